@@ -41,7 +41,8 @@ public sealed partial class FileResources : IResources
         for (string? dir = start ?? AppContext.BaseDirectory; dir != null; dir = Path.GetDirectoryName(dir))
         {
             string candidate = Path.Combine(dir, "content");
-            if (Directory.Exists(Path.Combine(candidate, "pictures")) || Directory.Exists(Path.Combine(candidate, "tables")))
+            if (Directory.Exists(Path.Combine(candidate, "pictures")) || Directory.Exists(Path.Combine(candidate, "tables"))
+                || Directory.Exists(Path.Combine(candidate, "sounds")))
                 return candidate;
         }
         return Path.Combine(AppContext.BaseDirectory, "content");

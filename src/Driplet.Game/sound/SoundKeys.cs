@@ -1,0 +1,19 @@
+using Driplet.Game.State;
+
+namespace Driplet.Game.Sound;
+
+/// <summary>The saved keys of the sound channels.</summary>
+public static class SoundKeys
+{
+    // Music volume, 0 to 1 (1 when missing).
+    public static readonly FloatKey Bgm = new("bgm");
+
+    // Background sound volume (rain and room ambience), 0 to 1 (1 when missing).
+    public static readonly FloatKey Bgs = new("bgs");
+
+    // Effects volume, 0 to 1 (1 when missing).
+    public static readonly FloatKey Se = new("se");
+
+    // 1 right after the title place woke: the effect player then applies the background volume and clears it.
+    public static readonly IntKey Titlesets = new("titlesets");
+}

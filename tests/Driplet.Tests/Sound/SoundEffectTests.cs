@@ -1,0 +1,198 @@
+using System.Reflection;
+using Driplet.Game.Sound;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Sound;
+
+public class SoundEffectTests
+{
+    private static readonly FieldInfo[] ClipFields = typeof(SoundEvt).GetFields()
+        .Where(f => f.Name.StartsWith("sp_", StringComparison.Ordinal)).ToArray();
+
+    [Fact]
+    public void Two_effects_in_one_frame_leave_only_the_second_playing()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        SoundEvt evt = w.Room!.Player;
+
+        evt.buttonSound();
+        evt.cancleSound();
+
+        AudioSource source = w.Room.Effects;
+        Assert.Same(evt.sp_cancle, source.Clip);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0f, source.Time);
+        // The whole place has one effects source, and it is the player's own.
+        Assert.Single(w.Host.Engine.AudioSources, s => s.Clip == evt.sp_button || s.Clip == evt.sp_cancle);
+        w.Host.Frames(1);
+        Assert.Same(evt.sp_cancle, source.Clip);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_new_effect_cuts_a_longer_one_still_playing_and_then_ends_on_its_own()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        SoundEvt evt = w.Room!.Player;
+        AudioSource source = w.Room.Effects;
+        source.Loop = true;
+
+        evt.waterSound();
+        w.Host.Run(0.1f);
+        evt.buttonSound();
+
+        Assert.Same(evt.sp_button, source.Clip);
+        Assert.False(source.Loop);
+        Assert.True(source.Time < 0.05f);
+        w.Host.Run(evt.sp_button!.Length + 0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Every_handler_plays_its_own_clip()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        SoundEvt evt = w.Room!.Player;
+        foreach (string handler in SoundClips.Effects)
+        {
+            typeof(SoundEvt).GetMethod(handler)!.Invoke(evt, null);
+            AudioSource source = w.Room.Effects;
+            Assert.True(source.IsPlaying, handler);
+            Assert.Equal(SoundClips.Effect(handler), source.Clip!.Path);
+        }
+    }
+
+    [Fact]
+    public void The_effect_table_has_one_clip_field_per_handler_and_every_clip_is_found()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        SoundEvt evt = w.Room!.Player;
+
+        Assert.Equal(SoundClips.Effects.Count, ClipFields.Length);
+        Assert.Equal(SoundClips.Effects.Count, SoundClips.Effects.Distinct().Count());
+        foreach (FieldInfo f in ClipFields)
+            Assert.True(f.GetValue(evt) is AudioClip { Length: > 0f }, f.Name + " has no clip in content/sounds");
+        foreach (FieldInfo f in typeof(SoundEvt).GetFields().Where(f => f.Name.StartsWith("se_", StringComparison.Ordinal)))
+            Assert.Same(w.Room.Effects, f.GetValue(evt));
+    }
+
+    [Fact]
+    public void A_missing_clip_is_silent_and_still_stops_the_effect_before_it()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        SoundEvt evt = w.Room!.Player;
+        evt.sp_cat = null;
+
+        evt.waterSound();
+        evt.catSound();
+
+        Assert.False(w.Room.Effects.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(0, 1f, 0)]
+    public void Right_after_launch_the_player_sets_the_background_volume_once(int titlesets, float expected, int after)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(SoundKeys.Titlesets, titlesets);
+        prefs.Write(SoundKeys.Bgs, 0.3f);
+        AudioSource? background = null;
+        var places = new PlaceRegistry();
+        places.Add("Title", e =>
+        {
+            SceneObject bg = e.Create("rain");
+            background = bg.Add<AudioSource>();
+            SceneObject player = e.Create(SoundHandler.EffectsSource);
+            player.Add<AudioSource>();
+            player.Add<SoundEvt>().BGS = background;
+        });
+        var host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
+
+        host.Engine.Open("Title");
+
+        Assert.Equal(expected, background!.Volume);
+        Assert.Equal(after, prefs.Read(SoundKeys.Titlesets, -1));
+    }
+
+    [Fact]
+    public void The_rain_starts_five_seconds_in_and_follows_the_saved_volume()
+    {
+        SoundWorld w = new SoundWorld().Open();
+        AudioSource rain = w.Room!.BackSound;
+        Assert.True(rain.IsPlaying);
+        Assert.True(rain.Loop);
+        Assert.InRange(rain.Time, 5f, 5f + 2 * HeadlessHost.FrameSeconds);
+
+        w.Handler.BGS_sld!.Value = 0.2f;
+        w.Host.Frames(1);
+        Assert.Equal(0.2f, rain.Volume);
+    }
+
+    [Fact]
+    public void The_rain_keeper_alone_holds_its_source_at_the_key()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(SoundKeys.Bgs, 0.5f);
+        AudioSource? rain = null;
+        var places = new PlaceRegistry();
+        places.Add("Porch", e =>
+        {
+            SceneObject o = e.Create(SoundHandler.BackgroundSource);
+            rain = o.Add<AudioSource>();
+            rain.Clip = new AudioClip("short", 3f);
+            rain.Loop = true;
+            o.Add<SoundHandlerRain>().BGS = rain;
+        });
+        var host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
+        host.Engine.Open("Porch");
+
+        Assert.Equal(0.5f, rain!.Volume);
+        Assert.Equal(2f, rain.Time, 3); // a loop shorter than five seconds starts where five seconds would fall
+        prefs.Write(SoundKeys.Bgs, 5f);
+        host.Frames(1);
+        Assert.Equal(1f, rain.Volume);
+        rain.Volume = 0.1f;
+        host.Frames(1);
+        Assert.Equal(1f, rain.Volume);
+    }
+
+    [Fact]
+    public void The_effects_source_gets_the_saved_effects_volume_when_its_place_opens()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(SoundKeys.Se, 0.45f);
+        AudioSource? se = null;
+        var places = new PlaceRegistry();
+        places.Add("Shed", e =>
+        {
+            SceneObject o = e.Create("bell");
+            se = o.Add<AudioSource>();
+            o.Add<MoveSound>().audio_obj = o;
+        });
+        new HeadlessHost(places, prefs, contentRoot: RepoContent.Root).Engine.Open("Shed");
+
+        Assert.Equal(0.45f, se!.Volume);
+    }
+
+    [Theory]
+    [InlineData("Main", "bgm/home")]
+    [InlineData("Main2", "bgm/home")]
+    [InlineData("park", "bgm/park")]
+    [InlineData("parkMountain", "bgm/mountain")]
+    [InlineData("city", "bgm/city")]
+    [InlineData("citySea", "bgm/sea")]
+    [InlineData("SubLoadOut", null)]
+    public void Each_place_plays_its_own_music(string place, string? music)
+    {
+        var places = new PlaceRegistry();
+        PlaceSound? s = null;
+        places.Add(place, e => s = SoundLayout.ForPlace(new Layout(e), place));
+        new HeadlessHost(places, contentRoot: RepoContent.Root).Engine.Open(place);
+
+        Assert.Equal(music, s!.BackMusic.Clip?.Path);
+        Assert.True(s.BackMusic.Loop);
+        if (music != null) Assert.True(s.BackMusic.IsPlaying);
+    }
+}
