@@ -58,10 +58,10 @@ def _zs(n: int) -> list[str]:
     return out
 
 
-def character(look: Look) -> list[str]:
-    """The character's shapes on a 260 x 280 canvas, feet at the bottom."""
+def character(look: Look, svg: dict[str, str]) -> list[str]:
+    """The character's shapes on a 260 x 280 canvas, feet at the bottom. svg holds the paints
+    made by gradients() for the picture it goes into."""
     out: list[str] = []
-    svg = _GRADS
     if look.glow > 0:
         out.append(ellipse(CX, 160, 126, 126, fill=svg["glow"], opacity=look.glow))
     out.append(shadow(CX, 268, 88, 9))
@@ -155,16 +155,25 @@ def _mouth(x: float, y: float, kind: str) -> list[str]:
     return [path(d, fill=mix(ink, HEART, 0.35), stroke=ink, sw=3)]
 
 
-_GRADS: dict[str, str] = {}
+def gradients(svg: Svg) -> dict[str, str]:
+    """The character's paints, defined once in the picture that draws it."""
+    return {
+        "body": svg.radial([(0, WHITE), (0.55, BODY), (1, mix(BODY, "#F1DDC4", 0.8))], cx=0.42, cy=0.6, r=0.62),
+        "hood": svg.linear([(0, lighter(HOOD, 0.35)), (1, HOOD)], 0, 0, 0.3, 1),
+        "glow": svg.radial([(0, lighter(ACCENT, 0.5)), (1, lighter(ACCENT, 0.7))], opacity=[0.9, 0.0]),
+    }
+
+
+def place(svg: Svg, look: Look, cx: float, bottom: float, height: float, flip: bool = False) -> str:
+    """The character drawn into another picture: centred on cx, feet at bottom, height tall."""
+    k = height / H
+    mirror = f" translate({W} 0) scale(-1 1)" if flip else ""
+    return g(character(look, gradients(svg)), transform=f"translate({f(cx - CX * k)} {f(bottom - H * k)}) scale({f(k)}){mirror}")
 
 
 def picture(look: Look) -> Svg:
     svg = Svg(W, H)
-    _GRADS.clear()
-    _GRADS["body"] = svg.radial([(0, WHITE), (0.55, BODY), (1, mix(BODY, "#F1DDC4", 0.8))], cx=0.42, cy=0.6, r=0.62)
-    _GRADS["hood"] = svg.linear([(0, lighter(HOOD, 0.35)), (1, HOOD)], 0, 0, 0.3, 1)
-    _GRADS["glow"] = svg.radial([(0, lighter(ACCENT, 0.5)), (1, lighter(ACCENT, 0.7))], opacity=[0.9, 0.0])
-    for e in character(look):
+    for e in character(look, gradients(svg)):
         svg.add(e)
     return svg
 
