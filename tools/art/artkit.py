@@ -111,6 +111,11 @@ class Svg:
         self.define(f'<radialGradient id="{gid}" cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}">{st}</radialGradient>')
         return f"url(#{gid})"
 
+    def embed(self, x: float, y: float, scale: float = 1.0) -> "Embed":
+        """Draw another picture's shapes into this one, moved to (x, y) and scaled:
+        with svg.embed(...) as e: draw_something(e)."""
+        return Embed(self, f"translate({f(x)} {f(y)}) scale({f(scale)})")
+
     def group(self, inner: list[str] | str, transform: str = "", opacity: float = 1.0) -> None:
         self.add(g(inner, transform, opacity))
 
@@ -126,6 +131,40 @@ class Svg:
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8", newline="\n") as fh:
             fh.write(self.text())
+
+
+class Embed:
+    """A drawing surface that collects shapes into one moved group of its parent picture;
+    gradients land in the parent's definitions."""
+
+    def __init__(self, parent: Svg, transform: str):
+        self.parent = parent
+        self.transform = transform
+        self.items: list[str] = []
+
+    def __enter__(self) -> "Embed":
+        return self
+
+    def __exit__(self, *exc) -> None:
+        self.parent.add(g(self.items, self.transform))
+
+    def add(self, element: str) -> None:
+        self.items.append(element)
+
+    def define(self, element: str) -> None:
+        self.parent.define(element)
+
+    def uid(self, stem: str) -> str:
+        return self.parent.uid(stem)
+
+    def linear(self, *a, **k) -> str:
+        return self.parent.linear(*a, **k)
+
+    def radial(self, *a, **k) -> str:
+        return self.parent.radial(*a, **k)
+
+    def embed(self, x: float, y: float, scale: float = 1.0) -> "Embed":
+        return Embed(self, f"translate({f(x)} {f(y)}) scale({f(scale)})")
 
 
 def g(inner: list[str] | str, transform: str = "", opacity: float = 1.0) -> str:

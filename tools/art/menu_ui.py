@@ -180,12 +180,18 @@ ROUND = {
 }
 
 
+def draw_round(svg, name: str) -> None:
+    """One of the menu's round buttons (150 x 150)."""
+    fill, icon = ROUND[name]
+    round_button(svg, 75, 71, 62, fill=fill, rim=darker(fill, 0.25))
+    for e in icon(75, 71):
+        svg.add(e)
+
+
 def round_buttons() -> None:
-    for name, (fill, icon) in ROUND.items():
+    for name in ROUND:
         svg = Svg(150, 150)
-        round_button(svg, 75, 71, 62, fill=fill, rim=darker(fill, 0.25))
-        for e in icon(75, 71):
-            svg.add(e)
+        draw_round(svg, name)
         save(svg, name)
 
 
@@ -288,7 +294,6 @@ def windows() -> None:
     window("window_speed", 860, 560, HOOD, i_speed)
     window("window_coupon", 860, 620, ACCENT, i_coupon)
     window("window_come_home", 860, 600, HOT, i_home)
-    window("help_frame", 980, 1460, CLOVER, i_help)
 
 
 def result_panels() -> None:

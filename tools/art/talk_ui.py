@@ -87,8 +87,13 @@ def answer(n: int, colour: str) -> None:
 
 
 def talk_button() -> None:
-    """The big talk button: a sunny round button holding a speech bubble with three dots."""
     svg = Svg(200, 200)
+    draw_talk_button(svg)
+    svg.save(os.path.join(OUT, "talk_button.svg"))
+
+
+def draw_talk_button(svg) -> None:
+    """The big talk button (200 x 200): a sunny round button holding a speech bubble with three dots."""
     round_button(svg, 100, 96, 86, fill=ACCENT)
     bub = "M52 62Q52 44 70 44H130Q148 44 148 62V104Q148 122 130 122H96L74 144L78 122H70Q52 122 52 104Z"
     svg.add(path(bub, fill=WHITE, stroke=darker(ACCENT, 0.3), sw=5))
@@ -96,7 +101,6 @@ def talk_button() -> None:
         svg.add(circle(x, 83, 8, fill=darker(ACCENT, 0.45)))
     svg.add(path(heart_d(140, 42, 30), fill=HEART, stroke=darker(HEART), sw=3.5))
     svg.add(ellipse(133, 36, 3.5, 5, fill=WHITE, transform="rotate(40 133 36)"))
-    svg.save(os.path.join(OUT, "talk_button.svg"))
 
 
 # ---------------------------------------------------------------- item buttons
@@ -189,11 +193,27 @@ def icon_gift(cx, cy) -> list[str]:
     return out
 
 
-def item_button(name: str, tint: str, icon) -> None:
-    svg = Svg(160, 160)
+ITEMS = {
+    "book": (COLD, lambda: icon_books(80, 70)),
+    "wall": (HEART, lambda: icon_wall(82, 76)),
+    "light": (ACCENT, lambda: icon_light(80, 86)),
+    "window": (COLD, lambda: icon_window(80, 76)),
+    "seed": (CLOVER, lambda: icon_seed(80, 76)),
+    "gift": (HEART, lambda: icon_gift(78, 80)),
+}
+
+
+def draw_item_button(svg, name: str) -> None:
+    """An item button (160 x 160)."""
+    tint, icon = ITEMS[name]
     _item_base(svg, tint)
-    for e in icon:
+    for e in icon():
         svg.add(e)
+
+
+def item_button(name: str) -> None:
+    svg = Svg(160, 160)
+    draw_item_button(svg, name)
     svg.save(os.path.join(OUT, f"item_{name}.svg"))
 
 
@@ -282,12 +302,8 @@ def main() -> None:
     answer(1, COLD)
     answer(2, HOT)
     talk_button()
-    item_button("book", COLD, icon_books(80, 70))
-    item_button("wall", HEART, icon_wall(82, 76))
-    item_button("light", ACCENT, icon_light(80, 86))
-    item_button("window", COLD, icon_window(80, 76))
-    item_button("seed", CLOVER, icon_seed(80, 76))
-    item_button("gift", HEART, icon_gift(78, 80))
+    for name in ITEMS:
+        item_button(name)
     farewell_awake()
     farewell_asleep()
     levelup_toast()
