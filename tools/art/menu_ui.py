@@ -367,8 +367,8 @@ def pills() -> None:
 def slider() -> None:
     w, h = 720, 48
     svg = Svg(w + 12, h + 16)
-    svg.add(path(rrect_d(6, 8, w, h, h / 2), fill=lighter(RIM, 0.3), stroke=RIM, sw=5))
-    svg.add(path(rrect_d(18, 16, w - 24, 10, 5), fill=darker(RIM, 0.08), opacity=0.4))
+    svg.add(path(rrect_d(6, 8, w, h, h / 2), fill=mix(RIM, WHITE, 0.2), stroke=darker(RIM, 0.12), sw=5))
+    svg.add(path(rrect_d(18, 14, w - 24, 10, 5), fill=darker(RIM, 0.15), opacity=0.35))
     save(svg, "slider_track")
     svg = Svg(w + 12, h + 16)
     svg.add(path(rrect_d(6, 8, w, h, h / 2), fill=svg.linear([(0, lighter(COLD, 0.25)), (1, COLD)]), stroke=darker(COLD, 0.2), sw=5))

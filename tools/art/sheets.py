@@ -11,6 +11,7 @@ from __future__ import annotations
 
 import glob
 import os
+import re
 import shutil
 import subprocess
 import sys
@@ -38,6 +39,14 @@ def montage_tool() -> str:
     sys.exit("montage (imagemagick) is needed")
 
 
+def svg_size(fn: str) -> tuple[float, float]:
+    with open(fn, encoding="utf-8") as fh:
+        head = fh.read(400)
+    w = float(re.search(r'width="([0-9.]+)"', head).group(1))
+    h = float(re.search(r'height="([0-9.]+)"', head).group(1))
+    return w, h
+
+
 def render(name: str, out: str | None = None) -> str:
     patterns, tile, columns = SETS[name]
     files: list[str] = []
@@ -51,12 +60,15 @@ def render(name: str, out: str | None = None) -> str:
         pngs = []
         for i, fn in enumerate(files):
             png = os.path.join(tmp, f"{i:04d}.png")
-            subprocess.run(["rsvg-convert", "-w", str(tile), "-h", str(tile), "--keep-aspect-ratio", fn, "-o", png], check=True)
+            w, h = svg_size(fn)
+            # fit the tile, but never blow small pieces up past 1.5x: sizes stay comparable
+            zoom = min(tile / w, tile / h, 1.5)
+            subprocess.run(["rsvg-convert", "-z", f"{zoom:.4f}", fn, "-o", png], check=True)
             pngs.append((png, os.path.relpath(fn, PICS)[:-4]))
         args = [montage_tool()]
         for png, label in pngs:
             args += ["-label", label, png]
-        args += ["-tile", f"{columns}x", "-geometry", f"{tile}x{tile}+10+10", "-background", "#F4EEE6", "-pointsize", "14", out]
+        args += ["-tile", f"{columns}x", "-geometry", f"{tile}x{tile}>+10+10", "-background", "#F4EEE6", "-pointsize", "14", out]
         subprocess.run(args, check=True)
     return out
 
