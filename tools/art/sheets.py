@@ -1,0 +1,78 @@
+"""Contact sheets of the generated pictures, for looking at them side by side.
+
+Needs rsvg-convert (librsvg2-bin) and montage (imagemagick).
+
+    python3 tools/art/sheets.py character   -> docs/sheets/character.png
+    python3 tools/art/sheets.py menu        -> docs/sheets/menu.png
+    python3 tools/art/sheets.py talk        -> docs/sheets/talk.png
+"""
+
+from __future__ import annotations
+
+import glob
+import os
+import re
+import shutil
+import subprocess
+import sys
+import tempfile
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+REPO = os.path.normpath(os.path.join(HERE, "..", ".."))
+PICS = os.path.join(REPO, "content", "pictures")
+
+# the character's states in the order the love level meets them
+CHARACTER_ORDER = ["char_12", "char_34", "char_56", "char_78", "char_101", "123", "144", "talk1", "talk2", "bye", "sleep"]
+
+SETS = {
+    "character": ([f"character/{s}/*.svg" for s in CHARACTER_ORDER] + ["talk/*.svg", "talk/*/*.svg"], 300, 8),
+    "talk": (["talk/*.svg", "talk/*/*.svg"], 360, 5),
+    "menu": (["menu/*.svg", "menu/*/*.svg", "menu/help/*/*.svg"], 300, 8),
+}
+
+
+def montage_tool() -> str:
+    # prefer the real ImageMagick over any stand-in earlier on the path
+    for candidate in ("/usr/bin/montage", shutil.which("montage") or ""):
+        if candidate and os.path.exists(candidate):
+            return candidate
+    sys.exit("montage (imagemagick) is needed")
+
+
+def svg_size(fn: str) -> tuple[float, float]:
+    with open(fn, encoding="utf-8") as fh:
+        head = fh.read(400)
+    w = float(re.search(r'width="([0-9.]+)"', head).group(1))
+    h = float(re.search(r'height="([0-9.]+)"', head).group(1))
+    return w, h
+
+
+def render(name: str, out: str | None = None) -> str:
+    patterns, tile, columns = SETS[name]
+    files: list[str] = []
+    for pattern in patterns:
+        for fn in sorted(glob.glob(os.path.join(PICS, pattern))):
+            if fn not in files:
+                files.append(fn)
+    out = out or os.path.join(REPO, "docs", "sheets", f"{name}.png")
+    os.makedirs(os.path.dirname(out), exist_ok=True)
+    with tempfile.TemporaryDirectory() as tmp:
+        pngs = []
+        for i, fn in enumerate(files):
+            png = os.path.join(tmp, f"{i:04d}.png")
+            w, h = svg_size(fn)
+            # fit the tile, but never blow small pieces up past 1.5x: sizes stay comparable
+            zoom = min(tile / w, tile / h, 1.5)
+            subprocess.run(["rsvg-convert", "-z", f"{zoom:.4f}", fn, "-o", png], check=True)
+            pngs.append((png, os.path.relpath(fn, PICS)[:-4]))
+        args = [montage_tool()]
+        for png, label in pngs:
+            args += ["-label", label, png]
+        args += ["-tile", f"{columns}x", "-geometry", f"{tile}x{tile}>+10+10", "-background", "#F4EEE6", "-pointsize", "14", out]
+        subprocess.run(args, check=True)
+    return out
+
+
+if __name__ == "__main__":
+    for n in sys.argv[1:] or list(SETS):
+        print(render(n))
