@@ -30,10 +30,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private SqliteConnection? _connection;
     private SqliteCommand _begin = null!, _commit = null!, _rollback = null!;
-    private SqliteCommand _putInt = null!, _putFloat = null!, _putString = null!;
-    private SqliteParameter _intKey = null!, _intValue = null!;
-    private SqliteParameter _floatKey = null!, _floatValue = null!;
-    private SqliteParameter _stringKey = null!, _stringValue = null!;
+    private RowWriter _putInt = null!, _putFloat = null!, _putString = null!;
     private DateTime _lastBackupDay;
     private bool _saveFailing;
     private bool _disposed;
@@ -130,25 +127,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _begin.ExecuteNonQuery();
             foreach (string key in _dirty)
             {
-                if (_ints.TryGetValue(key, out int i))
-                {
-                    _intKey.Value = key;
-                    _intValue.Value = i;
-                    _putInt.ExecuteNonQuery();
-                }
-                else if (_floats.TryGetValue(key, out float f))
-                {
-                    _floatKey.Value = key;
-                    // SQLite keeps no NaN in a REAL: it would turn into NULL, so NaN is kept as its text.
-                    _floatValue.Value = float.IsNaN(f) ? "NaN" : (double)f;
-                    _putFloat.ExecuteNonQuery();
-                }
-                else if (_strings.TryGetValue(key, out string? s))
-                {
-                    _stringKey.Value = key;
-                    _stringValue.Value = s;
-                    _putString.ExecuteNonQuery();
-                }
+                if (_ints.TryGetValue(key, out int i)) _putInt.Write(key, i);
+                // SQLite keeps no NaN in a REAL: it would turn into NULL, so NaN is kept as its text.
+                else if (_floats.TryGetValue(key, out float f)) _putFloat.Write(key, float.IsNaN(f) ? "NaN" : (double)f);
+                else if (_strings.TryGetValue(key, out string? s)) _putString.Write(key, s);
             }
             _commit.ExecuteNonQuery();
         }
@@ -340,9 +322,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _begin = Prepared("BEGIN IMMEDIATE");
         _commit = Prepared("COMMIT");
         _rollback = Prepared("ROLLBACK");
-        (_putInt, _intKey, _intValue) = PreparedPut("int");
-        (_putFloat, _floatKey, _floatValue) = PreparedPut("float");
-        (_putString, _stringKey, _stringValue) = PreparedPut("string");
+        _putInt = new RowWriter(_connection!, "int");
+        _putFloat = new RowWriter(_connection!, "float");
+        _putString = new RowWriter(_connection!, "string");
     }
 
     private SqliteCommand Prepared(string sql)
@@ -353,24 +335,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return c;
     }
 
-    private (SqliteCommand, SqliteParameter, SqliteParameter) PreparedPut(string kind)
-    {
-        SqliteCommand c = _connection!.CreateCommand();
-        c.CommandText = "INSERT INTO prefs(key, kind, value) VALUES ($key, '" + kind + "', $value) " +
-                        "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-        SqliteParameter key = c.Parameters.Add("$key", SqliteType.Text);
-        key.Value = "";
-        // No fixed type on the value: it is bound as what it holds (a float's NaN goes in as text).
-        SqliteParameter value = c.Parameters.AddWithValue("$value", 0);
-        c.Prepare();
-        return (c, key, value);
-    }
-
     private void CloseConnection()
     {
-        foreach (SqliteCommand? c in new[] { _begin, _commit, _rollback, _putInt, _putFloat, _putString })
-            c?.Dispose();
-        _begin = _commit = _rollback = _putInt = _putFloat = _putString = null!;
+        foreach (SqliteCommand? c in new[] { _begin, _commit, _rollback }) c?.Dispose();
+        _putInt?.Dispose();
+        _putFloat?.Dispose();
+        _putString?.Dispose();
+        _begin = _commit = _rollback = null!;
+        _putInt = _putFloat = _putString = null!;
         if (_connection == null) return;
         _connection.Dispose();
         _connection = null;
@@ -396,6 +368,50 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             // next start tries again.
             _log.Info($"store: could not write today's backup ({e.Message})");
             _lastBackupDay = today;
+        }
+    }
+
+    /// <summary>
+    /// Writes one row of one kind: an update of the row in place, or an insert when the key is
+    /// new. (An INSERT ... ON CONFLICT that also sets the kind measured several times slower.)
+    /// </summary>
+    private sealed class RowWriter : IDisposable
+    {
+        private readonly SqliteCommand _update, _insert;
+        private readonly SqliteParameter _updateKey, _updateValue, _insertKey, _insertValue;
+
+        public RowWriter(SqliteConnection connection, string kind)
+        {
+            (_update, _updateKey, _updateValue) = Prepare(connection, $"UPDATE prefs SET kind = '{kind}', value = $value WHERE key = $key");
+            (_insert, _insertKey, _insertValue) = Prepare(connection, $"INSERT INTO prefs(key, kind, value) VALUES ($key, '{kind}', $value)");
+        }
+
+        private static (SqliteCommand, SqliteParameter, SqliteParameter) Prepare(SqliteConnection connection, string sql)
+        {
+            SqliteCommand c = connection.CreateCommand();
+            c.CommandText = sql;
+            SqliteParameter key = c.Parameters.Add("$key", SqliteType.Text);
+            key.Value = "";
+            // No fixed type on the value: it is bound as what it holds (a float's NaN goes in as text).
+            SqliteParameter value = c.Parameters.AddWithValue("$value", 0);
+            c.Prepare();
+            return (c, key, value);
+        }
+
+        public void Write(string key, object value)
+        {
+            _updateKey.Value = key;
+            _updateValue.Value = value;
+            if (_update.ExecuteNonQuery() > 0) return;
+            _insertKey.Value = key;
+            _insertValue.Value = value;
+            _insert.ExecuteNonQuery();
+        }
+
+        public void Dispose()
+        {
+            _update.Dispose();
+            _insert.Dispose();
         }
     }
 }
