@@ -304,6 +304,76 @@ public sealed class EngineTests
         }
     }
 
+    [Fact]
+    public void Frames_with_running_timers_allocate_nothing_once_settled()
+    {
+        Counter? counter = null;
+        _places.Add("room", e =>
+        {
+            counter = e.Create("clocks").Add<Counter>();
+            for (int i = 0; i < 20; i++) e.Create("mover" + i).Add<Counter>();
+        });
+        HeadlessHost host = Host();
+        host.Engine.Open("room");
+        for (int i = 0; i < 10; i++)
+        {
+            counter!.StartCoroutine(counter.EverySeconds(0.1f * (i + 1)));
+            counter.StartCoroutine(counter.EveryFrame());
+        }
+        counter!.StartCoroutine(counter.Nested());
+        host.Frames(300);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 600; i++) host.Engine.Frame(HeadlessHost.FrameSeconds);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(counter.Steps > 600 * 10, $"only {counter.Steps} steps ran");
+    }
+
+    /// <summary>Counts its updates and sequence steps without allocating anything itself.</summary>
+    private sealed class Counter : Behaviour
+    {
+        public long Steps;
+        public long Updates;
+
+        protected internal override void Update() => Updates++;
+
+        public IEnumerator EverySeconds(float seconds)
+        {
+            while (true)
+            {
+                Steps++;
+                yield return Wait.Seconds(seconds);
+            }
+        }
+
+        public IEnumerator EveryFrame()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return null;
+            }
+        }
+
+        /// <summary>A sequence that hands over to an inner one and then waits frame by frame.</summary>
+        public IEnumerator Nested()
+        {
+            yield return EveryFrameFor(3);
+            while (true)
+            {
+                Steps++;
+                yield return null;
+            }
+        }
+
+        private IEnumerator EveryFrameFor(int frames)
+        {
+            for (int i = 0; i < frames; i++) yield return null;
+        }
+    }
+
     [Theory]
     [InlineData(true, true, true, 1)]
     [InlineData(false, true, true, 0)]  // not interactable
