@@ -39,7 +39,9 @@ internal sealed class SaveFiles
             // The store holds its one connection for the whole run; a pool would only keep files
             // open after they are closed, which gets in the way of setting them aside.
             Pooling = false,
-            DefaultTimeout = 5,
+            // Seconds a statement waits for another program's lock before giving up; kept short
+            // because the game saves from its frame loop.
+            DefaultTimeout = 1,
         }.ToString();
         var connection = new SqliteConnection(cs);
         try

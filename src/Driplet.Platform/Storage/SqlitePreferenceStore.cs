@@ -61,7 +61,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public static SqlitePreferenceStore Open(string folder, ILog log, IClock? clock = null)
     {
         var store = new SqlitePreferenceStore(folder, log, clock ?? new SystemClock());
-        store.OpenFiles();
+        try
+        {
+            store.OpenFiles();
+        }
+        catch
+        {
+            // Not damage (that is repaired above) but a save that cannot be reached at all:
+            // a folder without permission, a file another program holds locked.
+            store.CloseConnection();
+            throw;
+        }
         return store;
     }
 

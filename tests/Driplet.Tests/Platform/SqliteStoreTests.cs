@@ -166,6 +166,32 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_the_disk_refuses_keeps_its_changes_pending_and_the_next_save_writes_them()
+    {
+        using SqlitePreferenceStore s = Open();
+        s.WriteInt("coins", 1);
+        s.Save();
+
+        s.WriteInt("coins", 2);
+        using (SqliteConnection other = OpenRaw())
+        {
+            Exec(other, "BEGIN IMMEDIATE"); // another program holds the write lock
+            s.Save();
+            Assert.True(s.SaveFailing);
+            Assert.Equal(1, s.PendingCount);
+            Assert.Equal(2, s.ReadInt("coins")); // the game carries on with its value
+            Exec(other, "ROLLBACK");
+        }
+        s.Save();
+        Assert.False(s.SaveFailing);
+        Assert.Equal(0, s.PendingCount);
+
+        using SqliteConnection check = OpenRaw();
+        Assert.Equal("2", Scalar(check, "SELECT value FROM prefs WHERE key = 'coins'"));
+        Assert.Contains(_log.Lines, l => l.Contains("could not save", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Rows_another_tool_wrote_with_odd_values_read_sensibly_and_never_block_the_rest()
     {
         using (SqlitePreferenceStore s = Open())
