@@ -28,6 +28,15 @@ public sealed class WaitUntil : YieldInstruction
     internal override bool Done(Coroutine c, Engine engine) => _condition();
 }
 
+/// <summary>Waits until another sequence has ended (a sequence yielding a <see cref="Coroutine"/>).</summary>
+internal sealed class WaitForCoroutine : YieldInstruction
+{
+    private readonly Coroutine _other;
+    public WaitForCoroutine(Coroutine other) => _other = other;
+    internal override void Begin(Coroutine c, Engine engine) { }
+    internal override bool Done(Coroutine c, Engine engine) => _other.Finished;
+}
+
 /// <summary>The waits a sequence yields.</summary>
 public static class Wait
 {
@@ -157,7 +166,9 @@ public sealed class CoroutineScheduler
                     c.Stack.Push(nested);
                     continue;
                 case Coroutine other:
-                    c.Waiting = new WaitUntil(() => other.Finished);
+                    // A class of its own rather than a lambda: a captured variable here would make
+                    // the compiler allocate its closure on every pass through this loop.
+                    c.Waiting = new WaitForCoroutine(other);
                     return;
                 case YieldInstruction wait:
                     c.Waiting = wait;

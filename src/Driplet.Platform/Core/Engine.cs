@@ -134,19 +134,33 @@ public sealed class Engine
         return false;
     }
 
-    private void MarkDestroyed(SceneObject o)
+    /// <summary>
+    /// Marks the whole subtree destroyed before any controller hears of it, so an OnDestroy that
+    /// destroys a sibling (or anything else in the subtree) changes no list being walked and
+    /// every controller is told exactly once.
+    /// </summary>
+    private void MarkDestroyed(SceneObject root)
     {
-        o.IsDestroyed = true;
-        _needsCompaction = true;
-        foreach (Component c in o.Components)
+        var doomed = new List<SceneObject>();
+        CollectSubtree(root, doomed);
+        foreach (SceneObject o in doomed)
         {
-            if (c is Behaviour b)
-            {
-                Coroutines.StopAll(b);
-                if (b.Woken) b.OnDestroy();
-            }
+            o.IsDestroyed = true;
+            foreach (Component c in o.Components)
+                if (c is Behaviour b) Coroutines.StopAll(b);
         }
-        foreach (SceneObject child in o.Children) MarkDestroyed(child);
+        _needsCompaction = true;
+        foreach (SceneObject o in doomed)
+        {
+            for (int i = 0; i < o.Components.Count; i++)
+                if (o.Components[i] is Behaviour { Woken: true } b) b.OnDestroy();
+        }
+    }
+
+    private static void CollectSubtree(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        foreach (SceneObject child in o.Children) CollectSubtree(child, into);
     }
 
     /// <summary>The first shown object with the tag, in tree order.</summary>

@@ -1,0 +1,116 @@
+using System.Text;
+using BenchmarkDotNet.Attributes;
+using Driplet.Platform;
+
+namespace Driplet.Benchmarks;
+
+/// <summary>
+/// The save as the home place uses it: up to ten saves a second, mostly with nothing or one
+/// integer changed, in a save of about 600 keys. The baselines write the same 600 keys as one
+/// whole file each time, as preference stores that keep a single document do.
+/// </summary>
+[MemoryDiagnoser]
+public class StoreBenchmarks
+{
+    private const int Keys = 600;
+    private string _folder = "";
+    private SqlitePreferenceStore _store = null!;
+    private WholeFileStore _wholeFile = null!;
+    private int _n;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        // Beside the benchmark's own files rather than in /tmp, which may be memory only.
+        _folder = Path.Combine(Directory.GetCurrentDirectory(), "store-bench-" + Guid.NewGuid().ToString("N"));
+        _store = SqlitePreferenceStore.Open(_folder, new SilentLog());
+        _wholeFile = new WholeFileStore(Path.Combine(_folder, "prefs.xml"));
+        for (int i = 0; i < Keys; i++)
+        {
+            // Mostly integers, as the game's keys are, with some floats and texts.
+            string key = "key" + i;
+            switch (i % 6)
+            {
+                case 4:
+                    _store.WriteFloat(key, i * 0.25f);
+                    _wholeFile.Values[key] = (i * 0.25f).ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+                    break;
+                case 5:
+                    _store.WriteString(key, "2026/12/23 12:00:" + i % 60);
+                    _wholeFile.Values[key] = "2026/12/23 12:00:" + i % 60;
+                    break;
+                default:
+                    _store.WriteInt(key, i);
+                    _wholeFile.Values[key] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    break;
+            }
+        }
+        _store.Save();
+        _wholeFile.Save(flushToDisk: true);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _store.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Benchmark]
+    public void SaveWithNothingChanged() => _store.Save();
+
+    [Benchmark]
+    public void WriteOneIntThenSave()
+    {
+        _store.WriteInt("key0", ++_n);
+        _store.Save();
+    }
+
+    [Benchmark(Baseline = true)]
+    public void WholeFileWriteOneIntThenSave()
+    {
+        _wholeFile.Values["key0"] = (++_n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _wholeFile.Save(flushToDisk: true);
+    }
+
+    [Benchmark]
+    public void WholeFileWriteOneIntThenSaveWithoutDiskFlush()
+    {
+        _wholeFile.Values["key0"] = (++_n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _wholeFile.Save(flushToDisk: false);
+    }
+
+    /// <summary>Every key in one document, rewritten in full to a side file, flushed, then moved over the old one.</summary>
+    private sealed class WholeFileStore
+    {
+        private readonly string _path;
+        private readonly StringBuilder _text = new();
+
+        public WholeFileStore(string path) => _path = path;
+
+        public Dictionary<string, string> Values { get; } = new();
+
+        public void Save(bool flushToDisk)
+        {
+            _text.Clear();
+            _text.Append("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<map>\n");
+            foreach ((string key, string value) in Values)
+                _text.Append("  <pref name=\"").Append(key).Append("\">").Append(value).Append("</pref>\n");
+            _text.Append("</map>\n");
+            string temp = _path + ".tmp";
+            using (var f = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 16384))
+            using (var w = new StreamWriter(f, Encoding.UTF8))
+            {
+                w.Write(_text);
+                w.Flush();
+                f.Flush(flushToDisk);
+            }
+            File.Move(temp, _path, overwrite: true);
+        }
+    }
+}
+
+internal sealed class SilentLog : ILog
+{
+    public void Info(string line) { }
+}
