@@ -15,31 +15,31 @@ from room_sheets import PIC, SHEETS
 
 # (picture, left, top) on the 1080 x 1920 canvas; later entries draw on top.
 FIRST_DAY = {
-    1: [("rooms/wall/{wall}.svg", 0, 220), ("rooms/first/view1.svg", 0, 0),
-        ("UI/Roomup/back_book(210x150)/{book}.svg", 150, 620),
-        ("UI/Roomup/head_shelf(230x230)/{cab}.svg", 790, 1042),
-        ("rooms/rug/{rug}.svg", 260, 1480),
-        ("UI/Roomup/head_bed(400x260)/{bed}.svg", 60, 1040 + 190)],
-    2: [("rooms/wall/{wall4}.svg", 0, 220), ("rooms/first/view2.svg", 0, 0),
-        ("UI/Roomup/back_desk(240x240)/{desk}.svg", 120, 1036),
-        ("rooms/rug/{rug}.svg", 120, 1380),
-        ("rooms/first/ladder.svg", 760, 1170)],
+    1: [("rooms/wall/{wall}.svg", 0, 300), ("rooms/first/view1.svg", 0, 0),
+        ("UI/Roomup/back_book(210x150)/{book}.svg", 150, 560),
+        ("UI/Roomup/head_shelf(230x230)/{cab}.svg", 790, 823),
+        ("rooms/rug/{rug}.svg", 300, 1380),
+        ("UI/Roomup/head_bed(400x260)/{bed}.svg", 60, 1052)],
+    2: [("rooms/wall/{wall4}.svg", 0, 300), ("rooms/first/view2.svg", 0, 0),
+        ("UI/Roomup/back_desk(240x240)/{desk}.svg", 140, 815),
+        ("rooms/rug/{rug}.svg", 240, 1200),
+        ("rooms/first/ladder.svg", 730, 1140)],
 }
 
 SECOND_DAY = {
-    1: [("rooms/second/wall/{wall}.svg", 0, 220), ("rooms/second/view1.svg", 0, 0),
-        ("UI/Roomdown/head_window(280x210)/{window}.svg", 400, 480),
+    1: [("rooms/second/wall/{wall}.svg", 0, 300), ("rooms/second/view1.svg", 0, 0),
+        ("UI/Roomdown/head_window(280x210)/{window}.svg", 400, 430),
         ("UI/Roomdown/light(150x130)/{light}.svg", 645, 40),
-        ("UI/Roomdown/back_shelf(240x130)/{shelf}.svg", 420, 760),
-        ("UI/Roomdown/back_ice(190x230)/{ice}.svg", 110, 1040),
-        ("UI/Roomdown/back_gasrange(210x200)/{gas}.svg", 760, 1070),
-        ("UI/Roomdown/head_carpet(230x200)/{mat}.svg", 420, 1460),
-        ("UI/Roomdown/head_flowerseed(100x170)/{flower}.svg", 640, 1100)],
-    2: [("rooms/second/wall2/{wall}.svg", 0, 220), ("rooms/second/view2.svg", 0, 0),
+        ("UI/Roomdown/back_shelf(240x130)/{shelf}.svg", 420, 690),
+        ("UI/Roomdown/back_ice(190x230)/{ice}.svg", 110, 818),
+        ("UI/Roomdown/back_gasrange(210x200)/{gas}.svg", 760, 848),
+        ("UI/Roomdown/head_flowerseed(100x170)/{flower}.svg", 620, 878),
+        ("UI/Roomdown/head_carpet(230x200)/{mat}.svg", 420, 1300)],
+    2: [("rooms/second/wall2/{wall}.svg", 0, 300), ("rooms/second/view2.svg", 0, 0),
         ("UI/Roomdown/back_window(220x220)/{window}.svg", 300, 420),
         ("UI/Roomdown/light(150x130)/{light}.svg", 645, 40),
-        ("UI/Roomdown/head_tvdown(350x150)/{drawer}.svg", 120, 1118),
-        ("UI/Roomdown/back_carpet(200x80)/{mat2}.svg", 750, 1330)],
+        ("UI/Roomdown/head_tvdown(350x150)/{drawer}.svg", 120, 898),
+        ("UI/Roomdown/back_carpet(200x80)/{mat2}.svg", 760, 1060)],
 }
 
 
