@@ -177,19 +177,6 @@ def skirting(svg, colour):
     svg.rect(-10, WALL_BOT - 10, W + 20, FLOOR - WALL_BOT + 10, colour, r=6, sw=3)
 
 
-def rain_glass(svg, x, y, w, h, r=18, seed=3):
-    """A pane with a rainy sky and a few drops running down."""
-    svg.rect(x, y, w, h, (S.lighter(S.COLD, 0.2), S.lighter(S.COLD, 0.55)), r=r,
-             stroke=S.darker(S.COLD, 0.85))
-    rr = S.rng(seed)
-    d = ""
-    for _ in range(max(3, int(w * h / 5000))):
-        sx = x + rr.uniform(14, w - 14)
-        sy = y + rr.uniform(14, h - 30)
-        d += "M%s %sl-6 %s" % (S.n(sx), S.n(sy), S.n(rr.uniform(14, 26)))
-    svg.curve(d, S.WHITE, sw=3, opacity=0.75)
-
-
 def first_view(view):
     svg = Svg(W, H)
     # ceiling: an attic of warm planks with a beam where it meets the wall
@@ -199,7 +186,7 @@ def first_view(view):
     if view == 1:
         # a skylight in the roof with the rain on it
         svg.rect(612, 70, 296, 170, S.WOOD_D, r=22, sw=3)
-        rain_glass(svg, 630, 86, 260, 138, r=14, seed=5)
+        S.rain_pane(svg, 630, 86, 260, 138, r=14, seed=5)
         svg.line(760, 86, 760, 224, S.WOOD_D, sw=8)
     else:
         # a string of paper flags across the roof
@@ -243,7 +230,7 @@ def second_view(view):
         svg.rect(730, 480, 260, 560, S.WOOD, r=24, sw=4)
         svg.rect(750, 500, 220, 540, S.lighter(S.WOOD, 0.2), r=18, sw=3)
         svg.circle(860, 610, 66, S.WOOD_D, sw=3)
-        rain_glass(svg, 804, 554, 112, 112, r=56, seed=11)
+        S.rain_pane(svg, 804, 554, 112, 112, r=56, seed=11)
         svg.rect(772, 720, 176, 120, S.lighter(S.WOOD, 0.3), r=16, sw=3)
         svg.rect(772, 870, 176, 150, S.lighter(S.WOOD, 0.3), r=16, sw=3)
         svg.circle(952, 800, 12, S.ACCENT, sw=3)

@@ -308,3 +308,38 @@ def character(svg, cx, base, height=260, turned=False, happy=False, closed=False
     svg.ellipse(-100, -60, 16, 11, BODY, sw=4)
     svg.ellipse(100, -60, 16, 11, BODY, sw=4)
     svg.close()
+
+
+def rain_pane(svg, x, y, w, h, r=18, seed=3):
+    """A pane with a rainy sky and a few drops running down."""
+    svg.rect(x, y, w, h, (lighter(COLD, 0.2), lighter(COLD, 0.55)), r=r,
+             stroke=darker(COLD, 0.85))
+    rr = rng(seed)
+    d = ""
+    for _ in range(max(3, int(w * h / 5000))):
+        sx = x + rr.uniform(14, w - 14)
+        sy = y + rr.uniform(14, h - 30)
+        d += "M%s %sl-6 %s" % (n(sx), n(sy), n(rr.uniform(14, 26)))
+    svg.curve(d, WHITE, sw=3, opacity=0.75)
+
+
+def rain_path(svg, d, box, seed=3, count=None):
+    """Any pane shape d with the rainy sky; streaks stay inside the inner part of box."""
+    x, y, w, h = box
+    svg.path(d, (lighter(COLD, 0.2), lighter(COLD, 0.55)), stroke=darker(COLD, 0.85))
+    rr = rng(seed)
+    s = ""
+    for _ in range(count or max(3, int(w * h / 5000))):
+        sx = x + rr.uniform(w * 0.2, w * 0.8)
+        sy = y + rr.uniform(h * 0.25, h * 0.7)
+        s += "M%s %sl-5 %s" % (n(sx), n(sy), n(rr.uniform(10, 20)))
+    svg.curve(s, WHITE, sw=3, opacity=0.75)
+
+
+def cloud(svg, circles, fill=WHITE, sw=OUTLINE):
+    """A puffy shape from overlapping circles with one outline round the whole."""
+    edge = darker(fill)
+    for x, y, r in circles:
+        svg.circle(x, y, r, edge, stroke=edge, sw=sw * 2)
+    for x, y, r in circles:
+        svg.circle(x, y, r, fill, stroke=None)
