@@ -44,8 +44,8 @@ def books_row(svg, x0, x1, base, hmax, count, seed, lean_last=True):
             x += h * 0.35 + w
             continue
         svg.rect(x, base - h, w, h, col, r=3, sw=2.5)
-        svg.line(x + 3, base - h + 6, x + w - 3, base - h + 6, S.lighter(col, 0.55), sw=2)
-        svg.line(x + 3, base - 7, x + w - 3, base - 7, S.lighter(col, 0.55), sw=2)
+        svg.curve("M%s %sh%sM%s %sh%s" % (S.n(x + 3), S.n(base - h + 6), S.n(w - 6), S.n(x + 3),
+                                          S.n(base - 7), S.n(w - 6)), S.lighter(col, 0.55), sw=2)
         x += w + 1.5
     return x
 
@@ -561,9 +561,8 @@ def rug(level):
         return svg
     if level == 2:
         svg.rect(42, 36, 476, 140, "#000", r=30, stroke=None, opacity=0.1)
-        for x in range(48, 516, 14):
-            svg.line(x, 30, x, 20, S.darker(S.CREAM), sw=3)
-            svg.line(x, 172, x, 182, S.darker(S.CREAM), sw=3)
+        svg.curve("".join("M%d 30V20M%d 172v10" % (x, x) for x in range(48, 516, 14)),
+                  S.darker(S.CREAM), sw=3)
         svg.rect(40, 30, 480, 142, S.lighter(S.COLD, 0.45), r=28, sw=3)
         for i, c in enumerate([S.CREAM, S.lighter(S.COLD, 0.1), S.CREAM]):
             svg.rect(40, 58 + i * 34, 480, 16, c, r=0, stroke=None)
@@ -571,10 +570,9 @@ def rug(level):
         return svg
     # level 3: a big soft rug with a rain pattern, a double border and tassels
     svg.ellipse(cx, cy + 10, 270, 90, "#000", stroke=None, opacity=0.11)
-    for i in range(40):
-        # a soft pompom edge all round
-        a = math.radians(i * 9)
-        svg.circle(cx + 268 * math.cos(a), cy + 88 * math.sin(a), 9, S.lighter(S.HEART, 0.3), sw=2.5)
+    # a soft pompom edge all round
+    svg.path(S.dots_d([(cx + 268 * math.cos(math.radians(i * 9)), cy + 88 * math.sin(math.radians(i * 9)))
+                       for i in range(40)], 9), S.lighter(S.HEART, 0.3), sw=2.5)
     svg.ellipse(cx, cy, 268, 88, S.lighter(S.HEART, 0.45), sw=3)
     svg.ellipse(cx, cy, 240, 74, S.CREAM, stroke=S.lighter(S.HEART, 0.1), sw=4)
     svg.ellipse(cx, cy, 196, 56, S.lighter(S.COLD, 0.55), stroke=S.lighter(S.COLD, 0.1), sw=3)

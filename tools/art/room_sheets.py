@@ -1,7 +1,7 @@
 """Contact sheets of every furniture level, one row per piece (needs rsvg-convert and
 ImageMagick's montage/convert on the PATH).
 
-    python3 tools/art/sheets.py            # writes docs/sheets/*.png
+    python3 tools/art/room_sheets.py       # writes docs/sheets/*-room-furniture.png
 """
 
 import os
@@ -16,33 +16,32 @@ PIC = os.path.join(ROOT, "content", "pictures")
 SHEETS = os.path.join(ROOT, "docs", "sheets")
 
 
-def levels(folder, count, start=0):
-    return [("%s %d" % (os.path.basename(folder).split("(")[0], i),
-             os.path.join(PIC, folder, "%d.svg" % i)) for i in range(start, count)]
+def levels(name, folder, count, start=0):
+    return [("%s %d" % (name, i), os.path.join(PIC, folder, "%d.svg" % i)) for i in range(start, count)]
 
 
 FIRST = [
-    ("bookshelf", levels("UI/Roomup/back_book(210x150)", 16), 2),
-    ("bed", levels("UI/Roomup/head_bed(400x260)", 6) + levels("rooms/first/bedmax", 3, 1), 2),
-    ("desk", levels("UI/Roomup/back_desk(240x240)", 7), 2),
-    ("cabinet", levels("UI/Roomup/head_shelf(230x230)", 7), 2),
-    ("rug", levels("rooms/rug", 4), 1.2),
-    ("wall", levels("rooms/wall", 8), 0.22),
+    ("bookshelf", levels("bookshelf", "UI/Roomup/back_book(210x150)", 15)
+     + levels("bookcase", "UI/Roomup/back_book(210x150)", 16, 15), 2),
+    ("bed", levels("bed", "UI/Roomup/head_bed(400x260)", 6) + levels("big bed", "rooms/first/bedmax", 3, 1), 1.5),
+    ("desk", levels("desk", "UI/Roomup/back_desk(240x240)", 7), 2),
+    ("cabinet", levels("cabinet", "UI/Roomup/head_shelf(230x230)", 7), 2),
+    ("rug", levels("rug", "rooms/rug", 4), 1.2),
+    ("wall", levels("wall", "rooms/wall", 8), 0.24),
 ]
 
 SECOND = [
-    ("window", levels("UI/Roomdown/head_window(280x210)", 9), 1.4),
-    ("window2", levels("UI/Roomdown/back_window(220x220)", 9), 1.4),
-    ("light", levels("UI/Roomdown/light(150x130)", 5) + levels("rooms/second/lightmax2", 3, 1), 2),
-    ("shelf", levels("UI/Roomdown/back_shelf(240x130)", 4), 2),
-    ("gasrange", levels("UI/Roomdown/back_gasrange(210x200)", 6), 2),
-    ("icebox", levels("UI/Roomdown/back_ice(190x230)", 5), 2),
-    ("mat", levels("UI/Roomdown/head_carpet(230x200)", 5), 2),
-    ("mat2", levels("UI/Roomdown/back_carpet(200x80)", 5), 2),
-    ("drawer", levels("UI/Roomdown/head_tvdown(350x150)", 5), 1.4),
-    ("flowerpot", levels("UI/Roomdown/head_flowerseed(100x170)", 11), 2),
-    ("wall", levels("rooms/second/wall", 4) + [("wall2 %d" % i, os.path.join(
-        PIC, "rooms/second/wall2/%d.svg" % i)) for i in range(4)], 0.22),
+    ("window", levels("window", "UI/Roomdown/head_window(280x210)", 9), 1.4),
+    ("window2", levels("second window", "UI/Roomdown/back_window(220x220)", 9), 1.4),
+    ("light", levels("light", "UI/Roomdown/light(150x130)", 5) + levels("big light", "rooms/second/lightmax2", 3, 1), 2),
+    ("shelf", levels("shelf", "UI/Roomdown/back_shelf(240x130)", 4), 2),
+    ("gasrange", levels("gas range", "UI/Roomdown/back_gasrange(210x200)", 6), 2),
+    ("icebox", levels("ice box", "UI/Roomdown/back_ice(190x230)", 5), 2),
+    ("mat", levels("mat", "UI/Roomdown/head_carpet(230x200)", 5), 2),
+    ("mat2", levels("mat2", "UI/Roomdown/back_carpet(200x80)", 5), 2),
+    ("drawer", levels("drawer", "UI/Roomdown/head_tvdown(350x150)", 5), 1.4),
+    ("flowerpot", levels("flower pot", "UI/Roomdown/head_flowerseed(100x170)", 11), 2),
+    ("wall", levels("wall", "rooms/second/wall", 4) + levels("second wall", "rooms/second/wall2", 4), 0.24),
 ]
 
 
@@ -62,7 +61,7 @@ def row_png(tmp, title, items, scale, idx):
         return None
     out = os.path.join(tmp, "row%02d.png" % idx)
     args = ["montage", "-font", "DejaVu-Sans", "-pointsize", "20", "-background", "#FBF8F3",
-            "-geometry", "+12+10", "-tile", "%dx" % min(len(pngs), 8)]
+            "-geometry", "+12+10", "-tile", "%dx" % min(len(pngs), 11)]
     for label, png in pngs:
         args += ["-label", label, png]
     run(*args, out)
@@ -82,7 +81,7 @@ def sheet(name, rows):
 
 
 def main():
-    which = sys.argv[1:] or ["first", "second"]
+    which = [a for a in sys.argv[1:] if not a.startswith("-")] or ["first", "second"]
     if "first" in which:
         sheet("first-room-furniture.png", FIRST)
     if "second" in which:

@@ -25,13 +25,6 @@ def out(rel):
     return os.path.join(PIC, rel)
 
 
-def circles_d(centres, r):
-    """Many dots as one path (keeps the files small)."""
-    return "".join("M%s %sa%s %s 0 1 0 %s 0a%s %s 0 1 0 %s 0" % (
-        S.n(x - r), S.n(y), S.n(r), S.n(r), S.n(2 * r), S.n(r), S.n(r), S.n(-2 * r))
-        for x, y in centres)
-
-
 def grid(x0, y0, x1, y1, dx, dy, offset=True):
     pts = []
     row = 0
@@ -71,7 +64,7 @@ def first_wall(level, side):
         svg.rect(0, 0, W, WALL_H, base, r=0, stroke=None)
         pts = grid(60, 180, W, WALL_H - 40, 180, 140)
         drops = "".join(S.drop_d(x, y, 34) for x, y, row in pts if (row + int(x // 180)) % 2 == 0)
-        dots = circles_d([(x, y) for x, y, row in pts if (row + int(x // 180)) % 2 == 1], 7)
+        dots = S.dots_d([(x, y) for x, y, row in pts if (row + int(x // 180)) % 2 == 1], 7)
         svg.path(drops, S.lighter(S.COLD, 0.45), stroke=S.lighter(S.COLD, 0.15), sw=2.5)
         svg.path(dots, S.lighter(S.HEART, 0.5), stroke=None)
         svg.rect(-10, 100, W + 20, 16, S.WOOD, r=8, sw=3)          # picture rail
@@ -109,7 +102,7 @@ def second_wall(level, side):
         if level == 3:
             # little clouds and drops between the stripes
             pts = grid(90, 100, W, tile_top - 100, 200, 150)
-            clouds = circles_d([(x + dx, y + dy) for x, y, r in pts
+            clouds = S.dots_d([(x + dx, y + dy) for x, y, r in pts
                                 for dx, dy in ((-14, 4), (0, -6), (14, 4))], 13)
             svg.path(clouds, S.WHITE, stroke=S.mix(base, S.COLD, 0.5), sw=2.5)
             drops = "".join(S.drop_d(x + 100, y + 75, 26) for x, y, r in pts
@@ -127,7 +120,7 @@ def second_wall(level, side):
                 d.append("M%d %dv56" % (x, y))
         if level == 3:
             svg.rect(0, tile_top + 112, W, 56, S.lighter(S.COLD, 0.35), r=0, stroke=None)
-            dots = circles_d([(x, tile_top + 140) for x in range(45, W, 90)], 10)
+            dots = S.dots_d([(x, tile_top + 140) for x in range(45, W, 90)], 10)
             svg.path(dots, S.lighter(S.HOT, 0.2), stroke=S.darker(S.HOT, 0.9), sw=2)
         svg.path("".join(d), None, stroke=grout, sw=3)
         svg.rect(-10, tile_top - 14, W + 20, 22, S.WOOD if level == 3 else S.mix(base, S.COLD, 0.4),
@@ -158,7 +151,7 @@ def planks(svg, y0, y1, colour, step=60, seed=1):
 
 
 def tiles_floor(svg, y0, y1):
-    a, b = S.CARD, S.lighter(S.COLD, 0.6)
+    a, b = S.CARD, S.lighter(S.COLD, 0.78)
     svg.rect(0, y0, W, y1 - y0, a, r=0, stroke=None)
     size = 90
     d = []

@@ -119,7 +119,7 @@ class Svg:
                              % (gid, n(cx), n(cy), n(r), s))
         return "url(#%s)" % self._grads[key]
 
-    def _paint(self, fill, stroke, sw, opacity):
+    def _paint(self, fill, stroke, sw, opacity, join=False):
         """fill: colour, None, a url, or (top, bottom) for a soft vertical gradient."""
         base = fill
         if isinstance(fill, tuple):
@@ -129,7 +129,9 @@ class Svg:
             stroke = darker(base) if base and not str(base).startswith("url") else None
         a = ' fill="%s"' % (fill or "none")
         if stroke:
-            a += ' stroke="%s" stroke-width="%s" stroke-linejoin="round"' % (stroke, n(sw))
+            a += ' stroke="%s" stroke-width="%s"' % (stroke, n(sw))
+            if join:
+                a += ' stroke-linejoin="round"'
         if opacity is not None and opacity < 1:
             a += ' opacity="%s"' % n(opacity)
         return a
@@ -153,10 +155,10 @@ class Svg:
             n(cx), n(cy), n(rx), n(ry), self._paint(fill, stroke, sw, opacity)))
 
     def path(self, d, fill, stroke="auto", sw=OUTLINE, opacity=None):
-        self.add('<path d="%s"%s/>' % (d, self._paint(fill, stroke, sw, opacity)))
+        self.add('<path d="%s"%s/>' % (d, self._paint(fill, stroke, sw, opacity, True)))
 
     def poly(self, points, fill, stroke="auto", sw=OUTLINE, opacity=None):
-        self.add('<polygon points="%s"%s/>' % (pts(points), self._paint(fill, stroke, sw, opacity)))
+        self.add('<polygon points="%s"%s/>' % (pts(points), self._paint(fill, stroke, sw, opacity, True)))
 
     def line(self, x1, y1, x2, y2, stroke, sw=OUTLINE, opacity=None):
         self.add('<line x1="%s" y1="%s" x2="%s" y2="%s" stroke="%s" stroke-width="%s" '
@@ -343,3 +345,9 @@ def cloud(svg, circles, fill=WHITE, sw=OUTLINE):
         svg.circle(x, y, r, edge, stroke=edge, sw=sw * 2)
     for x, y, r in circles:
         svg.circle(x, y, r, fill, stroke=None)
+
+
+def dots_d(centres, r):
+    """Many round dots as one path (keeps the files small)."""
+    return "".join("M%s %sa%s %s 0 1 0 %s 0a%s %s 0 1 0 %s 0" % (
+        n(x - r), n(y), n(r), n(r), n(2 * r), n(r), n(r), n(-2 * r)) for x, y in centres)
