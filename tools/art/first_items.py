@@ -255,7 +255,7 @@ def delivery_picture():
     svg.rect(40, 640, 820, 220, S.lighter(S.WOOD, 0.2), r=0, stroke=None)
     svg.line(40, 640, 860, 640, S.WOOD, sw=4)
     # the character behind the table
-    S.character(svg, 330, 690, 360, happy=True)
+    S.character(svg, 330, 700, 360, "123/0")
     # the table and a steaming meal
     svg.shadow(450, 840, 300, 20)
     svg.rect(160, 680, 580, 40, S.WOOD, r=20, sw=4)

@@ -338,7 +338,7 @@ def ending_page(page):
         svg.circle(720, 760, 120, S.ACCENT, stroke=None, opacity=0.25)        # a warm lamp
         svg.rect(696, 700, 48, 130, S.WOOD_D, r=12, sw=3)
         svg.path("M660 700 L780 700 L750 620 L690 620Z", S.ACCENT, sw=4)
-        S.character(svg, 420, 900, 380, turned=True)
+        S.character(svg, 420, 910, 380, "char_101/0")
         # memories floating up
         for i, (x, y) in enumerate(((140, 720), (250, 640), (620, 560), (740, 470), (130, 470))):
             [lambda: S.heart(svg, x, y, 50, sw=3), lambda: S.leaf(svg, x, y, 50, -60, sw=3),
@@ -355,7 +355,7 @@ def ending_page(page):
         svg.path("M40 880 Q450 800 860 880 V1160 H40Z", S.lighter(S.CLOVER, 0.35),
                  stroke=S.darker(S.lighter(S.CLOVER, 0.35), 0.9))
         svg.ellipse(600, 1020, 130, 30, S.lighter(S.COLD, 0.2), sw=3)          # a puddle
-        S.character(svg, 420, 1040, 360, happy=True)
+        S.character(svg, 420, 1050, 360, "123/0")
         svg.line(560, 780, 560, 980, S.WOOD_D, sw=8)
         svg.path("M430 800 Q560 660 690 800 Q645 780 600 800 Q560 780 520 800 Q475 780 430 800Z",
                  S.lighter(S.HEART, 0.2), sw=4)
@@ -380,8 +380,7 @@ def ending_page(page):
         svg.rect(490, 830, 110, 190, S.WOOD, r=18, sw=4)                      # door
         svg.circle(580, 930, 8, S.ACCENT, sw=2)
         svg.circle(450, 470, 36, S.lighter(S.COLD, 0.3), sw=4)                # attic window
-        S.character(svg, 392, 770, 130, happy=True)
-        svg.ellipse(330, 706, 14, 10, S.BODY, sw=3)                           # waving hand
+        S.character(svg, 392, 774, 136, "bye/1")
         for x, y in ((200, 880), (700, 860)):
             S.cloud(svg, [(x - 30, y, 36), (x + 30, y, 36), (x, y - 30, 42)], S.CLOVER)
             svg.rect(x - 8, y + 20, 16, 90, S.WOOD_D, r=6, sw=3)

@@ -7,25 +7,16 @@ outlines one shade darker than their fill and a soft shadow under furniture.
 import math
 import os
 import random
+import sys
 
-# Palette (fills); outlines are derived with darker().
-TEXT = "#3B3346"
-CARD = "#FFFDF8"
-RIM = "#E8DCCB"
-WALL1 = "#FFF1E0"
-WALL2 = "#EAF2F8"
-WOOD = "#D9B48F"
-WOOD_D = "#9C7556"
-COLD = "#8EC5F2"
-HOT = "#F6A38A"
-HEART = "#F28AA5"
-CLOVER = "#7CC68A"
-DIAMOND = "#7ED6DF"
-SPADE = "#6C78C4"
-NIGHT = "#1E2A4A"
-ACCENT = "#FFCF5C"
-BODY = "#FFF6EA"
-HOOD = "#BFDDF5"
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+
+# The game's palette lives in artkit; outlines are derived with darker().
+from artkit import (  # noqa: E402
+    ACCENT, BODY, CARD, CLOVER, COLD, DIAMOND, HEART, HOOD, HOT, NIGHT, RIM, SPADE, TEXT, WALL1,
+    WALL2, WOOD_DARK as WOOD_D, WOOD_LIGHT as WOOD,
+)
+from artkit import darker as _ink_darker, mix  # noqa: E402
 
 # A few in-between pastels, mixed from the palette so they stay in the family.
 LILAC = "#C9B6E4"
@@ -44,31 +35,15 @@ SPINES = [COLD, HOT, HEART, CLOVER, DIAMOND, SPADE, ACCENT, LILAC, WOOD, PEACH]
 OUTLINE = 3
 
 
-def _rgb(c):
-    c = c.lstrip("#")
-    return tuple(int(c[i:i + 2], 16) for i in (0, 2, 4))
-
-
-def _hex(rgb):
-    return "#%02X%02X%02X" % tuple(max(0, min(255, int(round(v)))) for v in rgb)
-
-
 def darker(c, k=0.78):
-    """One shade darker: the outline colour of a fill."""
-    r, g, b = _rgb(c)
-    return _hex((r * k, g * k, b * k))
+    """One shade darker, towards the warm ink (k = 1 keeps the colour, the default is the
+    outline of a fill)."""
+    return _ink_darker(c, (1 - k) * 1.27)
 
 
 def lighter(c, k=0.35):
     """Mix towards white by k."""
-    r, g, b = _rgb(c)
-    return _hex((r + (255 - r) * k, g + (255 - g) * k, b + (255 - b) * k))
-
-
-def mix(a, b, t):
-    ra, ga, ba = _rgb(a)
-    rb, gb, bb = _rgb(b)
-    return _hex((ra + (rb - ra) * t, ga + (gb - ga) * t, ba + (bb - ba) * t))
+    return mix(c, WHITE, k)
 
 
 def n(v):
@@ -283,33 +258,24 @@ def rng(seed):
     return random.Random(seed)
 
 
-def character(svg, cx, base, height=260, turned=False, happy=False, closed=False):
-    """The little drop-shaped character standing with its bottom at (cx, base)."""
-    s = height / 260.0
-    svg.open("translate(%s %s) scale(%s)" % (n(cx), n(base), n(s)))
-    svg.shadow(0, 0, 92, 16, 0.14)
-    # body: a plump drop
-    svg.path("M0 -250 C40 -200 105 -140 105 -72 C105 -25 60 0 0 0 C-60 0 -105 -25 -105 -72 "
-             "C-105 -140 -40 -200 0 -250Z", BODY, sw=4)
-    # hood with a little point on top, framing the face
-    svg.path("M0 -266 C26 -236 70 -196 92 -150 C104 -124 108 -104 104 -92 "
-             "C80 -150 -80 -150 -104 -92 C-108 -104 -104 -124 -92 -150 C-70 -196 -26 -236 0 -266Z",
-             HOOD, sw=4)
-    if not turned:
-        if closed:
-            svg.curve("M-44 -92 q10 8 20 0 M24 -92 q10 8 20 0", TEXT, sw=5)
-        else:
-            svg.circle(-34, -94, 8, TEXT, stroke=None)
-            svg.circle(34, -94, 8, TEXT, stroke=None)
-            svg.circle(-31, -97, 2.5, WHITE, stroke=None)
-            svg.circle(37, -97, 2.5, WHITE, stroke=None)
-        svg.ellipse(-56, -70, 14, 8, HEART, stroke=None, opacity=0.8 if happy else 0.55)
-        svg.ellipse(56, -70, 14, 8, HEART, stroke=None, opacity=0.8 if happy else 0.55)
-        svg.curve("M-10 -70 q10 %s 20 0" % ("10" if happy else "6"), TEXT, sw=4)
-    # tiny arms
-    svg.ellipse(-100, -60, 16, 11, BODY, sw=4)
-    svg.ellipse(100, -60, 16, 11, BODY, sw=4)
-    svg.close()
+def embed(svg, rel, x, y, scale=1.0, mirror=False, prefix="e"):
+    """Draw another picture of the game (for instance the character) inside this one, its
+    top left at (x, y). Its gradient ids get a prefix so they cannot clash with ours."""
+    import re
+    root = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content", "pictures")
+    with open(os.path.join(root, rel + ".svg"), encoding="utf-8") as f:
+        text = f.read()
+    w = float(re.search(r'<svg[^>]*\swidth="([0-9.]+)"', text).group(1))
+    inner = re.sub(r"^.*?<svg[^>]*>|</svg>\s*$", "", text, flags=re.S)
+    inner = re.sub(r'id="([^"]+)"', lambda m: 'id="%s%s"' % (prefix, m.group(1)), inner)
+    inner = re.sub(r"url\(#([^)]+)\)", lambda m: "url(#%s%s)" % (prefix, m.group(1)), inner)
+    defs = re.findall(r"<defs>(.*?)</defs>", inner, flags=re.S)
+    inner = re.sub(r"<defs>.*?</defs>", "", inner, flags=re.S)
+    svg.defs.extend(defs)
+    t = "translate(%s %s) scale(%s)" % (n(x), n(y), n(scale))
+    if mirror:
+        t += " translate(%s 0) scale(-1 1)" % n(w)
+    svg.add('<g transform="%s">%s</g>' % (t, inner.strip()))
 
 
 def rain_pane(svg, x, y, w, h, r=18, seed=3):
@@ -351,3 +317,9 @@ def dots_d(centres, r):
     """Many round dots as one path (keeps the files small)."""
     return "".join("M%s %sa%s %s 0 1 0 %s 0a%s %s 0 1 0 %s 0" % (
         n(x - r), n(y), n(r), n(r), n(2 * r), n(r), n(r), n(-2 * r)) for x, y in centres)
+
+
+def character(svg, cx, base, height, state="char_78/0", mirror=False, prefix="c"):
+    """The game's own character picture (character/<state>), centred on cx and standing on base."""
+    s = height / 260.0
+    embed(svg, "character/" + state, cx - 130 * s, base - 268 * s, s, mirror, prefix)
