@@ -27,11 +27,11 @@ def books_row(svg, x0, x1, base, hmax, count, seed, lean_last=True):
     """Stand `count` books on a shelf from x0 towards x1. Books keep their looks as a row
     grows, so a fuller shelf is the emptier one plus more books."""
     r = S.rng(seed)
-    spec = [(r.randint(11, 17), r.uniform(0.72, 1.0), S.SPINES[r.randrange(len(S.SPINES))])
+    looks = [(r.randint(11, 17), r.uniform(0.72, 1.0), S.SPINES[r.randrange(len(S.SPINES))])
             for _ in range(40)]
     x = x0
     for i in range(count):
-        w, hk, col = spec[i]
+        w, hk, col = looks[i]
         h = hmax * hk
         if x + w > x1:
             break
