@@ -9,7 +9,6 @@ The view pictures leave the back wall open (transparent), so the wall picture go
 them and the doors, beams and hatches of the view stay in front of any wallpaper.
 """
 
-import math
 import os
 
 import style as S

@@ -2,12 +2,11 @@
 and its window, the goods desk with the nine souvenirs, the go-out window with the park and
 the city, and the three pages of the last ending."""
 
-import math
 import os
 
 import style as S
 from style import Svg
-from first_items import card, bowl
+from first_items import card
 
 PIC = os.path.join(os.path.dirname(__file__), "..", "..", "content", "pictures")
 SECOND = os.path.join(PIC, "rooms", "second")
