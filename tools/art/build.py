@@ -1,0 +1,30 @@
+"""Writes every room picture under content/pictures/, then the contact sheets and mock-ups.
+
+    python3 tools/art/build.py            # pictures only
+    python3 tools/art/build.py --sheets   # and docs/sheets/*.png (needs rsvg-convert, ImageMagick)
+"""
+
+import sys
+
+import boxes
+import first_furniture
+import first_items
+import rooms
+import second_furniture
+import second_items
+
+FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items]
+
+
+def main():
+    for family in FAMILIES:
+        family.build()
+    if "--sheets" in sys.argv:
+        import mockup
+        import room_sheets
+        room_sheets.main()
+        mockup.main()
+
+
+if __name__ == "__main__":
+    main()
