@@ -81,4 +81,18 @@ public class TitleTests
         Assert.Equal(PlaceNames.Main, host.Engine.CurrentPlace);
         Assert.Equal(LoadingScene.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
     }
+
+    [Theory]
+    [InlineData(PlaceNames.Title)]
+    [InlineData(PlaceNames.SubLoad)]
+    [InlineData(PlaceNames.SubLoadOut)]
+    public void The_title_and_loading_places_find_every_picture_they_show(string place)
+    {
+        HeadlessHost host = GameHost.New();
+        host.Engine.Open(place);
+
+        Assert.DoesNotContain(host.Log.Lines, l => l.Contains("missing"));
+        if (place == PlaceNames.Title)
+            Assert.True(host.Engine.FindAny("anim")!.Require<Animator>().Current!.Frames.Count >= 4);
+    }
 }
