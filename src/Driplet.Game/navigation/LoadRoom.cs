@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -14,15 +15,15 @@ public sealed class LoadRoom : Behaviour
 
     public PlaceLoad? async;
     public SceneObject? menuBlock_obj;
-    public System.Numerics.Vector2 menuBlock_vet;
+    public Vector2 menuBlock_vet;
 
     protected override void Start()
     {
         if (menuBlock_obj == null || menuBlock_obj.IsDestroyed) menuBlock_obj = FindWithTag(Tags.MenuBlocker);
         if (menuBlock_obj != null)
         {
-            System.Numerics.Vector3 p = menuBlock_obj.Position;
-            menuBlock_vet = new System.Numerics.Vector2(MenuBlocker.CoverX, p.Y);
+            Vector3 p = menuBlock_obj.Position;
+            menuBlock_vet = new Vector2(MenuBlocker.CoverX, p.Y);
             menuBlock_obj.SetWorldXY(menuBlock_vet.X, menuBlock_vet.Y);
         }
         StartCoroutine(RoutingLoad());
