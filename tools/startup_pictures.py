@@ -3,11 +3,12 @@
 
 Run from the repository root:  python3 tools/startup_pictures.py
 Writes SVG files under content/pictures/title, content/pictures/loading and content/pictures/places.
-Every picture is built from the same few pieces (the little one, rain, windows, hills) so they match.
+Every picture is built from the same few pieces (rain, windows, hills) so they match; the prologue
+shows the character from its own pictures under content/pictures/character, so draw those first.
 """
-import math
 import os
 import random
+import re
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "content", "pictures")
 
@@ -85,48 +86,22 @@ def shadow(cx, cy, rx, ry, a=0.14):
     return f'<ellipse cx="{cx:.0f}" cy="{cy:.0f}" rx="{rx:.0f}" ry="{ry:.0f}" fill="#000000" opacity="{a}"/>'
 
 
-def little_one(cx, base, s=1.0, mood="calm", arms="down", eyes="open", blush=0.8):
-    """The small round character, standing with its bottom at `base`; about 260*s px tall."""
-    r = 84 * s
-    top = base - 262 * s
-    line = shade(BODY, 0.86)
-    out = [shadow(cx, base + 4 * s, 96 * s, 14 * s, 0.15)]
-    # body: a plump cream drop, widest near the ground
-    out.append(f'<path d="{drop_path(cx, base - 230 * s, 104 * s, base - 88 * s)}" fill="{BODY}" stroke="{line}" stroke-width="{4 * s:.1f}" stroke-linejoin="round"/>')
-    # tiny arms on the body's sides
-    if arms == "up":
-        arm = [(-1, -150, 30), (1, -150, -30)]
-    elif arms == "wave":
-        arm = [(-1, -70, 25), (1, -150, -35)]
-    else:
-        arm = [(-1, -66, 25), (1, -66, -25)]
-    for side, ay, rot in arm:
-        ax = cx + side * 98 * s
-        out.append(f'<ellipse cx="{ax:.1f}" cy="{base + ay * s:.1f}" rx="{19 * s:.1f}" ry="{27 * s:.1f}" fill="{BODY}" '
-                   f'stroke="{line}" stroke-width="{4 * s:.1f}" transform="rotate({rot} {ax:.1f} {base + ay * s:.1f})"/>')
-    # hood: a pale blue drop with a little point on top, open at the face
-    hood_cy = base - 150 * s
-    out.append(f'<path d="{drop_path(cx, top, r, hood_cy)}" fill="{HOOD}" stroke="{shade(HOOD)}" stroke-width="{4 * s:.1f}" stroke-linejoin="round"/>')
-    out.append(f'<path d="M{cx - r * 0.98:.1f},{hood_cy + 10 * s:.1f} Q{cx:.1f},{hood_cy + r * 1.18:.1f} {cx + r * 0.98:.1f},{hood_cy + 10 * s:.1f}" fill="none" stroke="{shade(HOOD)}" stroke-width="{3 * s:.1f}" stroke-linecap="round" opacity="0.7"/>')
-    fy = hood_cy + 8 * s
-    out.append(f'<ellipse cx="{cx:.1f}" cy="{fy:.1f}" rx="{60 * s:.1f}" ry="{50 * s:.1f}" fill="{BODY}" stroke="{shade(HOOD, 0.9)}" stroke-width="{3 * s:.1f}"/>')
-    ex = 23 * s
-    if eyes == "closed":
-        for side in (-1, 1):
-            x = cx + side * ex
-            out.append(f'<path d="M{x - 8 * s:.1f},{fy - 2 * s:.1f} Q{x:.1f},{fy + 6 * s:.1f} {x + 8 * s:.1f},{fy - 2 * s:.1f}" fill="none" stroke="{TEXT}" stroke-width="{4 * s:.1f}" stroke-linecap="round"/>')
-    else:
-        for side in (-1, 1):
-            x = cx + side * ex
-            out.append(f'<circle cx="{x:.1f}" cy="{fy - 2 * s:.1f}" r="{8 * s:.1f}" fill="{TEXT}"/>')
-            out.append(f'<circle cx="{x + 2.5 * s:.1f}" cy="{fy - 5 * s:.1f}" r="{2.5 * s:.1f}" fill="#FFFFFF"/>')
-    for side in (-1, 1):
-        out.append(f'<ellipse cx="{cx + side * 40 * s:.1f}" cy="{fy + 15 * s:.1f}" rx="{11 * s:.1f}" ry="{6.5 * s:.1f}" fill="{HEART}" opacity="{blush * 0.6:.2f}"/>')
-    if mood == "happy":
-        out.append(f'<path d="M{cx - 8 * s:.1f},{fy + 13 * s:.1f} Q{cx:.1f},{fy + 22 * s:.1f} {cx + 8 * s:.1f},{fy + 13 * s:.1f}" fill="none" stroke="{TEXT}" stroke-width="{3.5 * s:.1f}" stroke-linecap="round"/>')
-    else:
-        out.append(f'<path d="M{cx - 5 * s:.1f},{fy + 15 * s:.1f} Q{cx:.1f},{fy + 19 * s:.1f} {cx + 5 * s:.1f},{fy + 15 * s:.1f}" fill="none" stroke="{TEXT}" stroke-width="{3.5 * s:.1f}" stroke-linecap="round"/>')
-    return "".join(out)
+_embedded = [0]
+
+
+def little_one(cx, base, s=1.0, state="char_34/0"):
+    """The character, from its own picture (content/pictures/character/STATE.svg, 260 x 280, feet at
+    y 268), standing with its feet at `base`, scaled by `s`. Its ids are renamed so several can share
+    a picture."""
+    with open(os.path.join(ROOT, "character", state + ".svg"), encoding="utf-8") as f:
+        text = f.read()
+    _embedded[0] += 1
+    pre = f"ch{_embedded[0]}_"
+    inner = re.sub(r"^.*?<svg\b[^>]*>", "", text, count=1, flags=re.S)
+    inner = inner.rsplit("</svg>", 1)[0]
+    inner = re.sub(r'id="([^"]+)"', lambda m: f'id="{pre}{m.group(1)}"', inner)
+    inner = re.sub(r"url\(#([^)]+)\)", lambda m: f"url(#{pre}{m.group(1)})", inner)
+    return f'<g transform="translate({cx - 130 * s:.1f} {base - 268 * s:.1f}) scale({s:.3f})">{inner}</g>'
 
 
 def heart(cx, cy, s, fill=HEART):
@@ -260,7 +235,7 @@ def prologue():
     b.append('<circle cx="540" cy="840" r="360" fill="#FFD98A" opacity="0.35"/>')
     b.append(window(250, 520, 580, 620, "warmglass", 21, WOOD))
     # inside the window: the little one's hood and eyes peeking over the sill
-    b.append(little_one(430, 1190, 0.95, eyes="open"))
+    b.append(little_one(430, 1150, 0.95, "char_12/0"))
     b.append(f'<rect x="226" y="1112" width="628" height="260" fill="url(#wallnight)"/>')
     b.append(f'<rect x="226" y="1112" width="628" height="26" rx="12" fill="{WOOD}" stroke="{shade(WOOD)}" stroke-width="4"/>')
     for i, x in enumerate((320, 460, 600, 740)):
@@ -284,7 +259,7 @@ def prologue():
     b.append(window(300, 330, 480, 560, "glass", 31, WOOD))
     b.append(f'<rect x="180" y="1180" width="720" height="140" rx="24" fill="{WOOD}" stroke="{shade(WOOD)}" stroke-width="4"/>')
     b.append(shadow(540, 1340, 340, 22, 0.12))
-    b.append(little_one(540, 1190, 1.25, eyes="open"))
+    b.append(little_one(540, 1190, 1.25, "char_34/0"))
     # a cup of something warm on the sill
     b.append(f'<rect x="770" y="1110" width="70" height="70" rx="14" fill="{HOT}" stroke="{shade(HOT)}" stroke-width="4"/>')
     b.append(f'<path d="M790,1090 q10,-20 0,-40 M820,1090 q10,-20 0,-40" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" opacity="0.8"/>')
@@ -299,7 +274,7 @@ def prologue():
          '<rect x="0" y="1360" width="1080" height="560" fill="url(#floor)"/>',
          f'<rect x="0" y="1350" width="1080" height="24" fill="{WOOD_DARK}" opacity="0.7"/>']
     b.append('<circle cx="480" cy="1100" r="380" fill="#FFFFFF" opacity="0.35"/>')
-    b.append(little_one(450, 1420, 1.45, mood="happy", arms="wave", blush=1.0))
+    b.append(little_one(450, 1420, 1.45, "bye/1"))
     # the jar of collected rain beside it, glowing a little
     jx, jy = 820, 1360
     b.append(shadow(jx, jy + 56, 110, 16, 0.14))
