@@ -1,3 +1,4 @@
+using Driplet.Game.Places;
 using Driplet.Platform;
 
 namespace Driplet.Game;
@@ -11,6 +12,15 @@ public static class GameSetup
     public static PlaceRegistry Places()
     {
         var places = new PlaceRegistry();
+        places.Add(TitlePlace.Name, TitlePlace.Build);
+        places.Add(SubLoadPlace.Name, SubLoadPlace.Build);
+        places.Add(SubLoadOutPlace.Name, SubLoadOutPlace.Build);
+        places.Add(MainPlace.Name, MainPlace.Build);
+        places.Add(Main2Place.Name, Main2Place.Build);
+        places.Add(ParkPlace.Name, ParkPlace.Build);
+        places.Add(ParkMountainPlace.Name, ParkMountainPlace.Build);
+        places.Add(CityPlace.Name, CityPlace.Build);
+        places.Add(CitySeaPlace.Name, CitySeaPlace.Build);
         return places;
     }
 }

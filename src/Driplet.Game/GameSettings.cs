@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Driplet.Platform;
+
+namespace Driplet.Game;
+
+/// <summary>
+/// Settings fixed per build rather than chosen by the player. They come from an optional
+/// <c>settings.json</c> in the content folder; a missing or unreadable file, or a value of the wrong
+/// kind, leaves the built-in default and writes a line to the log. It never stops the game.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>Name of the ad service's cache folder, inside the cache folder beside the data folder.</summary>
+    public string AdCacheFolder { get; init; } = "adcache";
+
+    public static GameSettings Defaults { get; } = new();
+
+    private static readonly ConditionalWeakTable<Engine, GameSettings> PerEngine = new();
+
+    /// <summary>The settings of a running game: read once from its content folder, or those given with <see cref="Use"/>.</summary>
+    public static GameSettings Of(Engine engine)
+    {
+        if (PerEngine.TryGetValue(engine, out GameSettings? known)) return known;
+        GameSettings settings = engine.Services.Resources is FileResources files
+            ? Load(Path.Combine(files.Root, FileName), engine.Services.Log)
+            : Defaults;
+        PerEngine.AddOrUpdate(engine, settings);
+        return settings;
+    }
+
+    /// <summary>Gives a game its settings (a host with its own file, or a test).</summary>
+    public static void Use(Engine engine, GameSettings settings) => PerEngine.AddOrUpdate(engine, settings);
+
+    /// <summary>Reads a settings file. Unknown names are ignored so an older build reads a newer file.</summary>
+    public static GameSettings Load(string file, ILog log)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            log.Info($"settings: cannot read '{file}' ({e.GetType().Name}); using the built-in defaults");
+            return Defaults;
+        }
+
+        try
+        {
+            using JsonDocument doc = JsonDocument.Parse(text, new JsonDocumentOptions
+            {
+                AllowTrailingCommas = true,
+                CommentHandling = JsonCommentHandling.Skip,
+            });
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                log.Info($"settings: '{file}' does not hold an object; using the built-in defaults");
+                return Defaults;
+            }
+            GameSettings s = Defaults;
+            if (ReadString(doc.RootElement, "adCacheFolder", file, log) is string cache) s = s with { AdCacheFolder = cache };
+            return s;
+        }
+        catch (JsonException e)
+        {
+            log.Info($"settings: '{file}' is not valid JSON ({e.Message}); using the built-in defaults");
+            return Defaults;
+        }
+    }
+
+    private static string? ReadString(JsonElement root, string name, string file, ILog log)
+    {
+        if (!root.TryGetProperty(name, out JsonElement value)) return null;
+        if (value.ValueKind == JsonValueKind.String) return value.GetString();
+        log.Info($"settings: '{name}' in '{file}' is not a text; keeping its default");
+        return null;
+    }
+}

@@ -1,0 +1,114 @@
+using Driplet.Platform;
+
+namespace Driplet.Game.Navigation;
+
+/// <summary>Clears the ad service's cached files when its object goes away or the app closes.</summary>
+public sealed class MyApplicationClass : Behaviour
+{
+    /// <summary>Paths of the files removed, kept in memory only.</summary>
+    public string str = "";
+
+    private bool _cleared;
+
+    protected override void OnDestroy() => delCache();
+
+    protected override void OnApplicationQuit() => delCache();
+
+    public void delCache()
+    {
+        if (_cleared) return;
+        _cleared = true;
+        str += AdCache.Clear(App, GameSettings.Of(Engine).AdCacheFolder, Log);
+    }
+}
+
+/// <summary>The ad service's cache folder and its clearing, kept to plain files inside that one folder.</summary>
+public static class AdCache
+{
+    /// <summary>
+    /// The cache folder for a data folder: the data folder's path with "/cache" added, cut at "/",
+    /// all but the last two parts joined again, then "/cache/" and the folder name. For a data
+    /// folder at /a/b/files that is /a/b/cache/NAME, beside the data folder. Null for a folder name
+    /// that is empty or could reach outside (a path separator or "..").
+    /// </summary>
+    public static string? FolderFor(string dataFolder, string folderName)
+    {
+        if (!IsPlainName(folderName)) return null;
+        string[] parts = (dataFolder + "/cache").Split('/');
+        var path = new System.Text.StringBuilder();
+        for (int i = 0; i < parts.Length - 2; i++) path.Append('/').Append(parts[i]);
+        path.Append("/cache/").Append(folderName);
+        return path.ToString(1, path.Length - 1);
+    }
+
+    public static bool IsPlainName(string? name) =>
+        !string.IsNullOrWhiteSpace(name)
+        && name.IndexOfAny(['/', '\\', Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar, '\0']) < 0
+        && !name.Contains("..", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Removes the plain files directly in the cache folder and returns their paths, one a line.
+    /// A folder reached through a link, links inside it and sub-folders are left alone, so nothing
+    /// outside the folder is ever touched. A file that cannot be removed is logged and skipped.
+    /// </summary>
+    public static string Clear(IApp app, string folderName, ILog log)
+    {
+        string? folder = FolderFor(app.DataFolder, folderName);
+        if (folder == null)
+        {
+            log.Info($"ad cache: folder name '{folderName}' is not a plain name; nothing cleared");
+            return "";
+        }
+        if (!app.DirectoryExists(folder)) return "";
+        if (IsLink(folder) || IsLink(Path.GetDirectoryName(folder)))
+        {
+            log.Info($"ad cache: '{folder}' is reached through a link; nothing cleared");
+            return "";
+        }
+
+        var removed = new System.Text.StringBuilder();
+        foreach (string file in app.ListFiles(folder))
+        {
+            if (!IsPlainFileIn(file, folder)) continue;
+            try
+            {
+                app.ClearAttributes(file);
+                app.DeleteFile(file);
+                removed.Append(file).Append('\n');
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Info($"ad cache: could not remove '{file}' ({e.GetType().Name})");
+            }
+        }
+        return removed.ToString();
+    }
+
+    private static bool IsPlainFileIn(string file, string folder)
+    {
+        if (!string.Equals(Path.GetDirectoryName(file), folder, StringComparison.Ordinal)) return false;
+        try
+        {
+            var info = new FileInfo(file);
+            return info.Exists && info.LinkTarget == null && (info.Attributes & FileAttributes.ReparsePoint) == 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsLink(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return false;
+        try
+        {
+            var info = new DirectoryInfo(path);
+            return info.Exists && (info.LinkTarget != null || (info.Attributes & FileAttributes.ReparsePoint) != 0);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Game.Places;
+
+/// <summary>The city outing.</summary>
+public static class CityPlace
+{
+    public const string Name = PlaceNames.City;
+    public const string Picture = "places/city";
+
+    public static void Build(Engine engine)
+    {
+        PlaceParts.Destination(engine, Picture);
+    }
+}

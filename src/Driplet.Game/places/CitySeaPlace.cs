@@ -1,0 +1,16 @@
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Game.Places;
+
+/// <summary>The seaside walk, reached from the city.</summary>
+public static class CitySeaPlace
+{
+    public const string Name = PlaceNames.CitySea;
+    public const string Picture = "places/citysea";
+
+    public static void Build(Engine engine)
+    {
+        PlaceParts.Destination(engine, Picture);
+    }
+}

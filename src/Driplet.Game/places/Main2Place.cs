@@ -1,0 +1,17 @@
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Game.Places;
+
+/// <summary>The second room, the lower level of the home, down the ladder.</summary>
+public static class Main2Place
+{
+    public const string Name = PlaceNames.Main2;
+    public const string Picture = "places/main2";
+
+    public static void Build(Engine engine)
+    {
+        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Catalogue(engine);
+    }
+}

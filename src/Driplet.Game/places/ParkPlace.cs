@@ -1,0 +1,16 @@
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Game.Places;
+
+/// <summary>The park outing.</summary>
+public static class ParkPlace
+{
+    public const string Name = PlaceNames.Park;
+    public const string Picture = "places/park";
+
+    public static void Build(Engine engine)
+    {
+        PlaceParts.Destination(engine, Picture);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Driplet.Game.Home;
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Game.Places;
+
+/// <summary>Pieces every place layout is made of.</summary>
+internal static class PlaceParts
+{
+    public const int MainCanvasOrder = 50;
+    public const int BlockerOrder = 90;
+
+    /// <summary>The place's picture behind everything else.</summary>
+    public static Image Background(Engine engine, string picture) =>
+        new Layout(engine).Picture("background", picture);
+
+    /// <summary>
+    /// The objects that outlive place changes: the home menu "GMtag", the input blocker "scene" and the
+    /// home menu's panel "MainCanvas". Each is tagged with its own name and carries <see cref="Singleton"/>
+    /// first, so a place opened later drops its copies before they do anything.
+    /// </summary>
+    public static void HomeSurvivors(Engine engine)
+    {
+        var layout = new Layout(engine);
+
+        SceneObject homeMenu = layout.Object(Tags.HomeMenu);
+        homeMenu.Tag = Tags.HomeMenu;
+        homeMenu.Add<Singleton>();
+        homeMenu.Add<MainBtnEvt>();
+
+        SceneObject mainCanvas = layout.Canvas(Tags.MainCanvas, MainCanvasOrder);
+        mainCanvas.Tag = Tags.MainCanvas;
+        mainCanvas.Add<Singleton>();
+
+        SceneObject blocker = engine.Create(Tags.MenuBlocker);
+        blocker.Tag = Tags.MenuBlocker;
+        blocker.Add<Singleton>();
+        blocker.Add<Canvas>().SortOrder = BlockerOrder;
+        blocker.Size = new Vector2(MenuBlocker.Width, Platform.Camera.CanvasHeight / Platform.Camera.PixelsPerUnit);
+        blocker.SetLocalXY(MenuBlocker.AwayX, 0f);
+        Image shade = blocker.Add<Image>();
+        shade.SolidFill = true;
+        shade.Color = Color4.Clear;
+        shade.BlocksPointer = true;
+    }
+
+    /// <summary>The place's own camera, and the object that points the home menu panel at it.</summary>
+    public static DataHandler PlaceCamera(Engine engine)
+    {
+        engine.MainCamera.Position = Vector2.Zero;
+        DataHandler handler = new Layout(engine).Object(nameof(DataHandler)).Add<DataHandler>();
+        handler.Main_camera = engine.MainCamera;
+        return handler;
+    }
+
+    /// <summary>The furniture picture catalogue of a room, named and tagged "loadGM".</summary>
+    public static LoadingData Catalogue(Engine engine)
+    {
+        SceneObject o = new Layout(engine).Object(Tags.LoadGM);
+        o.Tag = Tags.LoadGM;
+        return o.Add<LoadingData>();
+    }
+
+    /// <summary>What each of the six home and outing places holds for now: its picture, the camera and the survivors.</summary>
+    public static void Destination(Engine engine, string picture)
+    {
+        Background(engine, picture);
+        PlaceCamera(engine);
+        HomeSurvivors(engine);
+    }
+}
