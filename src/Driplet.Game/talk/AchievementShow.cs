@@ -47,14 +47,21 @@ public sealed class AchievementShow : Behaviour
 
     public int Waiting => _waiting.Count;
 
-    protected override void Awake()
+    private bool _tablesRead;
+
+    protected override void Awake() => ReadTables();
+
+    /// <summary>
+    /// The tables hold the English texts; in the Japanese variant they are not read and the panel
+    /// shows its picture only. Also run by a show that comes before this object has woken.
+    /// </summary>
+    private void ReadTables()
     {
-        // The tables hold the English texts; in the Japanese variant the panel shows its picture only.
-        if (Prefs.Read(LanguageKeys.LangForData) == 0)
-        {
-            data = CSVReader.Read(this, "rewardname");
-            infoData = CSVReader.Read(this, "rewardinfo");
-        }
+        if (_tablesRead) return;
+        _tablesRead = true;
+        if (Prefs.Read(LanguageKeys.LangForData) != 0) return;
+        data = CSVReader.Read(this, "rewardname");
+        infoData = CSVReader.Read(this, "rewardinfo");
     }
 
     /// <summary>Shows achievement <paramref name="achv_i"/> (0 to 7, or 20 to 25) at tier <paramref name="tier_i"/> (0 to 2; 0 for the single ones).</summary>
@@ -76,6 +83,7 @@ public sealed class AchievementShow : Behaviour
 
     private void Show(int id, int tier)
     {
+        ReadTables();
         Showing = true;
         Current = (id, tier);
         achievement_obj.SetActive(true);

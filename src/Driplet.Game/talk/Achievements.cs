@@ -41,6 +41,21 @@ public static class Achievements
     public static readonly IReadOnlyList<IntKey> StageKeys =
         [Talk.StageKey, BoxFirstRoom.StageKey, Ladder.StageKey, Airplane.StageKey, PetCat.StageKey, Sleep.StageKey, Cook.StageKey, GoOut.StageKey];
 
+    /// <summary>The flag keys of achievements 20 to 25, in order.</summary>
+    public static readonly IReadOnlyList<IntKey> FlagKeys =
+        [AllWindow.FlagKey, AllBook.FlagKey, AllFood.FlagKey, AllIngredient.FlagKey, AllEndings.FlagKey, AllFlower.FlagKey];
+
+    /// <summary>
+    /// The stage key (achievements 0 to 7) or flag key (20 to 25) of an achievement, as the sticker
+    /// board and album read them; null for numbers that name no achievement.
+    /// </summary>
+    public static IntKey? KeyOf(int id) => id switch
+    {
+        >= 0 and <= 7 => StageKeys[id],
+        >= 20 and <= 25 => FlagKeys[id - 20],
+        _ => null,
+    };
+
     /// <summary>
     /// Counts one more event and raises the stage when a tier is reached. Returns the tier to show
     /// (0 bronze, 1 silver, 2 gold), at most one per event, or -1 for nothing. A stage is never

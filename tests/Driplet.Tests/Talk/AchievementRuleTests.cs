@@ -106,4 +106,17 @@ public class AchievementRuleTests
         Assert.Equal(1, _prefs.ReadInt("allbook"));
         Assert.Equal(0, _prefs.ReadInt("allwindow"));
     }
+
+    [Fact]
+    public void Sticker_keys_by_achievement_number_are_the_saved_stage_and_flag_names()
+    {
+        Assert.Equal("talkst", Achievements.KeyOf(0)?.Name);
+        Assert.Equal("downst", Achievements.KeyOf(2)?.Name);
+        Assert.Equal("gooutst", Achievements.KeyOf(7)?.Name);
+        Assert.Equal("allwindow", Achievements.KeyOf(20)?.Name);
+        Assert.Equal("_thank_you_for_play", Achievements.KeyOf(24)?.Name);
+        Assert.Equal("allflower", Achievements.KeyOf(25)?.Name);
+        Assert.Null(Achievements.KeyOf(8));
+        Assert.Null(Achievements.KeyOf(26));
+    }
 }

@@ -160,8 +160,13 @@ public class AchievementShowTests
             for (int tier = 0; tier < tiers; tier++)
             {
                 string column = "lv" + (tier + 1);
-                if (string.IsNullOrWhiteSpace(CSVReader.Text(_show.data, id, column))) missing.Add($"title {id} {column}");
-                if (string.IsNullOrWhiteSpace(CSVReader.Text(_show.infoData, id, column))) missing.Add($"description {id} {column}");
+                string title = CSVReader.Text(_show.data, id, column) ?? "";
+                string info = CSVReader.Text(_show.infoData, id, column) ?? "";
+                if (string.IsNullOrWhiteSpace(title)) missing.Add($"title {id} {column}");
+                if (string.IsNullOrWhiteSpace(info)) missing.Add($"description {id} {column}");
+                // The title keeps to one line of the panel and the description to two.
+                if (_host.Engine.Services.Text.Measure(title, _show.title_txt.FontSize, _show.title_txt.Object.Size.X * Camera.PixelsPerUnit).Lines > 1) missing.Add($"title {id} {column} too long");
+                if (_host.Engine.Services.Text.Measure(info, _show.info_txt.FontSize, _show.info_txt.Object.Size.X * Camera.PixelsPerUnit).Lines > 2) missing.Add($"description {id} {column} too long");
             }
         }
         Assert.Empty(missing);
