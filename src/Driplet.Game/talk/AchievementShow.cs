@@ -38,6 +38,7 @@ public sealed class AchievementShow : Behaviour
     public List<Dictionary<string, object>> infoData = [];
 
     private readonly Queue<(int Id, int Tier)> _waiting = new();
+    private bool _tablesRead;
 
     /// <summary>True from a show's start until its panel has slid away.</summary>
     public bool Showing { get; private set; }
@@ -46,8 +47,6 @@ public sealed class AchievementShow : Behaviour
     public (int Id, int Tier)? Current { get; private set; }
 
     public int Waiting => _waiting.Count;
-
-    private bool _tablesRead;
 
     protected override void Awake() => ReadTables();
 
