@@ -1,0 +1,92 @@
+using System.Globalization;
+using Driplet.Platform;
+
+namespace Driplet.Game.State;
+
+/// <summary>What a missing (or unreadable) timestamp key counts as.</summary>
+public enum StampDefault
+{
+    /// <summary>The current time: whatever it measures has only just started.</summary>
+    Now,
+
+    /// <summary>1 January 1970 00:00:00: whatever it measures finished long ago.</summary>
+    Epoch,
+}
+
+/// <summary>
+/// Stored timestamps: the local wall-clock time written as text under a key when something starts,
+/// and read back later to see how far it has got. The text has one fixed, culture-independent form
+/// to the second ("2026-12-23 18:05:09"), so a change of the device's language or date format never
+/// breaks a saved game; fractions of a second are dropped when it is written.
+/// </summary>
+public static class StoredTime
+{
+    /// <summary>The one form a timestamp is written in, read with the invariant culture.</summary>
+    public const string Format = "yyyy-MM-dd HH:mm:ss";
+
+    public static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Local);
+
+    public static string ToText(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
+
+    public static bool TryParse(string? text, out DateTime time) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+
+    /// <summary>Writes the current time under <paramref name="key"/>.</summary>
+    public static void Stamp(IPreferenceStore prefs, IClock clock, StringKey key) => prefs.Write(key, ToText(clock.Now));
+
+    /// <summary>
+    /// The time stored under <paramref name="key"/>. A missing key, or a text that does not read
+    /// back (written by some other build, or edited by hand), counts as the key's default.
+    /// </summary>
+    public static DateTime Read(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing)
+    {
+        DateTime fallback = missing == StampDefault.Now ? WholeSecond(clock.Now) : Epoch;
+        string text = prefs.Read(key, ToText(fallback));
+        return TryParse(text, out DateTime time) ? time : fallback;
+    }
+
+    /// <summary>Current time minus the stored one; negative when the clock was set back.</summary>
+    public static TimeSpan Elapsed(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing) =>
+        clock.Now - Read(prefs, clock, key, missing);
+
+    public static int ElapsedSeconds(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing) =>
+        WholeSeconds(Elapsed(prefs, clock, key, missing));
+
+    public static int ElapsedMinutes(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing) =>
+        WholeMinutes(Elapsed(prefs, clock, key, missing));
+
+    public static int ElapsedHours(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing) =>
+        WholeHours(Elapsed(prefs, clock, key, missing));
+
+    /// <summary>Whole seconds, the fraction dropped toward zero (59.9 is 59, -0.5 is 0).</summary>
+    public static int WholeSeconds(TimeSpan elapsed) => Whole(elapsed.TotalSeconds);
+
+    public static int WholeMinutes(TimeSpan elapsed) => Whole(elapsed.TotalMinutes);
+
+    public static int WholeHours(TimeSpan elapsed) => Whole(elapsed.TotalHours);
+
+    // Seconds since 1970 pass the largest integer in 2038; such a wait is simply "very long".
+    private static int Whole(double value) => (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue);
+
+    private static DateTime WholeSecond(DateTime t) => new(t.Ticks - t.Ticks % TimeSpan.TicksPerSecond, t.Kind);
+
+    /// <summary>
+    /// The time left of a <paramref name="runMinutes"/>-minute run as "mm:ss", given the whole
+    /// minutes and whole seconds elapsed since it began: "04:59" as a five-minute run starts,
+    /// "00:00" once the run is over. A clock set back (negative elapsed time) shows the full run.
+    /// </summary>
+    public static string Countdown(int runMinutes, int elapsedMinutes, int elapsedSeconds)
+    {
+        if (elapsedMinutes >= runMinutes) return "00:00";
+        int m = Math.Max(0, elapsedMinutes), s = Math.Max(0, elapsedSeconds);
+        int minutesLeft = runMinutes - 1 - m, secondsLeft = 59 - s % 60;
+        return minutesLeft.ToString("00", CultureInfo.InvariantCulture) + ":" + secondsLeft.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    public static string Countdown(int runMinutes, TimeSpan elapsed) =>
+        Countdown(runMinutes, WholeMinutes(elapsed), WholeSeconds(elapsed));
+
+    /// <summary>Today's date as the daily milk note shows it: "23.12.26", or "2026.12.23" in the Japanese texts.</summary>
+    public static string DateText(DateTime date, bool japanese) =>
+        date.ToString(japanese ? "yyyy.MM.dd" : "dd.MM.yy", CultureInfo.InvariantCulture);
+}
