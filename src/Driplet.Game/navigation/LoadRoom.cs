@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -72,6 +73,6 @@ public sealed class LoadRoom : Behaviour
 
     private static void MarkFinalEndingDue(IPreferenceStore prefs)
     {
-        if (prefs.Read(NavigationKeys.Endbefore) == 1) prefs.Write(NavigationKeys.Endafter, 1);
+        if (prefs.Read(RoomKeys.EndBefore) == 1) prefs.Write(NavigationKeys.Endafter, 1);
     }
 }

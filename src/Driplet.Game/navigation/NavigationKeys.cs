@@ -32,8 +32,6 @@ public static class NavigationKeys
     /// <summary>1 from the start of a ladder move until the arriving room has counted it.</summary>
     public static readonly IntKey Achievemove = new("achievemove");
 
-    /// <summary>1 once all nine endings have been seen.</summary>
-    public static readonly IntKey Endbefore = new("endbefore");
 
     /// <summary>1 once an outing was loaded after all nine endings were seen: the final ending is due.</summary>
     public static readonly IntKey Endafter = new("endafter");

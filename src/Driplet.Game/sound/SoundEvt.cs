@@ -1,3 +1,4 @@
+using Driplet.Game.Navigation;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -123,10 +124,10 @@ public sealed class SoundEvt : Behaviour
     protected override void Start()
     {
         // Right after launch the title place has just woken: bring the rain to its saved volume.
-        if (Prefs.Read(SoundKeys.Titlesets) != 1) return;
+        if (Prefs.Read(NavigationKeys.Titlesets) != 1) return;
         BGSVol_f = SoundVolumes.Background(Prefs);
         if (BGS != null) BGS.Volume = BGSVol_f;
-        Prefs.Write(SoundKeys.Titlesets, 0);
+        Prefs.Write(NavigationKeys.Titlesets, 0);
     }
 
     /// <summary>Gives the source the clip and plays it once; whatever it played before stops.</summary>

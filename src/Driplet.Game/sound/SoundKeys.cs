@@ -14,6 +14,4 @@ public static class SoundKeys
     // Effects volume, 0 to 1 (1 when missing).
     public static readonly FloatKey Se = new("se");
 
-    // 1 right after the title place woke: the effect player then applies the background volume and clears it.
-    public static readonly IntKey Titlesets = new("titlesets");
 }

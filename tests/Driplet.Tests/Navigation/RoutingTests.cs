@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -23,7 +24,7 @@ public class RoutingTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Outtrip, outtrip);
         prefs.Write(NavigationKeys.Place, place);
-        prefs.Write(NavigationKeys.Endbefore, endbefore);
+        prefs.Write(RoomKeys.EndBefore, endbefore);
         HeadlessHost host = GameHost.New(prefs);
 
         host.Engine.Open(PlaceNames.SubLoadOut);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Driplet.Game.Navigation;
 using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Platform;
@@ -96,7 +97,7 @@ public class SoundEffectTests
     public void Right_after_launch_the_player_sets_the_background_volume_once(int titlesets, float expected, int after)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(SoundKeys.Titlesets, titlesets);
+        prefs.Write(NavigationKeys.Titlesets, titlesets);
         prefs.Write(SoundKeys.Bgs, 0.3f);
         AudioSource? background = null;
         var places = new PlaceRegistry();
@@ -113,7 +114,7 @@ public class SoundEffectTests
         host.Engine.Open("Title");
 
         Assert.Equal(expected, background!.Volume);
-        Assert.Equal(after, prefs.Read(SoundKeys.Titlesets, -1));
+        Assert.Equal(after, prefs.Read(NavigationKeys.Titlesets, -1));
     }
 
     [Fact]

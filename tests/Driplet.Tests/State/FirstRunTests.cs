@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Driplet.Game.Navigation;
+using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -38,7 +39,7 @@ public class FirstRunTests
         GameHost.New(prefs, seed: 1).Engine.Open(PlaceNames.Main);
         string code = prefs.Read(PlayerKeys.Code);
         // Play on a little: a box opened, some money earned.
-        prefs.Write(PlayerKeys.Bookbox, 1);
+        prefs.Write(RoomKeys.BookBox, 1);
         Wallet.Earn(prefs, Currency.Hearts, 3);
         Dictionary<string, int> before = SetUpKeys.ToDictionary(k => k.Name, k => prefs.Read(k));
 

@@ -10,7 +10,7 @@ namespace Driplet.Tests.State;
 
 /// <summary>
 /// Every subsystem declares its saved keys in a static class named "...Keys". A key name lives in
-/// the store with one kind for good, so no two declarations may give one name two kinds, and two
+/// the store with one kind for good and has one owner, so each name is declared once, and two
 /// constants spelt alike in different classes must mean the same key.
 /// </summary>
 public class KeyCatalogueTests
@@ -51,6 +51,8 @@ public class KeyCatalogueTests
         {
             if (byKey.Select(d => d.Kind).Distinct().Count() > 1)
                 problems.Add($"key '{byKey.Key}' has two kinds: " + string.Join(", ", byKey.Select(d => $"{d.Class}.{d.Field} ({d.Kind})")));
+            else if (byKey.Count() > 1)
+                problems.Add($"key '{byKey.Key}' is declared twice: " + string.Join(", ", byKey.Select(d => $"{d.Class}.{d.Field}")));
         }
         foreach (IGrouping<string, Declared> byField in all.GroupBy(d => d.Field))
         {
@@ -104,9 +106,11 @@ public class KeyCatalogueTests
     }
 
     [Fact]
-    public void One_key_declared_twice_with_one_kind_is_fine()
+    public void One_key_declared_by_two_owners_is_caught()
     {
-        Assert.Empty(Conflicts([typeof(FirstFixtureKeys), typeof(ThirdFixtureKeys)]));
+        // One owner per key: a second declaration drifts apart from the first sooner or later.
+        Assert.Equal(["key 'talk' is declared twice: FirstFixtureKeys.Talk, ThirdFixtureKeys.Again"],
+            Conflicts([typeof(FirstFixtureKeys), typeof(ThirdFixtureKeys)]));
     }
 
     public static TheoryData<object, object> BuiltKeys => new()
