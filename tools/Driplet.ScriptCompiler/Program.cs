@@ -26,12 +26,12 @@ if (errors.Count > 0)
 if (check)
 {
     var stale = tables.Where(t => !project.IsInStep(t)).ToList();
-    foreach (CompiledTable t in stale) Console.Error.WriteLine($"{t.Spec.Path}.csv is out of step with its source");
+    foreach (CompiledTable t in stale) Console.Error.WriteLine($"{t.Def.Path}.csv is out of step with its source");
     Console.WriteLine(stale.Count == 0 ? $"{tables.Count} tables in step" : $"{stale.Count} of {tables.Count} tables out of step");
     return stale.Count == 0 ? 0 : 1;
 }
 
-List<TableSpec> changed = project.Write(tables);
-foreach (TableSpec t in changed) Console.WriteLine($"wrote {t.Path}.csv");
+List<TableDef> changed = project.Write(tables);
+foreach (TableDef t in changed) Console.WriteLine($"wrote {t.Path}.csv");
 Console.WriteLine($"{tables.Count} tables compiled, {changed.Count} written");
 return 0;

@@ -24,12 +24,12 @@ public sealed class ScriptProject
     public string ScriptDir { get; }
     public string TablesDir { get; }
 
-    public string SourcePath(TableSpec spec) => Path.Combine(ScriptDir, spec.Path + SourceExtension);
+    public string SourcePath(TableDef def) => Path.Combine(ScriptDir, def.Path + SourceExtension);
 
-    public string CsvPath(TableSpec spec) => Path.Combine(TablesDir, spec.Path + ".csv");
+    public string CsvPath(TableDef def) => Path.Combine(TablesDir, def.Path + ".csv");
 
     /// <summary>Compiles every source; the list of faults is empty when every table compiled.</summary>
-    public (List<CompiledTable> Tables, List<ScriptError> Errors) CompileAll(IReadOnlyList<TableSpec>? catalogue = null)
+    public (List<CompiledTable> Tables, List<ScriptError> Errors) CompileAll(IReadOnlyList<TableDef>? catalogue = null)
     {
         catalogue ??= TableCatalogue.All;
         var tables = new List<CompiledTable>();
@@ -42,34 +42,34 @@ public sealed class ScriptProject
         {
             string relative = Path.GetRelativePath(ScriptDir, file).Replace('\\', '/');
             string resource = relative[..^SourceExtension.Length];
-            TableSpec? spec = catalogue.FirstOrDefault(t => t.Path == resource);
-            if (spec == null)
+            TableDef? def = catalogue.FirstOrDefault(t => t.Path == resource);
+            if (def == null)
             {
                 errors.Add(new(relative, 1, $"the game reads no table {resource}; add it to the table catalogue first"));
                 continue;
             }
-            CompiledTable table = TableCompiler.Compile(relative, File.ReadAllText(file), spec);
+            CompiledTable table = TableCompiler.Compile(relative, File.ReadAllText(file), def);
             tables.Add(table);
             errors.AddRange(table.Errors);
         }
-        foreach (TableSpec spec in catalogue)
-            if (!tables.Any(t => t.Spec == spec))
-                errors.Add(new(spec.Path + SourceExtension, 1, $"there is no source for {spec.Path}, which the game reads"));
+        foreach (TableDef def in catalogue)
+            if (!tables.Any(t => t.Def == def))
+                errors.Add(new(def.Path + SourceExtension, 1, $"there is no source for {def.Path}, which the game reads"));
         return (tables, errors);
     }
 
     /// <summary>Writes each compiled table over its CSV file; returns the tables whose file changed.</summary>
-    public List<TableSpec> Write(IEnumerable<CompiledTable> tables)
+    public List<TableDef> Write(IEnumerable<CompiledTable> tables)
     {
-        var changed = new List<TableSpec>();
+        var changed = new List<TableDef>();
         foreach (CompiledTable table in tables)
         {
-            if (!table.Ok) throw new InvalidOperationException($"{table.Spec.Path} did not compile");
+            if (!table.Ok) throw new InvalidOperationException($"{table.Def.Path} did not compile");
             if (IsInStep(table)) continue;
-            string path = CsvPath(table.Spec);
+            string path = CsvPath(table.Def);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, CsvEncoding.GetBytes(table.Csv));
-            changed.Add(table.Spec);
+            changed.Add(table.Def);
         }
         return changed;
     }
@@ -77,7 +77,7 @@ public sealed class ScriptProject
     /// <summary>True when the CSV file on disk holds exactly the compiled bytes.</summary>
     public bool IsInStep(CompiledTable table)
     {
-        string path = CsvPath(table.Spec);
+        string path = CsvPath(table.Def);
         return File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(CsvEncoding.GetBytes(table.Csv));
     }
 

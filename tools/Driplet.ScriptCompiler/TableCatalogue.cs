@@ -6,7 +6,7 @@ namespace Driplet.ScriptCompiler;
 /// </summary>
 public static class TableCatalogue
 {
-    public static readonly IReadOnlyList<TableSpec> All =
+    public static readonly IReadOnlyList<TableDef> All =
     [
         // Home talk: one column per love level (9 serves every level from 9 up).
         new("Talk/talk_room", CellKind.Talk,
@@ -42,7 +42,7 @@ public static class TableCatalogue
             [new("벤치", 3), new("모래", 3), new("시소", 3), new("그네", 3), new("미끄럼틀", 3)]),
     ];
 
-    public static TableSpec? Find(string path) => All.FirstOrDefault(t => t.Path == path);
+    public static TableDef? Find(string path) => All.FirstOrDefault(t => t.Path == path);
 
     /// <summary>Columns word + level for each (first level, last level, cycle length): rows 0 to length.</summary>
     private static List<ColumnNeed> Cycle(string word, params (int From, int To, int Length)[] ranges)

@@ -4,7 +4,7 @@ using System.Text;
 namespace Driplet.ScriptCompiler;
 
 /// <summary>The CSV text of one table, or the faults that kept it from being written.</summary>
-public sealed record CompiledTable(TableSpec Spec, string Csv, IReadOnlyList<ScriptError> Errors)
+public sealed record CompiledTable(TableDef Def, string Csv, IReadOnlyList<ScriptError> Errors)
 {
     public bool Ok => Errors.Count == 0;
 }
@@ -18,18 +18,18 @@ public static class TableCompiler
 {
     private const string Markers = "9 8 7 + - * =";
 
-    public static CompiledTable Compile(string file, string text, TableSpec spec)
+    public static CompiledTable Compile(string file, string text, TableDef def)
     {
         var errors = new List<ScriptError>();
         List<SourceColumn> source = ScriptSource.Parse(file, text, errors);
 
         foreach (SourceColumn column in source)
-            if (spec.Column(column.Name) == null)
-                errors.Add(new(file, column.Line, $"{spec.Path} has no column {column.Name}; it has {string.Join(", ", spec.Columns.Select(c => c.Name))}"));
+            if (def.Column(column.Name) == null)
+                errors.Add(new(file, column.Line, $"{def.Path} has no column {column.Name}; it has {string.Join(", ", def.Columns.Select(c => c.Name))}"));
 
         var cells = new List<List<string>>();
         var seen = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (ColumnNeed need in spec.Columns)
+        foreach (ColumnNeed need in def.Columns)
         {
             SourceColumn? column = source.FirstOrDefault(c => c.Name == need.Name);
             if (column == null)
@@ -47,9 +47,9 @@ public static class TableCompiler
             var list = new List<string>();
             foreach (SourceEntry entry in column.Entries)
             {
-                string? cell = Cell(file, entry, spec, errors);
+                string? cell = Cell(file, entry, def, errors);
                 list.Add(cell ?? "");
-                if (cell != null && spec.Kind is CellKind.Talk or CellKind.Typed)
+                if (cell != null && def.Kind is CellKind.Talk or CellKind.Typed)
                 {
                     string key = DuplicateKey(entry);
                     if (seen.TryGetValue(key, out int firstLine))
@@ -64,22 +64,22 @@ public static class TableCompiler
         int rows = cells.Count == 0 ? 0 : cells.Max(c => c.Count);
         if (cells.Count > 0 && cells[0].Count < rows)
         {
-            SourceColumn? first = source.FirstOrDefault(c => c.Name == spec.Columns[0].Name);
+            SourceColumn? first = source.FirstOrDefault(c => c.Name == def.Columns[0].Name);
             if (first != null)
                 errors.Add(new(file, first.Line, $"column {first.Name} is written first in the table and has {cells[0].Count} rows, but another column has {rows}; the reader skips a row whose first cell is empty"));
         }
 
-        if (errors.Count > 0) return new CompiledTable(spec, "", errors);
+        if (errors.Count > 0) return new CompiledTable(def, "", errors);
 
         var csv = new StringBuilder();
-        csv.Append(string.Join(",", spec.Columns.Select(c => c.Name))).Append('\n');
+        csv.Append(string.Join(",", def.Columns.Select(c => c.Name))).Append('\n');
         for (int r = 0; r < rows; r++)
         {
             var row = cells.Select(c => r < c.Count ? Quote(c[r]) : "").ToList();
             while (row.Count > 1 && row[^1].Length == 0) row.RemoveAt(row.Count - 1);
             csv.Append(string.Join(",", row)).Append('\n');
         }
-        return new CompiledTable(spec, csv.ToString(), errors);
+        return new CompiledTable(def, csv.ToString(), errors);
     }
 
     /// <summary>A cell with a comma is quoted; cells never hold a double quote, so quotes always pair up.</summary>
@@ -96,16 +96,16 @@ public static class TableCompiler
         return string.Join(' ', text.ToLowerInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    private static string? Cell(string file, SourceEntry entry, TableSpec spec, List<ScriptError> errors)
+    private static string? Cell(string file, SourceEntry entry, TableDef def, List<ScriptError> errors)
     {
         int before = errors.Count;
-        switch (entry, spec.Kind)
+        switch (entry, def.Kind)
         {
             case (QuestionEntry q, CellKind.Talk):
-                return Question(file, q, spec, errors);
+                return Question(file, q, def, errors);
 
             case (QuestionEntry q, _):
-                errors.Add(new(file, q.Line, $"{spec.Path} is not read by a talk that asks questions; write the line without \"?\""));
+                errors.Add(new(file, q.Line, $"{def.Path} is not read by a talk that asks questions; write the line without \"?\""));
                 return null;
 
             case (LineEntry l, CellKind.Integer):
@@ -117,14 +117,14 @@ public static class TableCompiler
                 return n.ToString(CultureInfo.InvariantCulture);
 
             case (LineEntry l, CellKind.Text):
-                CheckText(file, l.Line, "the text", l.Text, spec.LineLimit, typed: false, errors);
+                CheckText(file, l.Line, "the text", l.Text, def.LineLimit, typed: false, errors);
                 if (errors.Count == before && ReadsAsNumber(l.Text))
                     errors.Add(new(file, l.Line, $"\"{l.Text}\" would be read back as a number, not as text"));
                 return errors.Count == before ? l.Text : null;
 
             case (LineEntry l, _):
-                CheckText(file, l.Line, "the line", l.Text, spec.LineLimit, typed: true, errors);
-                if (errors.Count == before && spec.Kind == CellKind.Talk && l.Text[0] == LineFormat.QuestionMark)
+                CheckText(file, l.Line, "the line", l.Text, def.LineLimit, typed: true, errors);
+                if (errors.Count == before && def.Kind == CellKind.Talk && l.Text[0] == LineFormat.QuestionMark)
                     errors.Add(new(file, l.Line, "a talk line that starts with 9 is read as a question line; start it another way (\"Nine ...\")"));
                 string cell = LineFormat.Segment(l.Text);
                 if (errors.Count == before && ReadsAsNumber(cell))
@@ -134,15 +134,15 @@ public static class TableCompiler
         return null;
     }
 
-    private static string? Question(string file, QuestionEntry q, TableSpec spec, List<ScriptError> errors)
+    private static string? Question(string file, QuestionEntry q, TableDef def, List<ScriptError> errors)
     {
         int before = errors.Count;
         // Which marker characters would cut each part short, and why.
-        CheckPart(file, q.Line, "the question", q.Text, spec.LineLimit, "87+-*=", errors);
+        CheckPart(file, q.Line, "the question", q.Text, def.LineLimit, "87+-*=", errors);
         CheckLabel(file, q.Answer1.Line, 1, q.Answer1.Label, "7+-*=", errors);
         CheckLabel(file, q.Answer2.Line, 2, q.Answer2.Label, "+-*=", errors);
-        CheckPart(file, q.Answer1.Line, "reply 1", q.Answer1.Reply, spec.LineLimit, "-*=", errors);
-        CheckPart(file, q.Answer2.Line, "reply 2", q.Answer2.Reply, spec.LineLimit, "=", errors);
+        CheckPart(file, q.Answer1.Line, "reply 1", q.Answer1.Reply, def.LineLimit, "-*=", errors);
+        CheckPart(file, q.Answer2.Line, "reply 2", q.Answer2.Reply, def.LineLimit, "=", errors);
         if (errors.Count > before) return null;
 
         var question = new Question(q.Text, q.Answer1.Label, q.Answer1.Reply, q.Answer2.Label, q.Answer2.Reply);

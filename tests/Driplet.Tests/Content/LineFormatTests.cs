@@ -47,10 +47,10 @@ public class LineFormatTests
     [Fact]
     public void A_table_is_written_with_a_header_quoted_commas_and_short_columns_left_open()
     {
-        var spec = new TableSpec("Talk/sample", CellKind.Talk, [new("a", 2), new("b", 1)]);
+        var def = new TableDef("Talk/sample", CellKind.Talk, [new("a", 2), new("b", 1)]);
         string source = "[b]\nOk.\n[a]\nHi, you.\n? Rain?\n1) Yes | Yay\n2) No | Oh\n";
 
-        CompiledTable table = TableCompiler.Compile("Talk/sample.txt", source, spec);
+        CompiledTable table = TableCompiler.Compile("Talk/sample.txt", source, def);
 
         Assert.Empty(table.Errors);
         Assert.Equal("a,b\n\"H/i/,/ /y/o/u/.\",O/k/.\n" + HandWritten + "\n", table.Csv);

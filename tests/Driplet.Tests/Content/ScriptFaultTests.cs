@@ -7,7 +7,7 @@ public class ScriptFaultTests
 {
     private const string File = "Talk/sample.txt";
 
-    private static readonly TableSpec Talk = new("Talk/sample", CellKind.Talk, [new("a", 2), new("b", 1)]);
+    private static readonly TableDef Talk = new("Talk/sample", CellKind.Talk, [new("a", 2), new("b", 1)]);
 
     // Line numbers:      1     2               3                      4                    5              6     7
     private const string Good = "[a]\nHello there.\n? Do you like rain?\n1) Yes | Me too, lots.\n2) No | Oh. Okay.\n[b]\nOnly one.\n";
@@ -82,9 +82,9 @@ public class ScriptFaultTests
     [MemberData(nameof(OtherKinds))]
     public void Other_table_kinds_refuse_what_they_cannot_hold(string name, CellKind kind, string source, int line, string words)
     {
-        var spec = new TableSpec("sample", kind, [new("a", 1, Exact: false), new("b", 1, Exact: false)]);
+        var def = new TableDef("sample", kind, [new("a", 1, Exact: false), new("b", 1, Exact: false)]);
 
-        CompiledTable table = TableCompiler.Compile("sample.txt", source, spec);
+        CompiledTable table = TableCompiler.Compile("sample.txt", source, def);
 
         ScriptError error = Assert.Single(table.Errors);
         Assert.True(error.Line == line, $"{name}: expected line {line}, got {error}");

@@ -23,7 +23,7 @@ public class ShippedTablesTests
     {
         var (tables, _) = Project.CompileAll();
 
-        var stale = tables.Where(t => t.Ok && !Project.IsInStep(t)).Select(t => t.Spec.Path).ToList();
+        var stale = tables.Where(t => t.Ok && !Project.IsInStep(t)).Select(t => t.Def.Path).ToList();
         Assert.True(stale.Count == 0,
             "out of step with their sources (run: dotnet run --project tools/Driplet.ScriptCompiler): " + string.Join(", ", stale));
     }
@@ -31,8 +31,8 @@ public class ShippedTablesTests
     [Fact]
     public void Every_table_leads_with_its_longest_column()
     {
-        foreach (TableSpec spec in TableCatalogue.All)
-            Assert.True(spec.Columns[0].Rows == spec.Columns.Max(c => c.Rows), $"{spec.Path} starts with {spec.Columns[0].Name}");
+        foreach (TableDef def in TableCatalogue.All)
+            Assert.True(def.Columns[0].Rows == def.Columns.Max(c => c.Rows), $"{def.Path} starts with {def.Columns[0].Name}");
     }
 
     // The book's pages: each page N of a piece shows rows 0 to the cycle length of that page.
@@ -49,10 +49,10 @@ public class ShippedTablesTests
     [MemberData(nameof(BookPages))]
     public void Every_page_of_the_book_has_the_rows_of_its_cycle(string path, string word, int lastPage, int[] cycle)
     {
-        TableSpec spec = TableCatalogue.Find(path)!;
+        TableDef def = TableCatalogue.Find(path)!;
         for (int page = 0; page <= lastPage; page++)
         {
-            ColumnNeed? column = spec.Column(word + page);
+            ColumnNeed? column = def.Column(word + page);
             Assert.True(column != null, $"{path} lacks {word}{page}");
             Assert.True(column.Rows >= cycle[page] + 1, $"{word}{page} has {column.Rows} rows, the page cycles through {cycle[page] + 1}");
         }

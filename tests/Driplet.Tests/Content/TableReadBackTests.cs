@@ -14,15 +14,15 @@ public class TableReadBackTests
     public void Every_row_the_game_reads_comes_back_as_written(string path)
     {
         ScriptProject project = ShippedTablesTests.Project;
-        TableSpec spec = TableCatalogue.Find(path)!;
+        TableDef def = TableCatalogue.Find(path)!;
         var errors = new List<ScriptError>();
-        List<SourceColumn> source = ScriptSource.Parse(path, File.ReadAllText(project.SourcePath(spec)), errors);
+        List<SourceColumn> source = ScriptSource.Parse(path, File.ReadAllText(project.SourcePath(def)), errors);
         Assert.Empty(errors);
 
         List<Dictionary<string, object>> rows = CSVReader.Read(new FileResources(project.ContentRoot), path);
 
         Assert.Equal(source.Max(c => c.Entries.Count), rows.Count);
-        foreach (ColumnNeed need in spec.Columns)
+        foreach (ColumnNeed need in def.Columns)
         {
             List<SourceEntry> entries = source.Single(c => c.Name == need.Name).Entries;
             Assert.True(entries.Count >= need.Rows, $"{need.Name} has {entries.Count} rows, the game reads {need.Rows}");
@@ -32,11 +32,11 @@ public class TableReadBackTests
                 string cell = Assert.IsType<string>(value);
                 switch (entries[r])
                 {
-                    case LineEntry line when spec.Kind is CellKind.Talk or CellKind.Typed:
+                    case LineEntry line when def.Kind is CellKind.Talk or CellKind.Typed:
                         string[] segments = cell.Split('/');
                         Assert.All(segments, s => Assert.Equal(1, s.Length));
                         Assert.Equal(line.Text, string.Concat(segments));
-                        if (spec.Kind == CellKind.Talk) Assert.NotEqual("9", segments[0]);
+                        if (def.Kind == CellKind.Talk) Assert.NotEqual("9", segments[0]);
                         break;
                     case LineEntry line:
                         Assert.Equal(line.Text, cell);

@@ -22,7 +22,7 @@ public sealed record ColumnNeed(string Name, int Rows, bool Exact = true);
 
 /// <summary>One table the game reads by resource path, with the columns in the order they are written.</summary>
 /// <param name="LineLimit">Longest text a cell (or each shown part of a question) may hold.</param>
-public sealed record TableSpec(string Path, CellKind Kind, IReadOnlyList<ColumnNeed> Columns, int LineLimit = 60)
+public sealed record TableDef(string Path, CellKind Kind, IReadOnlyList<ColumnNeed> Columns, int LineLimit = 60)
 {
     public ColumnNeed? Column(string name) => Columns.FirstOrDefault(c => c.Name == name);
 }
