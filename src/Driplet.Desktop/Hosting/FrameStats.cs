@@ -29,7 +29,7 @@ internal sealed class FrameStats
         if (seconds < Every || _frames == 0) return;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
         _log.Info($"{_draws / seconds:0.0} frames/s drawn, {_frames / seconds:0.0} updates/s, " +
-                  $"{allocated / _frames} bytes allocated a frame over {_frames} frames, " +
+                  $"{allocated} bytes allocated over {_frames} frames ({allocated / (double)_frames:0.#} a frame), " +
                   $"{pictures?.Count ?? 0} picture textures ({pictures?.Rasterised ?? 0} drawn so far)");
         _frames = 0;
         _draws = 0;
