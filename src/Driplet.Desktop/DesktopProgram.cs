@@ -80,10 +80,10 @@ public static class DesktopProgram
             return 1;
         }
 
-        string programContent = FileResources.FindContentRoot();
+        var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
         var setup = new WindowSetup(options, places, place, prefs, notice, dataFolder,
-            contentRoot ?? programContent, Path.Combine(programContent, "fonts"), script,
-            new MonoGameAudioOut(clip => Path.Combine(contentRoot ?? programContent, "sounds", clip.Path + ".wav"), log), log);
+            resources, Rendering.Fonts.FindFolder(), script,
+            new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log), log);
 
         using var window = new DripletWindow(setup);
         try

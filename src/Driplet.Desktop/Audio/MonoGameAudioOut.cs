@@ -43,6 +43,10 @@ internal sealed class MonoGameAudioOut : IAudioOut, IDisposable
 
     public bool Silent => _silent;
 
+    /// <summary>What the voice of a source is doing, or null when it has none (for checks).</summary>
+    internal SoundState? VoiceState(AudioSource source) =>
+        _voices.TryGetValue(source, out Voice? v) && v.Instance != null ? v.Instance.State : null;
+
     public void Update(IReadOnlyList<AudioSource> sources, float deltaSeconds)
     {
         for (int i = 0; i < sources.Count; i++)

@@ -19,7 +19,7 @@ internal sealed record WindowSetup(
     IPreferenceStore Prefs,
     string? Notice,
     string DataFolder,
-    string ContentRoot,
+    FileResources Resources,
     string FontFolder,
     IReadOnlyList<ScriptStep>? Script,
     MonoGameAudioOut Audio,
@@ -69,7 +69,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
         _app = new DesktopApp(setup.DataFolder, setup.Log);
         _fonts = new Fonts(setup.FontFolder);
-        _resources = new FileResources(setup.ContentRoot);
+        _resources = setup.Resources;
         IRandom random = new SeededRandom(setup.Options.Seed);
         Engine = new Engine(new Services(setup.Prefs, _clock, random, _resources, _app, setup.Audio, _fonts, setup.Log), setup.Places);
         if (setup.Script != null)

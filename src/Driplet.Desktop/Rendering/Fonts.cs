@@ -43,6 +43,17 @@ internal sealed class Fonts : ITextLayout, IDisposable
         }
     }
 
+    /// <summary>The fonts folder beside the program, or the repository's when run from a build folder.</summary>
+    public static string FindFolder(string? start = null)
+    {
+        for (string? dir = start ?? AppContext.BaseDirectory; dir != null; dir = Path.GetDirectoryName(dir))
+        {
+            string candidate = Path.Combine(dir, "content", "fonts");
+            if (File.Exists(Path.Combine(candidate, Files[0]))) return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+    }
+
     /// <summary>The font at a whole number of pixels.</summary>
     public DynamicSpriteFont At(float pixels) => _system.GetFont(MathF.Max(1f, MathF.Round(pixels)));
 
