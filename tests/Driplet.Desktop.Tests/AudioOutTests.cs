@@ -93,8 +93,51 @@ public class AudioOutPlaybackTests : IDisposable
         audio.Update(sources, 1f / 60f);
         Assert.Equal(Microsoft.Xna.Framework.Audio.SoundState.Playing, audio.VoiceState(source));
 
+        Assert.False(audio.StartedPartWay(source));
+
+        // Time set right after playing: the voice starts there; a jump later moves it again.
+        source.Play();
+        source.Time = 0.3f;
+        audio.Update(sources, 1f / 60f);
+        Assert.True(audio.StartedPartWay(source));
+        Assert.Equal(Microsoft.Xna.Framework.Audio.SoundState.Playing, audio.VoiceState(source));
+        source.Time = 0f;
+        audio.Update(sources, 1f / 60f);
+        Assert.False(audio.StartedPartWay(source));
+
         audio.Release(source);
         Assert.Null(audio.VoiceState(source));
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_start_part_way_in_plays_the_rest_and_a_loop_comes_round_to_the_start()
+    {
+        // Eight mono frames of 16 bits, numbered 0..7, at 4 frames a second.
+        string file = Path.Combine(_dir, "count.wav");
+        using (var w = new BinaryWriter(File.Create(file)))
+        {
+            w.Write("RIFF"u8); w.Write(36 + 16); w.Write("WAVE"u8);
+            w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(4); w.Write(8); w.Write((short)2); w.Write((short)16);
+            w.Write("data"u8); w.Write(16);
+            for (short i = 0; i < 8; i++) w.Write(i);
+        }
+        WavPcm pcm = WavPcm.Read(file)!;
+        static short[] Frames(byte[] b) => Enumerable.Range(0, b.Length / 2).Select(i => BitConverter.ToInt16(b, i * 2)).ToArray();
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], Frames(pcm.From(0, loop: false)));
+        Assert.Equal([5, 6, 7], Frames(pcm.From(1.25, loop: false)));
+        Assert.Equal([5, 6, 7, 0, 1, 2, 3, 4], Frames(pcm.From(1.25, loop: true)));
+        Assert.Equal([7], Frames(pcm.From(99, loop: false)));
+    }
+
+    [Theory]
+    [InlineData("RIFF....WAVEfmt ", "a file cut short")]
+    [InlineData("not a sound file at all", "not a WAV")]
+    public void Files_that_are_not_16_bit_PCM_are_not_taken(string content, string what)
+    {
+        string file = Path.Combine(_dir, "bad.wav");
+        File.WriteAllText(file, content);
+        Assert.True(WavPcm.Read(file) == null, what);
     }
 }
