@@ -16,6 +16,17 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A window test that moves the real mouse with xdotool; skipped (with the reason) where that is missing.</summary>
+public sealed class PointerFactAttribute : FactAttribute
+{
+    public PointerFactAttribute()
+    {
+        if (!WindowRun.CanOpenWindow) Skip = "no display to open a window on (DISPLAY is not set)";
+        else if (!WindowRun.HasXdotool && Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") != "1")
+            Skip = "xdotool is not installed, so the mouse cannot be moved; .ci/run installs it";
+    }
+}
+
 /// <summary>Runs the test assembly as a program (see <see cref="FixtureProgram"/>) with a command line, and waits for it.</summary>
 internal sealed class WindowRun
 {
@@ -24,11 +35,18 @@ internal sealed class WindowRun
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") == "1";
 
+    public static bool HasXdotool =>
+        OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, "xdotool")));
+
     public int ExitCode { get; private init; }
     public string Output { get; private init; } = "";
     public string Errors { get; private init; } = "";
 
-    public static WindowRun Start(params string[] args)
+    public static WindowRun Start(params string[] args) => Launch(args).Finish();
+
+    /// <summary>Starts the program and returns at once; <see cref="Running.Finish"/> waits for it.</summary>
+    public static Running Launch(params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -39,17 +57,35 @@ internal sealed class WindowRun
         };
         start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
         foreach (string a in args) start.ArgumentList.Add(a);
+        return new Running(Process.Start(start)!);
+    }
 
-        using var p = Process.Start(start)!;
-        Task<string> output = p.StandardOutput.ReadToEndAsync();
-        Task<string> errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+    internal sealed class Running
+    {
+        private readonly Process _process;
+        private readonly Task<string> _output;
+        private readonly Task<string> _errors;
+
+        public Running(Process process)
         {
-            p.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the window did not close within 2 minutes; it said: {errors.Result}");
+            _process = process;
+            _output = process.StandardOutput.ReadToEndAsync();
+            _errors = process.StandardError.ReadToEndAsync();
         }
-        p.WaitForExit();
-        return new WindowRun { ExitCode = p.ExitCode, Output = output.Result, Errors = errors.Result };
+
+        public bool HasExited => _process.HasExited;
+
+        public WindowRun Finish()
+        {
+            using Process p = _process;
+            if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+            {
+                p.Kill(entireProcessTree: true);
+                throw new TimeoutException($"the window did not close within 2 minutes; it said: {_errors.Result}");
+            }
+            p.WaitForExit();
+            return new WindowRun { ExitCode = p.ExitCode, Output = _output.Result, Errors = _errors.Result };
+        }
     }
 
     public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";

@@ -117,6 +117,40 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [PointerFact]
+    public void Quick_mouse_clicks_on_the_button_each_count_as_a_tap()
+    {
+        string ready = Path.Combine(_dir, "ready.png");
+        // The script waits while the test clicks, then checks what the clicks did.
+        WindowRun.Running window = WindowRun.Launch("--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--script", Script($"""
+            wait 0.2
+            screenshot {ready}
+            wait 4
+            expect-text check_txt {CheckLayouts.Tapped}
+            expect-int taps 2
+            quit
+            """));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!File.Exists(ready) && !window.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(50);
+        if (!File.Exists(ready)) Assert.Fail($"the window never got ready: {window.Finish()}");
+
+        (int x, int y) button = Pixel(CheckLayouts.ButtonAt, 540, 960);
+        // Two clicks, each far shorter than a frame: neither may be lost.
+        Xdotool("search", "--sync", "--name", "^Driplet$", "mousemove", "--window", "%1", $"{button.x}", $"{button.y}", "click", "1", "sleep", "0.3", "click", "1");
+        WindowRun run = window.Finish();
+        Assert.True(run.ExitCode == 0, run.ToString());
+    }
+
+    private static void Xdotool(params string[] args)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool") { RedirectStandardError = true, UseShellExecute = false };
+        foreach (string a in args) start.ArgumentList.Add(a);
+        using var p = System.Diagnostics.Process.Start(start)!;
+        string errors = p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(30_000), "xdotool hung");
+        Assert.True(p.ExitCode == 0, $"xdotool failed: {errors}");
+    }
+
     [WindowFact]
     public void A_tap_on_a_hidden_object_fails_the_run_naming_the_step()
     {

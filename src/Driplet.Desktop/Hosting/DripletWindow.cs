@@ -42,7 +42,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private readonly char[] _typed = new char[256];
     private int _typedCount;
     private KeyboardState _lastKeys;
-    private ButtonState _lastButton = ButtonState.Released;
+    private bool _held;
     private SceneObject? _pressed;
     private SceneRenderer? _renderer;
     private FrameStats? _stats;
@@ -109,6 +109,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         var pictures = new PictureCache(GraphicsDevice, s => _resources.PicturePath(s.Path), _setup.Log);
         _renderer = new SceneRenderer(GraphicsDevice, pictures, _fonts);
         KeepCameraCurrent();
+        SdlPointer.Start(_setup.Log);
         Engine.Open(_setup.FirstPlace);
         if (_setup.Notice != null) HostPlaces.ShowNotice(Engine, _setup.Notice);
         base.LoadContent();
@@ -195,24 +196,39 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     {
         MouseState mouse = Mouse.GetState();
         var screen = new NVector2(mouse.X, mouse.Y);
+        Engine.SetPointer(screen, Engine.MainCamera.ScreenToWorld(screen));
+
+        if (SdlPointer.Watching)
+        {
+            // Every press and release in the order they happened, even several in one frame.
+            while (SdlPointer.TryTake(out SdlPointer.Press press))
+                Deliver(press.Down, new NVector2(press.X, press.Y));
+            Engine.SetPointer(screen, Engine.MainCamera.ScreenToWorld(screen));
+        }
+        else
+        {
+            bool down = mouse.LeftButton == ButtonState.Pressed;
+            if (down != _held) Deliver(down, screen);
+        }
+
+        // A held finger drags the slider it pressed.
+        if (_held && _pressed is { IsDestroyed: false } held && held.Get<Slider>() is Slider slider) slider.Drag();
+    }
+
+    private void Deliver(bool down, NVector2 screen)
+    {
         NVector2 world = Engine.MainCamera.ScreenToWorld(screen);
         Engine.SetPointer(screen, world);
-        bool down = mouse.LeftButton == ButtonState.Pressed;
-        bool wasDown = _lastButton == ButtonState.Pressed;
-        _lastButton = mouse.LeftButton;
-        if (down && !wasDown)
+        if (down && !_held)
         {
             NVector2 size = Engine.MainCamera.ScreenSize;
             if (screen.X < 0 || screen.Y < 0 || screen.X >= size.X || screen.Y >= size.Y) return;
+            _held = true;
             _pressed = Engine.PointerDown(world);
         }
-        else if (down && wasDown)
+        else if (!down && _held)
         {
-            // A held finger drags the slider it pressed.
-            if (_pressed is { IsDestroyed: false } held && held.Get<Slider>() is Slider slider) slider.Drag();
-        }
-        else if (!down && wasDown)
-        {
+            _held = false;
             _pressed = null;
             Engine.PointerUp(world);
         }
@@ -249,6 +265,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     {
         if (disposing)
         {
+            SdlPointer.Stop();
             _renderer?.Pictures.Dispose();
             _renderer?.Dispose();
             _fonts.Dispose();

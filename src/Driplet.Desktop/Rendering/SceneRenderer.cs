@@ -33,6 +33,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Text fields carry no size of their own; they write at body size.</summary>
     private const float FieldFontSize = 40f;
 
+    /// <summary>Space between a text field's edge and its text, in canvas pixels.</summary>
+    private const float FieldInset = 16f;
+
     private readonly GraphicsDevice _device;
     private readonly PictureCache _pictures;
     private readonly Fonts _fonts;
@@ -197,13 +200,13 @@ internal sealed class SceneRenderer : IDisposable
         bool empty = field.Text.Length == 0;
         bool caret = field.Focused && (long)(Clock * 2) % 2 == 0;
         if (empty && !caret)
-            DrawText(field, field.Placeholder, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret: false);
+            DrawText(field, field.Placeholder, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret: false, FieldInset);
         else
-            DrawText(field, field.Text, FieldFontSize, TextColor, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret);
+            DrawText(field, field.Text, FieldFontSize, TextColor, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret, FieldInset);
     }
 
     private void DrawText(Component owner, string text, float fontSize, Color4 color, TextAlign align, bool wrap,
-        SceneObject o, NVector2 pos, NVector2 worldScale, float worldRot, float alpha, bool caret)
+        SceneObject o, NVector2 pos, NVector2 worldScale, float worldRot, float alpha, bool caret, float inset = 0f)
     {
         if (text.Length == 0 && !caret) return;
         float a = color.A * alpha;
@@ -224,7 +227,7 @@ internal sealed class SceneRenderer : IDisposable
         float lineH = block.LineHeight * sy;
         float blockH = lineH * Math.Max(1, block.Lines.Count);
         float top = -blockH / 2f;
-        float halfW = boxW * sx / 2f;
+        float halfW = boxW * sx / 2f - inset * sx;
         float rad = -worldRot * MathF.PI / 180f;
         XColor tint = Premultiplied(color, a);
         var at = new Vector2(centre.X, centre.Y);
