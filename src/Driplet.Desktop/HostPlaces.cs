@@ -12,7 +12,6 @@ internal static class HostPlaces
     private static readonly Color4 Rim = Color4.Hex("#E8DCCB");
     private static readonly Color4 Accent = Color4.Hex("#FFCF5C");
     private static readonly Color4 Wall = Color4.Hex("#FFF1E0");
-    private static readonly Color4 Rain = Color4.Hex("#8EC5F2");
 
     /// <summary>
     /// A card over everything with a message and an OK button that closes it; it stays across
@@ -24,11 +23,11 @@ internal static class HostPlaces
         SceneObject panel = l.Canvas("hostNotice", sortOrder: 30000);
         Image dim = l.Fill("hostNotice_dim", new Color4(0.12f, 0.16f, 0.29f, 0.55f), 10.8f, 19.2f, panel);
         dim.BlocksPointer = true;
-        l.Fill("hostNotice_rim", Rim, 9.12f, 7.12f, panel);
-        l.Fill("hostNotice_card", Card, 9f, 7f, panel);
-        Label text = l.Text("hostNotice_txt", panel, 0f, 0.6f, 8f, 5f, 40f, message);
+        l.Fill("hostNotice_rim", Rim, 9.12f, 5.72f, panel);
+        l.Fill("hostNotice_card", Card, 9f, 5.6f, panel);
+        Label text = l.Text("hostNotice_txt", panel, 0f, 0.7f, 8f, 3.4f, 40f, message);
         text.Wrap = true;
-        Button ok = PillButton(l, "hostNotice_ok", panel, 0f, -2.6f, "OK");
+        Button ok = PillButton(l, "hostNotice_ok", panel, 0f, -1.9f, "OK");
         ok.OnClick = () => engine.Destroy(panel);
         panel.KeepAcrossPlaces();
         return panel;
@@ -44,7 +43,6 @@ internal static class HostPlaces
             var l = new Layout(engine);
             SceneObject panel = l.Canvas(Fallback);
             l.Fill("hostWelcome_wall", Wall, 10.8f, 19.2f, panel);
-            l.Fill("hostWelcome_drop", Rain, 1.2f, 1.2f, panel, 0f, 6.4f);
             l.Text("hostWelcome_title", panel, 0f, 5f, 9f, 1.2f, 64f, "Driplet ♥");
             l.Text("hostWelcome_txt", panel, 0f, 3.2f, 9f, 2.4f, 40f,
                 $"The home is still being made ready.\n(There is no place named \"{missing}\" yet.)");
