@@ -67,18 +67,8 @@ public static class DesktopProgram
         }
 
         ILog log = new ConsoleLog();
-        string dataFolder = Path.GetFullPath(options.DataDir ?? SaveStore.DefaultFolder());
-        IPreferenceStore prefs;
-        string? notice;
-        try
-        {
-            prefs = SaveStore.Open(dataFolder, log, out notice);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Driplet cannot use the save folder {dataFolder}: {e.Message}");
-            return 1;
-        }
+        string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
+        IPreferenceStore prefs = SaveStore.Open(dataFolder, log, out string? notice);
 
         var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
         var setup = new WindowSetup(options, places, place, prefs, notice, dataFolder,
@@ -93,6 +83,8 @@ public static class DesktopProgram
         finally
         {
             setup.Audio.Dispose();
+            // Anything written since the last save is saved as the file closes.
+            (prefs as IDisposable)?.Dispose();
         }
         return window.ExitCode;
     }

@@ -117,7 +117,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
     protected override void Update(GameTime gameTime)
     {
-        _stats?.BeginFrame();
+        _stats?.BeginUpdate();
         float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
         KeepCameraCurrent();
         ReadKeyboard();
@@ -148,11 +148,13 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
             Engine.Quit();
             Exit();
         }
+        _stats?.EndUpdate();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
+        _stats?.BeginDraw();
         if (_renderer != null)
         {
             _renderer.Clock = gameTime.TotalGameTime.TotalSeconds;
@@ -160,7 +162,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
             if (_script?.PendingScreenshot is string file)
                 _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
         }
-        _stats?.AfterDraw(_renderer?.Pictures);
+        _stats?.EndDraw(_renderer?.Pictures);
         base.Draw(gameTime);
     }
 

@@ -4,37 +4,42 @@ using Driplet.Platform;
 
 namespace Driplet.Desktop.Hosting;
 
-/// <summary>Every five seconds, one log line: frames drawn a second and bytes allocated a frame.</summary>
+/// <summary>
+/// Every five seconds, one log line: frames drawn and updated a second, and the bytes allocated
+/// a frame, split between the game's update and the drawing.
+/// </summary>
 internal sealed class FrameStats
 {
     private const double Every = 5.0;
     private readonly ILog _log;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
-    private long _allocatedAtStart = -1;
-    private int _frames;
-    private int _draws;
+    private long _updateStart, _drawStart;
+    private long _updateBytes, _drawBytes;
+    private int _updates, _draws;
 
     public FrameStats(ILog log) => _log = log;
 
-    public void BeginFrame()
+    public void BeginUpdate() => _updateStart = GC.GetAllocatedBytesForCurrentThread();
+
+    public void EndUpdate()
     {
-        if (_allocatedAtStart < 0) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-        _frames++;
+        _updateBytes += GC.GetAllocatedBytesForCurrentThread() - _updateStart;
+        _updates++;
     }
 
-    public void AfterDraw(PictureCache? pictures)
+    public void BeginDraw() => _drawStart = GC.GetAllocatedBytesForCurrentThread();
+
+    public void EndDraw(PictureCache? pictures)
     {
+        _drawBytes += GC.GetAllocatedBytesForCurrentThread() - _drawStart;
         _draws++;
         double seconds = _watch.Elapsed.TotalSeconds;
-        if (seconds < Every || _frames == 0) return;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
-        _log.Info($"{_draws / seconds:0.0} frames/s drawn, {_frames / seconds:0.0} updates/s, " +
-                  $"{allocated} bytes allocated over {_frames} frames ({allocated / (double)_frames:0.#} a frame), " +
+        if (seconds < Every || _updates == 0) return;
+        _log.Info($"{_draws / seconds:0.0} frames/s drawn, {_updates / seconds:0.0} updates/s; allocated " +
+                  $"{_updateBytes / (double)_updates:0.#} bytes an update, {_drawBytes / (double)_draws:0.#} bytes a drawing; " +
                   $"{pictures?.Count ?? 0} picture textures ({pictures?.Rasterised ?? 0} drawn so far)");
-        _frames = 0;
-        _draws = 0;
+        _updates = _draws = 0;
+        _updateBytes = _drawBytes = 0;
         _watch.Restart();
-        // The line above allocated; start counting after it.
-        _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
 }
