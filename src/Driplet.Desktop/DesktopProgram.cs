@@ -83,9 +83,10 @@ public static class DesktopProgram
         finally
         {
             setup.Audio.Dispose();
-            // Anything written since the last save is saved as the file closes.
-            (prefs as IDisposable)?.Dispose();
         }
+        // An orderly close: anything written since the last save is saved as the file closes.
+        // After a crash the file is left as the last save made it, never half way through a change.
+        (prefs as IDisposable)?.Dispose();
         return window.ExitCode;
     }
 

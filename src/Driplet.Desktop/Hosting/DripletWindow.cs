@@ -6,6 +6,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using NVector2 = System.Numerics.Vector2;
+using Camera = Driplet.Platform.Camera;
 using GameTime = Microsoft.Xna.Framework.GameTime;
 using XnaGame = Microsoft.Xna.Framework.Game;
 
@@ -223,8 +224,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Engine.SetPointer(screen, world);
         if (down && !_held)
         {
-            NVector2 size = Engine.MainCamera.ScreenSize;
-            if (screen.X < 0 || screen.Y < 0 || screen.X >= size.X || screen.Y >= size.Y) return;
+            // Only the canvas is the screen: a press on the bars beside it touches nothing.
+            if (MathF.Abs(world.X - Engine.MainCamera.Position.X) > Camera.CanvasWidth / Camera.PixelsPerUnit / 2f ||
+                MathF.Abs(world.Y - Engine.MainCamera.Position.Y) > Camera.CanvasHeight / Camera.PixelsPerUnit / 2f) return;
             _held = true;
             _pressed = Engine.PointerDown(world);
         }
