@@ -1,0 +1,100 @@
+using Driplet.Desktop.Audio;
+using Driplet.Desktop.Hosting;
+using Driplet.Desktop.Scripting;
+using Driplet.Platform;
+
+namespace Driplet.Desktop;
+
+/// <summary>Starts the game in a window from a command line; the program and the window tests share it.</summary>
+public static class DesktopProgram
+{
+    public const int ExitScriptFailed = 1;
+    public const int ExitBadCommandLine = 2;
+
+    /// <summary>
+    /// Runs the game until its window closes. Returns 0 after a normal close, 1 when a script step
+    /// failed, 2 for a bad command line or script file.
+    /// </summary>
+    /// <param name="contentRoot">The game's pictures, tables and sounds; the program's own folder when null. Fonts always come with the program.</param>
+    public static int Run(string[] args, PlaceRegistry places, string firstPlace, string? contentRoot = null)
+    {
+        LaunchOptions? options = CommandLine.Parse(args, out string? error);
+        if (options == null) return BadCommandLine(error!);
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        IReadOnlyList<ScriptStep>? script = null;
+        if (options.ScriptFile != null)
+        {
+            string text;
+            try
+            {
+                text = File.ReadAllText(options.ScriptFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                return BadCommandLine($"cannot read the script '{options.ScriptFile}': {e.Message}");
+            }
+            try
+            {
+                script = ScriptParser.Parse(text);
+            }
+            catch (ScriptParseException e)
+            {
+                Console.Error.WriteLine($"script {options.ScriptFile}, {e.Message}");
+                return ExitBadCommandLine;
+            }
+        }
+
+        string place = firstPlace;
+        if (options.Place != null)
+        {
+            if (!places.Contains(options.Place))
+            {
+                var names = new List<string>(places.Names);
+                names.Sort(StringComparer.Ordinal);
+                return BadCommandLine($"there is no place named '{options.Place}'; the places are: {(names.Count == 0 ? "(none yet)" : string.Join(", ", names))}");
+            }
+            place = options.Place;
+        }
+        else if (!places.Contains(firstPlace))
+        {
+            HostPlaces.AddFallback(places, firstPlace);
+            place = HostPlaces.Fallback;
+        }
+
+        ILog log = new ConsoleLog();
+        string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
+        IPreferenceStore prefs = SaveStore.Open(dataFolder, log, out string? notice);
+
+        var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
+        var setup = new WindowSetup(options, places, place, prefs, notice, dataFolder,
+            resources, Rendering.Fonts.FindFolder(), script,
+            new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log), log);
+
+        using var window = new DripletWindow(setup);
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            setup.Audio.Dispose();
+        }
+        // An orderly close: anything written since the last save is saved as the file closes.
+        // After a crash the file is left as the last save made it, never half way through a change.
+        (prefs as IDisposable)?.Dispose();
+        return window.ExitCode;
+    }
+
+    private static int BadCommandLine(string message)
+    {
+        Console.Error.WriteLine($"Driplet: {message}");
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(CommandLine.Usage);
+        return ExitBadCommandLine;
+    }
+}

@@ -1,0 +1,279 @@
+using Driplet.Desktop.Audio;
+using Driplet.Desktop.Rendering;
+using Driplet.Desktop.Scripting;
+using Driplet.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using NVector2 = System.Numerics.Vector2;
+using Camera = Driplet.Platform.Camera;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using XnaGame = Microsoft.Xna.Framework.Game;
+
+namespace Driplet.Desktop.Hosting;
+
+/// <summary>Everything the window needs, gathered by the program before it opens.</summary>
+internal sealed record WindowSetup(
+    LaunchOptions Options,
+    PlaceRegistry Places,
+    string FirstPlace,
+    IPreferenceStore Prefs,
+    string? Notice,
+    string DataFolder,
+    FileResources Resources,
+    string FontFolder,
+    IReadOnlyList<ScriptStep>? Script,
+    MonoGameAudioOut Audio,
+    ILog Log);
+
+/// <summary>
+/// The game's window: runs the engine at 60 frames a second, draws it letterboxed, turns the mouse
+/// into the finger, Escape into the back key, F11 into full screen and typed keys into text, and
+/// plays a script when one was given.
+/// </summary>
+internal sealed class DripletWindow : XnaGame, IScriptHost
+{
+    private readonly WindowSetup _setup;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly OffsetClock _clock = new(new SystemClock());
+    private readonly DesktopApp _app;
+    private readonly Fonts _fonts;
+    private readonly FileResources _resources;
+    private readonly ScriptRunner? _script;
+    private readonly char[] _typed = new char[256];
+    private int _typedCount;
+    private KeyboardState _lastKeys;
+    private bool _held;
+    private SceneObject? _pressed;
+    private SceneRenderer? _renderer;
+    private FrameStats? _stats;
+    private int _windowedWidth, _windowedHeight;
+
+    public DripletWindow(WindowSetup setup)
+    {
+        _setup = setup;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = setup.Options.Width,
+            PreferredBackBufferHeight = setup.Options.Height,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+            PreferMultiSampling = false,
+        };
+        _windowedWidth = setup.Options.Width;
+        _windowedHeight = setup.Options.Height;
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.Title = "Driplet";
+        Window.AllowUserResizing = true;
+
+        _app = new DesktopApp(setup.DataFolder, setup.Log);
+        _fonts = new Fonts(setup.FontFolder);
+        _resources = setup.Resources;
+        IRandom random = new SeededRandom(setup.Options.Seed);
+        Engine = new Engine(new Services(setup.Prefs, _clock, random, _resources, _app, setup.Audio, _fonts, setup.Log), setup.Places);
+        if (setup.Script != null)
+        {
+            _script = new ScriptRunner(setup.Script, this);
+            // Without a window manager the window may never count as focused; a script must not slow down for that.
+            InactiveSleepTime = TimeSpan.Zero;
+        }
+        if (setup.Options.Stats) _stats = new FrameStats(setup.Log);
+        Window.TextInput += OnTextInput;
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>0 after a normal close, 1 after a failed script step.</summary>
+    public int ExitCode { get; private set; }
+
+    public DateTime Now => _clock.Now;
+
+    public void MoveClock(TimeSpan by) => _clock.Offset += by;
+
+    public void PressKey(ScriptKey key)
+    {
+        switch (key)
+        {
+            case ScriptKey.Escape: Engine.SetBackPressed(); break;
+            case ScriptKey.F11: ToggleFullScreen(); break;
+            case ScriptKey.Enter: Engine.TypeText("\r"); break;
+            case ScriptKey.Backspace: Engine.TypeText("\b"); break;
+            case ScriptKey.Tab: Engine.TypeText("\t"); break;
+            case ScriptKey.Space: Engine.TypeText(" "); break;
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        var pictures = new PictureCache(GraphicsDevice, s => _resources.PicturePath(s.Path), _setup.Log);
+        _renderer = new SceneRenderer(GraphicsDevice, pictures, _fonts);
+        KeepCameraCurrent();
+        SdlPointer.Start(_setup.Log);
+        Engine.Open(_setup.FirstPlace);
+        if (_setup.Notice != null) HostPlaces.ShowNotice(Engine, _setup.Notice);
+        base.LoadContent();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _stats?.BeginUpdate();
+        float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        KeepCameraCurrent();
+        ReadKeyboard();
+        ReadMouse();
+
+        if (_script != null)
+        {
+            _script.Advance(dt);
+            if (_script.State == ScriptState.Failed)
+            {
+                Console.Error.WriteLine(_script.Failure);
+                ExitCode = 1;
+                Engine.Quit();
+                Exit();
+                return;
+            }
+            if (_script.State == ScriptState.Quit)
+            {
+                Engine.Quit();
+                Exit();
+                return;
+            }
+        }
+
+        Engine.Frame(dt);
+        if (Engine.QuitRequested || _app.QuitAsked)
+        {
+            Engine.Quit();
+            Exit();
+        }
+        _stats?.EndUpdate();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _stats?.BeginDraw();
+        if (_renderer != null)
+        {
+            _renderer.Clock = gameTime.TotalGameTime.TotalSeconds;
+            _renderer.Draw(Engine);
+            if (_script?.PendingScreenshot is string file)
+                _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
+        }
+        _stats?.EndDraw(_renderer?.Pictures);
+        base.Draw(gameTime);
+    }
+
+    private void KeepCameraCurrent()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var size = new NVector2(pp.BackBufferWidth, pp.BackBufferHeight);
+        if (Engine.MainCamera.ScreenSize != size) Engine.MainCamera.ScreenSize = size;
+    }
+
+    private void ReadKeyboard()
+    {
+        KeyboardState keys = Keyboard.GetState();
+        if (keys.IsKeyDown(Keys.Escape) && !_lastKeys.IsKeyDown(Keys.Escape)) Engine.SetBackPressed();
+        if (keys.IsKeyDown(Keys.F11) && !_lastKeys.IsKeyDown(Keys.F11)) ToggleFullScreen();
+        _lastKeys = keys;
+        if (_typedCount > 0)
+        {
+            Engine.TypeText(new string(_typed, 0, _typedCount));
+            _typedCount = 0;
+        }
+    }
+
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        char c = e.Character;
+        // Escape is the back key, not a character.
+        if (c == '\u001b' || _typedCount >= _typed.Length) return;
+        _typed[_typedCount++] = c;
+    }
+
+    private void ReadMouse()
+    {
+        MouseState mouse = Mouse.GetState();
+        var screen = new NVector2(mouse.X, mouse.Y);
+        Engine.SetPointer(screen, Engine.MainCamera.ScreenToWorld(screen));
+
+        if (SdlPointer.Watching)
+        {
+            // Every press and release in the order they happened, even several in one frame.
+            while (SdlPointer.TryTake(out SdlPointer.Press press))
+                Deliver(press.Down, new NVector2(press.X, press.Y));
+            Engine.SetPointer(screen, Engine.MainCamera.ScreenToWorld(screen));
+        }
+        else
+        {
+            bool down = mouse.LeftButton == ButtonState.Pressed;
+            if (down != _held) Deliver(down, screen);
+        }
+
+        // A held finger drags the slider it pressed.
+        if (_held && _pressed is { IsDestroyed: false } held && held.Get<Slider>() is Slider slider) slider.Drag();
+    }
+
+    private void Deliver(bool down, NVector2 screen)
+    {
+        NVector2 world = Engine.MainCamera.ScreenToWorld(screen);
+        Engine.SetPointer(screen, world);
+        if (down && !_held)
+        {
+            // Only the canvas is the screen: a press on the bars beside it touches nothing.
+            if (MathF.Abs(world.X - Engine.MainCamera.Position.X) > Camera.CanvasWidth / Camera.PixelsPerUnit / 2f ||
+                MathF.Abs(world.Y - Engine.MainCamera.Position.Y) > Camera.CanvasHeight / Camera.PixelsPerUnit / 2f) return;
+            _held = true;
+            _pressed = Engine.PointerDown(world);
+        }
+        else if (!down && _held)
+        {
+            _held = false;
+            _pressed = null;
+            Engine.PointerUp(world);
+        }
+    }
+
+    private void ToggleFullScreen()
+    {
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedWidth = GraphicsDevice.PresentationParameters.BackBufferWidth;
+            _windowedHeight = GraphicsDevice.PresentationParameters.BackBufferHeight;
+            DisplayMode mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = _windowedWidth;
+            _graphics.PreferredBackBufferHeight = _windowedHeight;
+            _graphics.IsFullScreen = false;
+        }
+        _graphics.ApplyChanges();
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        // Closing the window is an orderly quit: the game hears of it and the save is written.
+        if (!Engine.QuitRequested) Engine.Quit();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            SdlPointer.Stop();
+            _renderer?.Pictures.Dispose();
+            _renderer?.Dispose();
+            _fonts.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using Driplet.Platform;
+using FontStashSharp;
+
+namespace Driplet.Desktop.Rendering;
+
+/// <summary>
+/// The game's fonts: the rounded sans first, then fallbacks for the symbols and the Japanese
+/// characters it lacks. Text is laid out at its size on the 1080 x 1920 canvas (so line counts do
+/// not depend on the window) and drawn at the window's real size, so it stays crisp.
+/// </summary>
+internal sealed class Fonts : ITextLayout, IDisposable
+{
+    /// <summary>In the order glyphs are looked for.</summary>
+    public static readonly string[] Files =
+    [
+        "Quicksand-Bold.ttf",
+        "NotoSansSymbols2-Regular.ttf",
+        "Mplus1-Medium.otf",
+    ];
+
+    private readonly FontSystem _system;
+    private readonly ConditionalWeakTable<Component, TextBlock> _blocks = new();
+    private readonly List<string> _scratch = new();
+    private readonly Measurer _measure = new();
+
+    public Fonts(string fontFolder)
+    {
+        _system = new FontSystem(new FontSystemSettings
+        {
+            // Atlases big enough that a screen of text fits in one.
+            TextureWidth = 2048,
+            TextureHeight = 2048,
+            PremultiplyAlpha = true,
+        });
+        // A missing glyph is left out rather than drawn as another character.
+        _system.DefaultCharacter = null;
+        foreach (string file in Files)
+        {
+            string path = Path.Combine(fontFolder, file);
+            if (!File.Exists(path)) throw new FileNotFoundException($"the font {file} is missing from {fontFolder}", path);
+            _system.AddFont(File.ReadAllBytes(path));
+        }
+    }
+
+    /// <summary>The fonts folder beside the program, or the repository's when run from a build folder.</summary>
+    public static string FindFolder(string? start = null)
+    {
+        for (string? dir = start ?? AppContext.BaseDirectory; dir != null; dir = Path.GetDirectoryName(dir))
+        {
+            string candidate = Path.Combine(dir, "content", "fonts");
+            if (File.Exists(Path.Combine(candidate, Files[0]))) return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+    }
+
+    /// <summary>The font at a whole number of pixels.</summary>
+    public DynamicSpriteFont At(float pixels) => _system.GetFont(MathF.Max(1f, MathF.Round(pixels)));
+
+    public TextMetrics Measure(string text, float fontSize, float maxWidthPixels)
+    {
+        if (text.Length == 0) return new TextMetrics(0, 0);
+        _measure.Font = At(fontSize);
+        LineBreaker.Break(text, maxWidthPixels, _measure, _scratch);
+        int characters = 0;
+        foreach (char c in text)
+            if (c != '\n' && c != '\r') characters++;
+        return new TextMetrics(_scratch.Count, characters);
+    }
+
+    /// <summary>
+    /// The laid-out lines of a text on a label or text field, kept until its text, size or box
+    /// changes, so drawing an unchanged text costs no new memory.
+    /// </summary>
+    public TextBlock Layout(Component owner, string text, float fontSize, float boxWidthPixels)
+    {
+        TextBlock block = _blocks.GetValue(owner, static _ => new TextBlock());
+        if (!ReferenceEquals(block.Text, text) || block.FontSize != fontSize || block.BoxWidth != boxWidthPixels)
+        {
+            block.Text = text;
+            block.FontSize = fontSize;
+            block.BoxWidth = boxWidthPixels;
+            DynamicSpriteFont font = At(fontSize);
+            _measure.Font = font;
+            LineBreaker.Break(text, boxWidthPixels, _measure, block.Lines);
+            block.Widths.Clear();
+            foreach (string line in block.Lines) block.Widths.Add(line.Length == 0 ? 0f : font.MeasureString(line).X);
+            block.LineHeight = font.LineHeight;
+        }
+        return block;
+    }
+
+    public void Dispose() => _system.Dispose();
+
+    private sealed class Measurer : ITextWidth
+    {
+        public DynamicSpriteFont? Font;
+        public float Width(string text) => Font!.MeasureString(text).X;
+    }
+}
+
+/// <summary>A text cut into lines, measured at its canvas size.</summary>
+internal sealed class TextBlock
+{
+    public string? Text;
+    public float FontSize;
+    public float BoxWidth;
+    public float LineHeight;
+    public readonly List<string> Lines = new();
+    public readonly List<float> Widths = new();
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Driplet.Platform;
+
+namespace Driplet.Desktop.Scripting;
+
+/// <summary>What the window does for a script beyond the engine itself.</summary>
+public interface IScriptHost
+{
+    Engine Engine { get; }
+
+    /// <summary>The game's wall clock now.</summary>
+    DateTime Now { get; }
+
+    /// <summary>Pushes the game's wall clock forward.</summary>
+    void MoveClock(TimeSpan by);
+
+    /// <summary>Does what the key does in the window.</summary>
+    void PressKey(ScriptKey key);
+}
+
+public enum ScriptState { Running, Finished, Quit, Failed }
+
+/// <summary>
+/// Plays a script in the frame loop: the host calls <see cref="Advance"/> at the start of every
+/// frame, before the engine's own frame. A step takes at least one frame, so the game answers a tap
+/// before the next step looks; <c>wait S</c> lets S seconds of game time pass. A screenshot holds the
+/// script until the host has drawn the frame and called <see cref="CompleteScreenshot"/>.
+/// </summary>
+public sealed class ScriptRunner
+{
+    private readonly IReadOnlyList<ScriptStep> _steps;
+    private readonly IScriptHost _host;
+    private int _next;
+    private double _wait;
+    private ScreenshotStep? _shot;
+
+    public ScriptRunner(IReadOnlyList<ScriptStep> steps, IScriptHost host)
+    {
+        _steps = steps;
+        _host = host;
+        if (steps.Count == 0) State = ScriptState.Finished;
+    }
+
+    public ScriptState State { get; private set; }
+
+    /// <summary>One line naming the failed step and why, once <see cref="State"/> is Failed.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The file a screenshot should go to after this frame is drawn, or null.</summary>
+    public string? PendingScreenshot => _shot?.File;
+
+    /// <summary>Runs the script on for a frame; <paramref name="deltaSeconds"/> is the time the last frame took.</summary>
+    public void Advance(float deltaSeconds)
+    {
+        if (State != ScriptState.Running || _shot != null) return;
+        if (_wait > 0)
+        {
+            _wait -= deltaSeconds;
+            // A little slack so sixty frames of 1/60 s make one second despite rounding.
+            if (_wait > 1e-4) return;
+            _wait = 0;
+        }
+        if (_next >= _steps.Count)
+        {
+            State = ScriptState.Finished;
+            return;
+        }
+
+        ScriptStep step = _steps[_next++];
+        string? problem = Run(step);
+        if (problem != null)
+        {
+            State = ScriptState.Failed;
+            Failure = $"script failed at {step.Where}: {problem}";
+        }
+        else if (State == ScriptState.Running && _next >= _steps.Count && _wait <= 0 && _shot == null)
+        {
+            State = ScriptState.Finished;
+        }
+    }
+
+    /// <summary>The host saved (or failed to save) the screenshot asked for.</summary>
+    public void CompleteScreenshot(string? error)
+    {
+        ScreenshotStep? step = _shot;
+        if (step == null) return;
+        _shot = null;
+        if (error != null)
+        {
+            State = ScriptState.Failed;
+            Failure = $"script failed at {step.Where}: could not save the screenshot: {error}";
+        }
+        else if (_next >= _steps.Count && State == ScriptState.Running)
+        {
+            State = ScriptState.Finished;
+        }
+    }
+
+    private string? Run(ScriptStep step)
+    {
+        Engine engine = _host.Engine;
+        IPreferenceStore prefs = engine.Services.Prefs;
+        switch (step)
+        {
+            case WaitStep w:
+                _wait = w.Seconds;
+                return null;
+            case TapStep t:
+            {
+                SceneObject? o = engine.Find(t.Name);
+                if (o == null) return NotShown(engine, t.Name);
+                Vector2 at = new(o.Position.X, o.Position.Y);
+                engine.SetPointer(engine.MainCamera.WorldToScreen(at), at);
+                return engine.Tap(o) ? null : NotShown(engine, t.Name);
+            }
+            case KeyStep k:
+                _host.PressKey(k.Key);
+                return null;
+            case TypeStep ty:
+                engine.TypeText(ty.Text);
+                return null;
+            case ClockByStep c:
+                _host.MoveClock(c.By);
+                return null;
+            case ClockAtStep c:
+                _host.MoveClock(c.ForwardFrom(_host.Now));
+                return null;
+            case ScreenshotStep s:
+                _shot = s;
+                return null;
+            case SetIntStep s:
+                prefs.WriteInt(s.Key, s.Value);
+                prefs.Save();
+                return null;
+            case ExpectIntStep e:
+            {
+                // Two reads with different defaults tell "nothing saved" from a saved value.
+                int a = prefs.ReadInt(e.Key, 0), b = prefs.ReadInt(e.Key, 1);
+                if (a != b) return $"expected {e.Key} = {e.Value}, but no integer is saved under {e.Key}";
+                return a == e.Value ? null : $"expected {e.Key} = {e.Value}, but it is {a}";
+            }
+            case ExpectTextStep e:
+            {
+                SceneObject? o = engine.Find(e.Name);
+                if (o == null) return NotShown(engine, e.Name);
+                string? text = TextOf(o);
+                if (text == null) return $"'{e.Name}' shows no text";
+                return text == e.Text ? null : $"expected '{e.Name}' to read \"{Escape(e.Text)}\", but it reads \"{Escape(text)}\"";
+            }
+            case QuitStep:
+                State = ScriptState.Quit;
+                return null;
+            default:
+                return $"this window cannot run {step.GetType().Name}";
+        }
+    }
+
+    /// <summary>The object's own text, a text field's, or the first text among its children.</summary>
+    internal static string? TextOf(SceneObject o)
+    {
+        if (o.Get<Label>() is Label label) return label.Text;
+        if (o.Get<TextField>() is TextField field) return field.Text;
+        for (int i = 0; i < o.Children.Count; i++)
+        {
+            string? inner = TextOf(o.Children[i]);
+            if (inner != null) return inner;
+        }
+        return null;
+    }
+
+    private static string NotShown(Engine engine, string name) =>
+        engine.FindAny(name) == null ? $"there is no object named '{name}'" : $"'{name}' is not shown";
+
+    private static string Escape(string s) => s.Replace("\\", "\\\\").Replace("\n", "\\n");
+}

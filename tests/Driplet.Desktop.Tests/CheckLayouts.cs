@@ -1,0 +1,70 @@
+using System.Numerics;
+using Driplet.Platform;
+
+namespace Driplet.Desktop.Tests;
+
+/// <summary>
+/// Test layouts for the window: one place with a picture, texts with "♥" and a button that
+/// changes the text, so a screenshot can show that pictures, fonts and taps all work.
+/// </summary>
+public static class CheckLayouts
+{
+    public const string Place = "windowcheck";
+
+    public static readonly Color4 Wall = Color4.Hex("#FFF1E0");
+    public static readonly Color4 Navy = Color4.Hex("#1E2A4A");
+    public static readonly Color4 Heart = Color4.Hex("#F28AA5");
+
+    // Where things sit, in world units (the canvas is 10.8 x 19.2, y up).
+    public static readonly Vector2 DropAt = new(0f, 5.5f);      // picture 4 x 3 units
+    public static readonly Vector2 DarkAt = new(1f, 5.5f);      // navy block behind the picture's right half
+    public static readonly Vector2 TextAt = new(0f, 1.5f);      // label box 9 x 1.6
+    public static readonly Vector2 HeartAt = new(0f, -1.5f);    // "♥" alone, box 3 x 2.4
+    public static readonly Vector2 ButtonAt = new(0f, -6f);
+
+    public const string Hello = "Hello ♥";
+    public const string Tapped = "Tapped ♥♥♥";
+
+    public static PlaceRegistry Places()
+    {
+        var places = new PlaceRegistry();
+        places.Add(Place, Build);
+        return places;
+    }
+
+    private static void Build(Engine engine)
+    {
+        var l = new Layout(engine);
+        SceneObject canvas = l.Canvas("checkCanvas");
+        l.Fill("check_wall", Wall, 10.8f, 19.2f, canvas);
+        l.Fill("check_dark", Navy, 2f, 3f, canvas, DarkAt.X, DarkAt.Y);
+        l.Picture("check_drop", "check/drop", canvas, DropAt.X, DropAt.Y);
+        Label text = l.Text("check_txt", canvas, TextAt.X, TextAt.Y, 9f, 1.6f, 96f, Hello);
+        Label heart = l.Text("check_heart", canvas, HeartAt.X, HeartAt.Y, 3f, 2.4f, 200f, "♥");
+        heart.Color = Heart;
+
+        Image face = l.Fill("check_btn", Color4.Hex("#FFCF5C"), 4f, 1.2f, canvas, ButtonAt.X, ButtonAt.Y);
+        Button button = face.Object.Add<Button>();
+        l.Text("check_btn_label", face.Object, 0f, 0f, 4f, 1.2f, 48f, "Tap me");
+        button.OnClick = () =>
+        {
+            text.Text = Tapped;
+            IPreferenceStore prefs = engine.Services.Prefs;
+            prefs.WriteInt("taps", prefs.ReadInt("taps", 0) + 1);
+            prefs.Save();
+        };
+
+        // Present but hidden: a script tapping it must fail.
+        Image hidden = l.Fill("check_hidden", Navy, 2f, 1f, canvas, 0f, -8f);
+        hidden.Object.Add<Button>();
+        hidden.Object.SetActive(false);
+    }
+}
+
+/// <summary>Run as a program (by the window tests), the test assembly opens the game window on the test layouts.</summary>
+public static class FixtureProgram
+{
+    public static int Main(string[] args) =>
+        DesktopProgram.Run(args, CheckLayouts.Places(), CheckLayouts.Place,
+            Path.Combine(AppContext.BaseDirectory, "fixture-content"));
+}

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Driplet.Desktop.Tests;
+
+/// <summary>
+/// A window test: runs only where a window can open (DISPLAY set, as under Xvfb); elsewhere it is
+/// skipped with the reason. With DRIPLET_REQUIRE_WINDOW=1 (set by CI) it is never skipped.
+/// </summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (WindowRun.CanOpenWindow) return;
+        Skip = "no display to open a window on (DISPLAY is not set); the window tests run under Xvfb, as .ci/run does";
+    }
+}
+
+/// <summary>A window test that moves the real mouse with xdotool; skipped (with the reason) where that is missing.</summary>
+public sealed class PointerFactAttribute : FactAttribute
+{
+    public PointerFactAttribute()
+    {
+        if (!WindowRun.CanOpenWindow) Skip = "no display to open a window on (DISPLAY is not set)";
+        else if (!WindowRun.HasXdotool && Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") != "1")
+            Skip = "xdotool is not installed, so the mouse cannot be moved; .ci/run installs it";
+    }
+}
+
+/// <summary>Runs the test assembly as a program (see <see cref="FixtureProgram"/>) with a command line, and waits for it.</summary>
+internal sealed class WindowRun
+{
+    public static bool CanOpenWindow =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") == "1";
+
+    public static bool HasXdotool =>
+        OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, "xdotool")));
+
+    public int ExitCode { get; private init; }
+    public string Output { get; private init; } = "";
+    public string Errors { get; private init; } = "";
+
+    public static WindowRun Start(params string[] args) => Launch(args).Finish();
+
+    /// <summary>Starts the program and returns at once; <see cref="Running.Finish"/> waits for it.</summary>
+    public static Running Launch(params string[] args)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo(dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
+        foreach (string a in args) start.ArgumentList.Add(a);
+        return new Running(Process.Start(start)!);
+    }
+
+    internal sealed class Running
+    {
+        private readonly Process _process;
+        private readonly Task<string> _output;
+        private readonly Task<string> _errors;
+
+        public Running(Process process)
+        {
+            _process = process;
+            _output = process.StandardOutput.ReadToEndAsync();
+            _errors = process.StandardError.ReadToEndAsync();
+        }
+
+        public bool HasExited => _process.HasExited;
+
+        public WindowRun Finish()
+        {
+            using Process p = _process;
+            if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+            {
+                p.Kill(entireProcessTree: true);
+                throw new TimeoutException($"the window did not close within 2 minutes; it said: {_errors.Result}");
+            }
+            p.WaitForExit();
+            return new WindowRun { ExitCode = p.ExitCode, Output = _output.Result, Errors = _errors.Result };
+        }
+    }
+
+    public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";
+}
+
+/// <summary>A screenshot, read back for checks.</summary>
+internal sealed class Shot : IDisposable
+{
+    private readonly SKBitmap _bitmap;
+
+    public Shot(string file)
+    {
+        Assert.True(File.Exists(file), $"no screenshot at {file}");
+        _bitmap = SKBitmap.Decode(file) ?? throw new InvalidDataException($"{file} is not a picture");
+    }
+
+    public int Width => _bitmap.Width;
+    public int Height => _bitmap.Height;
+
+    public SKColor this[int x, int y] => _bitmap.GetPixel(x, y);
+
+    /// <summary>Spread of brightness over the whole picture: near zero for a blank one.</summary>
+    public double BrightnessVariance()
+    {
+        double sum = 0, sumSq = 0;
+        int n = 0;
+        for (int y = 0; y < Height; y += 2)
+        for (int x = 0; x < Width; x += 2)
+        {
+            double l = Brightness(this[x, y]);
+            sum += l;
+            sumSq += l * l;
+            n++;
+        }
+        double mean = sum / n;
+        return sumSq / n - mean * mean;
+    }
+
+    public int Count(int left, int top, int right, int bottom, Func<SKColor, bool> match)
+    {
+        int n = 0;
+        for (int y = top; y < bottom; y++)
+        for (int x = left; x < right; x++)
+            if (match(this[x, y])) n++;
+        return n;
+    }
+
+    public static int Differences(Shot a, Shot b, int left, int top, int right, int bottom)
+    {
+        int n = 0;
+        for (int y = top; y < bottom; y++)
+        for (int x = left; x < right; x++)
+            if (Distance(a[x, y], b[x, y]) > 30) n++;
+        return n;
+    }
+
+    public static double Brightness(SKColor c) => 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+
+    public static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    public void Dispose() => _bitmap.Dispose();
+}
