@@ -56,7 +56,7 @@ public static class TableCatalogue
         new("material", CellKind.Text, [new("재료", 12)], LineLimit: 48),
 
         // The info panel's closing line at the top love level, one after each fill of the love gauge.
-        new("Talk/info_add", CellKind.Text, [new("add", 50)], LineLimit: 44),
+        new("Talk/info_add", CellKind.Text, [new("add_str", 50)], LineLimit: 44),
 
         // The home shop: row L holds the price of raising a piece from level L to L + 1 and the name of the
         // piece at level L. A piece is at its top level where both prices are 0. The desk's top here is 3;
