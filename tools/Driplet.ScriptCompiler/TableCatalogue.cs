@@ -40,7 +40,43 @@ public static class TableCatalogue
         new("Talk/talk_out", CellKind.Talk, [new("park", 150), new("city", 150)]),
         new("Talk/etc_park", CellKind.Typed,
             [new("벤치", 3), new("모래", 3), new("시소", 3), new("그네", 3), new("미끄럼틀", 3)]),
+
+        // The milk note: "Today's" and column 1, then columns 2 and 3, one short line each. Rows 1 to 99 are
+        // used in turn, then row 0.
+        new("Talk/todaymilk", CellKind.Text, [new("1", 100), new("2", 100), new("3", 100)], LineLimit: 32),
+
+        // The diary after a sleep: a/ opens a day page, b/ a dream page; rows 0 to 64 in a random order.
+        new("Talk/deardiary", CellKind.Diary, [new("일기", 65)], LineLimit: 200),
+
+        // The line on the mountain sign and in the sea bottle: rows 0 to 98, one walk after another.
+        new("Talk/sign_park", CellKind.Text, [new("sign", 99)], LineLimit: 100),
+        new("Talk/bottle_sea", CellKind.Text, [new("bottle", 99)], LineLimit: 100),
+
+        // What goes into each of the twelve dishes, row by dish.
+        new("material", CellKind.Text, [new("재료", 12)], LineLimit: 48),
+
+        // The info panel's closing line at the top love level, one after each fill of the love gauge.
+        new("Talk/info_add", CellKind.Text, [new("add_str", 50)], LineLimit: 44),
+
+        // The home shop: row L holds the price of raising a piece from level L to L + 1 and the name of the
+        // piece at level L. A piece is at its top level where both prices are 0. The desk's top here is 3;
+        // the city shop carries it on to 6, so rows 3 to 6 of the desk are 0 and still named.
+        new("Price/f_coldrain", CellKind.Integer, ShopItems()),
+        new("Price/f_hotrain", CellKind.Integer, ShopItems()),
+        new("Price/f_itemname", CellKind.Text, ShopItems(), LineLimit: 22),
     ];
+
+    /// <summary>
+    /// The twelve home shop pieces and the highest level each can reach, the book (the longest column) first.
+    /// A method, not a field, so the catalogue above can use it while the class is still being set up.
+    /// </summary>
+    public static IReadOnlyList<(string Item, int LastLevel)> ShopPieces() =>
+    [
+        ("book", 15), ("bed", 5), ("cabinet", 6), ("rug", 3), ("desk", 6), ("wall", 3),
+        ("light", 4), ("window", 8), ("mat1", 4), ("mat2", 4), ("drawer", 4), ("shelf", 3),
+    ];
+
+    private static List<ColumnNeed> ShopItems() => ShopPieces().Select(p => new ColumnNeed(p.Item, p.LastLevel + 1)).ToList();
 
     public static TableDef? Find(string path) => All.FirstOrDefault(t => t.Path == path);
 

@@ -116,6 +116,9 @@ public static class TableCompiler
                 }
                 return n.ToString(CultureInfo.InvariantCulture);
 
+            case (LineEntry l, CellKind.Diary):
+                return DiaryEntry(file, l, def.LineLimit, errors);
+
             case (LineEntry l, CellKind.Text):
                 CheckText(file, l.Line, "the text", l.Text, def.LineLimit, typed: false, errors);
                 if (errors.Count == before && ReadsAsNumber(l.Text))
@@ -132,6 +135,23 @@ public static class TableCompiler
                 return errors.Count == before ? cell : null;
         }
         return null;
+    }
+
+    /// <summary>The page letter, then "/", then the entry, which the diary shows up to its next "/".</summary>
+    private static string? DiaryEntry(string file, LineEntry l, int limit, List<ScriptError> errors)
+    {
+        string text = l.Text;
+        if (text.Length < 2 || text[0] is not ('a' or 'b') || text[1] != '/')
+        {
+            errors.Add(new(file, l.Line, "a diary entry starts with a/ (a day page) or b/ (a dream page)"));
+            return null;
+        }
+        int before = errors.Count;
+        string entry = text[2..];
+        CheckText(file, l.Line, "the entry", entry, limit, typed: false, errors);
+        if (errors.Count == before && entry.Contains('/'))
+            errors.Add(new(file, l.Line, "the entry can't hold '/': the diary shows only the part before it"));
+        return errors.Count == before ? text : null;
     }
 
     private static string? Question(string file, QuestionEntry q, TableDef def, List<ScriptError> errors)

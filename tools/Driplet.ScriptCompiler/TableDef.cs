@@ -14,6 +14,12 @@ public enum CellKind
 
     /// <summary>Whole numbers (prices).</summary>
     Integer,
+
+    /// <summary>
+    /// Diary entries: "a/" and a day entry or "b/" and a dream entry. The diary cuts the cell at "/" and shows
+    /// only the part after the first one, so the entry itself holds no "/".
+    /// </summary>
+    Diary,
 }
 
 /// <summary>A column the game reads and how many rows of it it reads.</summary>

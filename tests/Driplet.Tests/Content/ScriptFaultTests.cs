@@ -76,7 +76,22 @@ public class ScriptFaultTests
         { "first column shorter", CellKind.Text, "[a]\nOne\n[b]\nOne\nTwo\n", 1, "skips a row whose first cell is empty" },
         { "row block short of cells", CellKind.Text, "[a | b]\nOne | Two\nThree\n", 3, "needs 2 filled cells" },
         { "row block with an empty cell", CellKind.Text, "[a | b]\nOne | Two\nThree | \n", 3, "needs 2 filled cells" },
+        { "diary entry without its page letter", CellKind.Diary, "[a]\na/A grey day.\nA grey day again.\n[b]\nb/Clouds.\n", 3, "starts with a/ (a day page) or b/" },
+        { "diary page other than a or b", CellKind.Diary, "[a]\na/A grey day.\nc/A third page.\n[b]\nb/Clouds.\n", 3, "starts with a/ (a day page) or b/" },
+        { "diary entry with a second slash", CellKind.Diary, "[a]\na/A grey day.\nb/Rain/snow.\n[b]\nb/Clouds.\n", 3, "can't hold '/'" },
+        { "diary letter with nothing after it", CellKind.Diary, "[a]\na/A grey day.\nb/\n[b]\nb/Clouds.\n", 3, "the entry is empty" },
     };
+
+    [Fact]
+    public void A_diary_entry_keeps_its_page_letter_and_slash()
+    {
+        var def = new TableDef("sample", CellKind.Diary, [new("a", 2)]);
+
+        CompiledTable table = TableCompiler.Compile("sample.txt", "[a]\na/A grey day, then tea.\nb/Clouds.\n", def);
+
+        Assert.Empty(table.Errors);
+        Assert.Equal("a\n\"a/A grey day, then tea.\"\nb/Clouds.\n", table.Csv);
+    }
 
     [Theory]
     [MemberData(nameof(OtherKinds))]

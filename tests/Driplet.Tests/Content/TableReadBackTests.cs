@@ -1,3 +1,4 @@
+using System.Globalization;
 using Driplet.Game.State;
 using Driplet.Platform;
 using Driplet.ScriptCompiler;
@@ -29,6 +30,12 @@ public class TableReadBackTests
             for (int r = 0; r < entries.Count; r++)
             {
                 Assert.True(rows[r].TryGetValue(need.Name, out object? value), $"{path} row {r} has no {need.Name}");
+                if (def.Kind == CellKind.Integer)
+                {
+                    LineEntry price = Assert.IsType<LineEntry>(entries[r]);
+                    Assert.Equal(int.Parse(price.Text, CultureInfo.InvariantCulture), Assert.IsType<int>(value));
+                    continue;
+                }
                 string cell = Assert.IsType<string>(value);
                 switch (entries[r])
                 {

@@ -1,0 +1,412 @@
+namespace Driplet.Economy;
+
+/// <summary>How one love level went: when its gauge filled, when the room had what it asked for, when it rose.</summary>
+/// <param name="Level">The level being left.</param>
+/// <param name="PointsFull">Minute its love points were full.</param>
+/// <param name="FurnitureDone">Minute the shop pieces it asks for were all bought (its start if they already were).</param>
+/// <param name="BoxesDone">Minute the item boxes it asks for were all open.</param>
+/// <param name="Rose">Minute the next level was reached.</param>
+public sealed record LevelStep(int Level, int PointsFull, int FurnitureDone, int BoxesDone, int Rose)
+{
+    /// <summary>Minutes the player sat on a full gauge waiting for rain to buy the furniture.</summary>
+    public int WaitedForRain => Math.Max(0, FurnitureDone - PointsFull);
+
+    /// <summary>Minutes the player sat on a full gauge waiting for hearts (or the level) to open a box.</summary>
+    public int WaitedForHearts => Math.Max(0, BoxesDone - PointsFull);
+}
+
+/// <summary>One visit: when it began, how many pieces it bought, and whether the shop still had anything for sale.</summary>
+public sealed record Visit(int Minute, int Bought, bool AnythingLeft);
+
+public sealed record SimulationResult(
+    PlayerHabit Habit, bool UnlimitedRain, IReadOnlyList<LevelStep> Levels, IReadOnlyList<Visit> Visits,
+    int? FurnishedAt, int ColdEarned, int HotEarned, int ColdSpent, int HotSpent)
+{
+    public static int Day(int minute) => minute / 1440 + 1;
+
+    /// <summary>Minute the given love level was reached, if it was.</summary>
+    public int? Reached(int level) => Levels.FirstOrDefault(s => s.Level == level - 1)?.Rose;
+
+    /// <summary>Visits while the shop still had something for sale.</summary>
+    public IEnumerable<Visit> Shopping => Visits.Where(v => v.AnythingLeft);
+
+    /// <summary>The longest run of visits in a row that bought nothing while something was still for sale.</summary>
+    public int LongestDryRun
+    {
+        get
+        {
+            int longest = 0, run = 0;
+            foreach (Visit v in Shopping)
+            {
+                run = v.Bought > 0 ? 0 : run + 1;
+                longest = Math.Max(longest, run);
+            }
+            return longest;
+        }
+    }
+
+    /// <summary>
+    /// The longest a player waited from one visit to the next visit that bought something, while something
+    /// was still for sale: how far off the next piece ever was.
+    /// </summary>
+    public int LongestMinutesToNextPurchase
+    {
+        get
+        {
+            var shopping = Shopping.ToList();
+            int longest = 0;
+            for (int i = 0; i < shopping.Count; i++)
+            {
+                if (shopping[i].Bought > 0) continue;
+                Visit? next = shopping.Skip(i + 1).FirstOrDefault(v => v.Bought > 0);
+                int until = (next?.Minute ?? shopping[^1].Minute) - shopping[i].Minute;
+                longest = Math.Max(longest, until);
+            }
+            return longest;
+        }
+    }
+
+    /// <summary>Total minutes the player sat on a full love gauge waiting for rain.</summary>
+    public int MinutesWaitedForRain => Levels.Sum(s => s.WaitedForRain);
+}
+
+/// <summary>
+/// Plays the home day by day for one kind of player, with the shop's real prices. Deterministic: the
+/// random little events are replaced by a fixed number of pickups per visit.
+/// </summary>
+public sealed class Simulation
+{
+    private const int MostDays = 400;
+
+    private readonly ShopPrices _prices;
+    private readonly PlayerHabit _habit;
+    private readonly bool _unlimitedRain;
+
+    private readonly Dictionary<string, int> _keys = new();
+    private readonly HashSet<string> _openBoxes = new();
+    private int _cold, _hot, _hearts;
+    private int _loveLevel, _lovePoints, _loveMax = GameRules.Levels[0].Points;
+    private int _talks = GameRules.TalkStock, _talkStamp, _heartCount;
+    private int? _lastRain, _milkAt, _asleepSince, _lastMeal;
+    private bool _diaryWaiting;
+    private int _coldEarned, _hotEarned, _coldSpent, _hotSpent, _boughtThisVisit;
+    private int? _furnishedAt;
+
+    // Per level being played: when its gauge filled and when its needs were met.
+    private int _levelStart;
+    private int? _pointsFull, _furnitureDone, _boxesDone;
+    private readonly List<LevelStep> _steps = new();
+    private readonly List<Visit> _visits = new();
+
+    private Simulation(ShopPrices prices, PlayerHabit habit, bool unlimitedRain)
+    {
+        _prices = prices;
+        _habit = habit;
+        _unlimitedRain = unlimitedRain;
+        foreach (string piece in prices.Pieces) _keys[piece + "lv"] = 0;
+        foreach (ItemBox box in GameRules.Boxes) _keys.TryAdd(box.Key, 0);
+    }
+
+    public static SimulationResult Run(ShopPrices prices, PlayerHabit habit, bool unlimitedRain = false)
+    {
+        var sim = new Simulation(prices, habit, unlimitedRain);
+        sim.Play();
+        return new SimulationResult(habit, unlimitedRain, sim._steps, sim._visits, sim._furnishedAt,
+            sim._coldEarned, sim._hotEarned, sim._coldSpent, sim._hotSpent);
+    }
+
+    private void Play()
+    {
+        NoteLevelStart(0);
+        for (int day = 0; day < MostDays; day++)
+        {
+            foreach (int start in _habit.VisitStarts)
+                PlayVisit(day * 1440 + start);
+            if (_loveLevel >= GameRules.TopLoveLevel && (_furnishedAt != null || _unlimitedRain)) return;
+        }
+    }
+
+    private void PlayVisit(int now)
+    {
+        _boughtThisVisit = 0;
+        bool forSale = AnythingLeft();
+        CollectRain(now);
+        RefillTalks(now);
+        CollectMilk(now);
+        ReadDiary(now);
+        OpenBoxes(now);
+        Shop(now);
+        TalkAll(now);
+
+        Earn(_habit.PickupsPerVisit * GameRules.PickupCold + _habit.DropsPerVisit * GameRules.DropCold,
+            _habit.PickupsPerVisit * GameRules.PickupHot);
+        OrderMeal(now);
+        OpenBoxes(now);
+        Shop(now);
+
+        // Talks come back while the visit goes on.
+        for (int minute = 1; minute <= _habit.VisitMinutes; minute++)
+        {
+            RefillTalks(now + minute);
+            TalkAll(now + minute);
+        }
+        int end = now + _habit.VisitMinutes;
+        Shop(end);
+        if (_asleepSince == null && !_diaryWaiting)
+        {
+            _asleepSince = end;
+            _diaryWaiting = true;
+        }
+        _visits.Add(new Visit(now, _boughtThisVisit, forSale || _boughtThisVisit > 0));
+    }
+
+    private void Earn(int cold, int hot)
+    {
+        _cold += cold;
+        _hot += hot;
+        _coldEarned += cold;
+        _hotEarned += hot;
+    }
+
+    private void CollectRain(int now)
+    {
+        if (_lastRain is int last)
+        {
+            int minutes = now - last;
+            Earn(minutes > GameRules.MostMinutesAway ? 0 : minutes * GameRules.ColdPerMinuteAway, 0);
+        }
+        _lastRain = now;
+    }
+
+    private void RefillTalks(int now)
+    {
+        if (_talks >= GameRules.TalkStock)
+        {
+            _talkStamp = now;
+            return;
+        }
+        int back = (now - _talkStamp) / GameRules.MinutesPerTalk;
+        if (back <= 0) return;
+        _talks = Math.Min(GameRules.TalkStock, _talks + back);
+        _talkStamp = now;
+    }
+
+    private void CollectMilk(int now)
+    {
+        if (_milkAt is int at && now - at < GameRules.MilkMinutes) return;
+        Earn(GameRules.MilkCold, GameRules.MilkHot);
+        _hearts += GameRules.MilkHearts;
+        _milkAt = now;
+    }
+
+    private void ReadDiary(int now)
+    {
+        if (!_diaryWaiting || _asleepSince is not int since || now - since < GameRules.SleepMinutes) return;
+        Earn(GameRules.DiaryCold, GameRules.DiaryHot);
+        AddLove(GameRules.DiaryLove, now);
+        _diaryWaiting = false;
+        _asleepSince = null;
+    }
+
+    private void OrderMeal(int now)
+    {
+        if (!_habit.OrdersMeals || (_lastMeal is int last && now - last < GameRules.MealMinutes)) return;
+        if (_hearts - HeartsToKeep() < GameRules.MealHearts) return;
+        _hearts -= GameRules.MealHearts;
+        AddLove(GameRules.MealLove, now);
+        Earn(GameRules.DishCold, 0);
+        _lastMeal = now;
+    }
+
+    private void AddLove(int points, int now)
+    {
+        _lovePoints += points;
+        if (_lovePoints >= _loveMax) _pointsFull ??= now;
+    }
+
+    private void TalkAll(int now)
+    {
+        while (_talks > 0) Talk(now);
+    }
+
+    private void Talk(int now)
+    {
+        if (++_heartCount >= GameRules.TalksPerHeart)
+        {
+            _heartCount = 0;
+            _hearts++;
+        }
+        Earn(0, GameRules.HotPerTalk(_loveLevel));
+        _talks--;
+        if (_lovePoints < _loveMax)
+        {
+            AddLove(1, now);
+            return;
+        }
+        _pointsFull ??= now;
+        if (_loveLevel >= GameRules.TopLoveLevel)
+        {
+            _lovePoints = 0;
+            _talks = GameRules.TalkStock;
+            return;
+        }
+        if (!Met(GameRules.Levels[_loveLevel].Needs)) return;
+
+        _steps.Add(new LevelStep(_loveLevel, _pointsFull.Value, _furnitureDone ?? now, _boxesDone ?? now, now));
+        _loveLevel++;
+        _lovePoints = 0;
+        _loveMax = GameRules.Levels[_loveLevel].Points;
+        _talks = GameRules.TalkStock;
+        NoteLevelStart(now);
+        OpenBoxes(now);
+        Shop(now);
+    }
+
+    private void NoteLevelStart(int now)
+    {
+        _levelStart = now;
+        _pointsFull = null;
+        _furnitureDone = null;
+        _boxesDone = null;
+        NoteNeeds(now);
+    }
+
+    /// <summary>Marks the moment the level's shop needs and box needs are first all met.</summary>
+    private void NoteNeeds(int now)
+    {
+        IReadOnlyList<Need> needs = GameRules.Levels[_loveLevel].Needs;
+        if (_furnitureDone == null && Met(needs.Where(IsShopNeed))) _furnitureDone = Math.Max(now, _levelStart);
+        if (_boxesDone == null && Met(needs.Where(n => !IsShopNeed(n)))) _boxesDone = Math.Max(now, _levelStart);
+    }
+
+    /// <summary>A need the home shop sells towards (beyond what opening a box gives).</summary>
+    private bool IsShopNeed(Need need) =>
+        _prices.Pieces.Contains(need.Key[..^2]) && need.Key.EndsWith("lv", StringComparison.Ordinal)
+        && !(GameRules.BoxedPieces.Contains(need.Key[..^2]) && need.AtLeast <= 1);
+
+    private bool Met(IEnumerable<Need> needs) => needs.All(n => _keys[n.Key] >= n.AtLeast);
+
+    // ---- item boxes ----
+
+    private bool BoxReady(ItemBox box) =>
+        !_openBoxes.Contains(box.Name) && _loveLevel >= box.FromLoveLevel && (!box.Downstairs || _keys["ladderlv"] >= 1);
+
+    private static int NeededAt(ItemBox box) =>
+        GameRules.Levels.FirstOrDefault(l => l.Needs.Any(n => n.Key == box.Key))?.Level ?? int.MaxValue;
+
+    /// <summary>Opens boxes as hearts allow, in the order the love levels ask for them.</summary>
+    private void OpenBoxes(int now)
+    {
+        foreach (ItemBox box in GameRules.Boxes.OrderBy(NeededAt))
+        {
+            if (!BoxReady(box)) continue;
+            if (_hearts < box.Hearts)
+            {
+                if (NeededAt(box) <= _loveLevel) break; // save up for the one the level is waiting on
+                continue;
+            }
+            _hearts -= box.Hearts;
+            _openBoxes.Add(box.Name);
+            _keys[box.Key] = Math.Max(_keys[box.Key], 1);
+        }
+        NoteNeeds(now);
+    }
+
+    /// <summary>Hearts kept back for the boxes this level and the next will ask for.</summary>
+    private int HeartsToKeep() => GameRules.Boxes
+        .Where(b => !_openBoxes.Contains(b.Name) && NeededAt(b) <= _loveLevel + 1)
+        .Sum(b => b.Hearts);
+
+    // ---- the home shop ----
+
+    private bool OnSale(string piece) =>
+        (!GameRules.DownstairsPieces.Contains(piece) || _keys["ladderlv"] >= 1)
+        && (!GameRules.BoxedPieces.Contains(piece) || _keys[piece + "lv"] >= 1)
+        && _prices.Next(piece, _keys[piece + "lv"]) != null;
+
+    private bool AnythingLeft() => _prices.Pieces.Any(OnSale);
+
+    /// <summary>The levels the info panel's checklist still asks for, in order, with their prices.</summary>
+    private List<(string Piece, int Cold, int Hot)> Checklist()
+    {
+        var list = new List<(string, int, int)>();
+        foreach (Need need in GameRules.Levels[_loveLevel].Needs.Where(IsShopNeed))
+        {
+            string piece = need.Key[..^2];
+            // A boxed piece starts at level 1 when its box opens; the shop sells from there.
+            int from = GameRules.BoxedPieces.Contains(piece) ? Math.Max(1, _keys[need.Key]) : _keys[need.Key];
+            for (int level = from; level < need.AtLeast; level++)
+                if (_prices.Next(piece, level) is var (c, h))
+                    list.Add((piece, c, h));
+        }
+        return list;
+    }
+
+    private bool CanPay(int cold, int hot) => _unlimitedRain || (_cold >= cold && _hot >= hot);
+
+    /// <summary>
+    /// The checklist first, as far as the wallet reaches; then anything else, cheapest first, as long as
+    /// what is left still covers the rest of the checklist.
+    /// </summary>
+    private void Shop(int now)
+    {
+        while (true)
+        {
+            var checklist = Checklist();
+            var next = checklist.FirstOrDefault(c => OnSale(c.Piece));
+            if (next.Piece != null && CanPay(next.Cold, next.Hot))
+            {
+                Buy(next.Piece, next.Cold, next.Hot, now);
+                continue;
+            }
+            if (_unlimitedRain) return;
+
+            int keepCold = checklist.Sum(c => c.Cold), keepHot = checklist.Sum(c => c.Hot);
+            var extra = Extras()
+                .Where(e => _cold - e.Cold >= keepCold && _hot - e.Hot >= keepHot)
+                .OrderBy(e => Worth(e.Cold, e.Hot))
+                .FirstOrDefault();
+            if (extra.Piece == null) return;
+            Buy(extra.Piece, extra.Cold, extra.Hot, now);
+        }
+    }
+
+    /// <summary>
+    /// What the shop offers beyond the checklist: the next level of every piece, except levels a later love
+    /// level will ask for. The player follows the info panel for those and buys them when it shows them.
+    /// </summary>
+    private IEnumerable<(string Piece, int Cold, int Hot)> Extras() =>
+        _prices.Pieces.Where(OnSale).Where(p => _keys[p + "lv"] >= AskedLater(p)).Select(p =>
+        {
+            var (c, h) = _prices.Next(p, _keys[p + "lv"])!.Value;
+            return (p, c, h);
+        });
+
+    /// <summary>The highest level of a piece that any love level from here on asks for.</summary>
+    private int AskedLater(string piece) => GameRules.Levels
+        .Where(l => l.Level >= _loveLevel)
+        .SelectMany(l => l.Needs)
+        .Where(n => n.Key == piece + "lv")
+        .Select(n => n.AtLeast)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    /// <summary>Cold and hot rain on one scale: a talk-and-rain day brings in about ten cold for each hot.</summary>
+    private static int Worth(int cold, int hot) => cold + 10 * hot;
+
+    private void Buy(string piece, int cold, int hot, int now)
+    {
+        if (!_unlimitedRain)
+        {
+            _cold -= cold;
+            _hot -= hot;
+        }
+        _coldSpent += cold;
+        _hotSpent += hot;
+        _keys[piece + "lv"]++;
+        _boughtThisVisit++;
+        NoteNeeds(now);
+        if (_furnishedAt == null && !_prices.Pieces.Any(p => _prices.Next(p, _keys[p + "lv"]) != null))
+            _furnishedAt = now;
+    }
+}
