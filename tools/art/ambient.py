@@ -295,8 +295,8 @@ def pickup(kind: int) -> Svg:
         _drop(svg, 84, 72, 50, HOT, steam=True)
     else:
         _drop(svg, 60, 60, 84, COLD)
-    svg.add(sparkle(98, 24, 11, fill=ACCENT))
-    svg.add(sparkle(18, 30, 7, fill=WHITE))
+    svg.add(sparkle(20, 24, 10, fill=ACCENT))
+    svg.add(sparkle(104, 104, 7, fill=WHITE))
     return svg
 
 

@@ -370,9 +370,11 @@ def crayon_umbrella(svg, cx, cy, s):
     for i in range(9):
         t = (i + 1) / 9
         a = math.pi * (1 - t)
-        d += f"L{f(cx + s * 0.42 * math.cos(a) + r.uniform(-4, 4))} {f(cy + s * 0.02 - s * 0.34 * math.sin(a) + r.uniform(-4, 4))}"
+        d += f"L{f(cx + s * 0.42 * math.cos(a) + r.uniform(-7, 7))} {f(cy + s * 0.02 - s * 0.34 * math.sin(a) + r.uniform(-7, 7))}"
     d += "".join(f"Q{f(cx + s * (0.42 - 0.21 * (k + 0.5)))} {f(cy - s * 0.06)} {f(cx + s * (0.42 - 0.21 * (k + 1)))} {f(cy + s * 0.02)}" for k in range(4))
     svg.add(path(d, fill=lighter(HEART, 0.35), stroke=darker(HEART, 0.1), sw=6))
+    # a second, looser pass of the crayon round the edge
+    svg.add(g(path(d, None, HEART, 3, 0.7), transform=f"translate({f(s * 0.012)} {f(-s * 0.01)}) rotate(1.5 {f(cx)} {f(cy)})"))
     svg.add(path(f"M{f(cx)} {f(cy)}L{f(cx + 3)} {f(cy + s * 0.3)}Q{f(cx + 2)} {f(cy + s * 0.4)} {f(cx - s * 0.08)} {f(cy + s * 0.36)}", None, WOOD_DARK, 6))
     svg.add(path(f"M{f(cx)} {f(top)}L{f(cx + 2)} {f(top - s * 0.06)}", None, WOOD_DARK, 6))
     for dx, dy in ((-0.4, -0.3), (0.38, -0.36), (-0.28, 0.28), (0.34, 0.22)):
@@ -445,12 +447,13 @@ def endDraw2():
 
 def endDraw3():
     svg = page()
-    sky(svg, lighter(WALL1, 0.2), WALL1)
+    wall(svg, WALL1, "drops")
+    glow(svg, 820, 160, 260, ACCENT, 0.5)
     table(svg, 0, 1000, W, 50, WOOD_LIGHT)
-    svg.add(rect(0, 240, W, 760, 0, fill=lighter(WOOD_LIGHT, 0.2)))
+    svg.add(path(rrect_d(20, 250, W - 40, 770, 20), fill=lighter(WOOD_LIGHT, 0.2), stroke=darker(WOOD_LIGHT, 0.2), sw=4))
     sketchbook(svg, 470, 620, 640, 520, lambda: crayon_umbrella(svg, 470, 640, 480))
     # crayons lying about, one worn down
-    for x, y, rot, c, ln in ((790, 950, 30, HEART, 120), (160, 940, -60, COLD, 90), (260, 990, 10, ACCENT, 50)):
+    for x, y, rot, c, ln in ((560, 960, 70, HEART, 120), (160, 940, -60, COLD, 90), (260, 990, 10, ACCENT, 50)):
         svg.add(g([rect(-12, -ln / 2, 24, ln, 5, fill=c, stroke=darker(c, 0.3), sw=3), path(f"M-12 {-ln / 2}L0 {-ln / 2 - 22}L12 {-ln / 2}Z", fill=c, stroke=darker(c, 0.3), sw=3)],
                   transform=f"translate({x} {y}) rotate({rot})"))
     who(svg, Look(blush=0.6, eyes="dot", mouth="smile", arms=(70, -20)), 800, 1150, 280, flip=True)
@@ -461,10 +464,12 @@ def endDraw4():
     svg = page()
     gallery(svg, with_own=True)
     who(svg, replace(HAPPY, sparkles=2), 480, 1120, 330)
-    # a ribbon on the little umbrella's frame
-    svg.add(path("M480 370l-40 60l24 -4l10 24z", fill=HEART, stroke=darker(HEART, 0.3), sw=3))
-    svg.add(path("M480 370l40 60l-24 -4l-10 24z", fill=HEART, stroke=darker(HEART, 0.3), sw=3))
-    svg.add(circle(480, 370, 18, fill=lighter(HEART, 0.2), stroke=darker(HEART, 0.3), sw=3))
+    # a rosette on the corner of the little umbrella's frame
+    rx, ry = 592, 548
+    svg.add(path(f"M{rx} {ry}l-30 56l20 -4l8 22z", fill=HEART, stroke=darker(HEART, 0.3), sw=3))
+    svg.add(path(f"M{rx} {ry}l30 56l-20 -4l-8 22z", fill=HEART, stroke=darker(HEART, 0.3), sw=3))
+    svg.add(path(star_d(rx, ry, 30, 8, 0.72), fill=lighter(HEART, 0.3), stroke=darker(HEART, 0.3), sw=3))
+    svg.add(circle(rx, ry, 13, fill=ACCENT, stroke=darker(ACCENT, 0.3), sw=3))
     return finish(svg, e_brush, HEART)
 
 
@@ -797,6 +802,11 @@ def endheart3():
     pile = "M450 1010C450 960 490 930 530 940C550 900 610 890 640 920C680 900 740 920 750 960C790 960 810 990 800 1010Z"
     svg.add(path(pile, fill=svg.linear([(0, WHITE), (1, lighter(COLD, 0.65))]), stroke=lighter(COLD, 0.1), sw=4))
     svg.add(ellipse(560, 950, 40, 12, fill=WHITE, opacity=0.9))
+    # what is left of the snowman: its hat, a button and its nose
+    svg.add(g([rect(-28, -8, 56, 16, 6, fill=COLD, stroke=darker(COLD, 0.3), sw=3),
+               rect(-18, -52, 36, 48, 6, fill=COLD, stroke=darker(COLD, 0.3), sw=3)], transform="translate(690 930) rotate(18)"))
+    svg.add(path("M560 968l34 8l-34 10z", fill=HOT, stroke=darker(HOT, 0.3), sw=2.5))
+    svg.add(circle(630, 985, 7, fill=TEXT))
     for x, y in ((500, 1040), (590, 1070), (690, 1050), (770, 1080)):
         svg.add(path(drop_d(x, y, 26, 34), fill=COLD, stroke=darker(COLD, 0.2), sw=3))
     for x, y, c in ((170, 940, HEART), (250, 1000, ACCENT), (860, 950, LILAC), (880, 1070, ACCENT), (120, 1080, LILAC)):
