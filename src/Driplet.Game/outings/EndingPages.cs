@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -46,6 +47,22 @@ public static class EndingPages
             for (int p = 1; p <= PageCounts[e]; p++)
                 states.Add(StateName(e, p));
         return [.. states];
+    }
+
+    /// <summary>
+    /// The line of story shown under each page, by state name, from the table of story lines.
+    /// A missing table gives no lines (and a log line naming it); a row without a state or a
+    /// line is passed over.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> ReadLines(IResources resources, ILog? log = null)
+    {
+        var lines = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (Dictionary<string, object> row in CSVReader.Read(resources, LinesTable, log))
+        {
+            if (row.TryGetValue("state", out object? state) && row.TryGetValue("line", out object? line))
+                lines[state.ToString()!] = line.ToString()!;
+        }
+        return lines;
     }
 
     /// <summary>The picture resource path of a page state.</summary>

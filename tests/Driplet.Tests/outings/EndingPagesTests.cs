@@ -1,12 +1,12 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Driplet.Game.Outings;
+using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Tests.Outings;
 
-public partial class EndingPagesTests
+public class EndingPagesTests
 {
     private static readonly FileResources Content = new(FileResources.FindContentRoot());
 
@@ -115,32 +115,34 @@ public partial class EndingPagesTests
         Assert.All(clips, c => Assert.NotNull(c.Motion));
     }
 
-    // The table is read with the game's comma rule: split at commas outside quotes, strip the
-    // quotes at the ends of a value.
-    [GeneratedRegex(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))")]
-    private static partial Regex FieldSplit();
-
     [Fact]
     public void The_story_table_has_one_line_for_every_page_in_order()
     {
-        string text = File.ReadAllText(Path.Combine(FileResources.FindContentRoot(), "tables", EndingPages.LinesTable + ".csv"));
-        string[] lines = text.Split(["\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(["ending", "page", "state", "line"], FieldSplit().Split(lines[0]));
-
-        var rows = lines.Skip(1).Select(l => FieldSplit().Split(l)).ToList();
-        Assert.Equal(EndingPages.AllStates, rows.Select(r => r[2]));
-        foreach (string[] row in rows)
+        List<Dictionary<string, object>> rows = CSVReader.Read(Content, EndingPages.LinesTable);
+        Assert.Equal(EndingPages.AllStates, rows.Select(r => (string)r["state"]));
+        foreach (Dictionary<string, object> row in rows)
         {
-            Assert.Equal(4, row.Length);
-            int ending = int.Parse(row[0]), page = int.Parse(row[1]);
-            Assert.Equal(EndingPages.StateName(ending, page), row[2]);
-            string story = row[3].Trim('"');
-            Assert.False(string.IsNullOrWhiteSpace(story), row[2]);
-            Assert.DoesNotContain('\\', story);
-            Assert.DoesNotContain('"', story);
-            // one or two short lines on the page
+            Assert.Equal(EndingPages.StateName((int)row["ending"], (int)row["page"]), (string)row["state"]);
+            string story = Assert.IsType<string>(row["line"]);
+            // one or two short lines under the picture
             Assert.InRange(story.Length, 10, 100);
+            Assert.DoesNotContain('"', story);
         }
+        // the reader drops backslashes without a word, so none may be written
+        Assert.DoesNotContain('\\', Content.Text(EndingPages.LinesTable)!);
+
+        IReadOnlyDictionary<string, string> lines = EndingPages.ReadLines(Content);
+        Assert.Equal(EndingPages.AllStates.Order(StringComparer.Ordinal), lines.Keys.Order(StringComparer.Ordinal));
+        // a line holding commas comes through whole
+        Assert.Equal("Red ones, yellow ones, brown ones… I picked up leaves all afternoon in the park.", lines["endleaf1"]);
+    }
+
+    [Fact]
+    public void Without_the_story_table_there_are_no_lines_and_the_log_says_so()
+    {
+        var log = new MemoryLog();
+        Assert.Empty(EndingPages.ReadLines(new MissingPictures(), log));
+        Assert.Contains(log.Lines, l => l.Contains("endings", StringComparison.Ordinal));
     }
 
     private sealed class MissingPictures : IResources
