@@ -5,6 +5,8 @@ Needs rsvg-convert (librsvg2-bin) and montage (imagemagick).
     python3 tools/art/sheets.py character   -> docs/sheets/character.png
     python3 tools/art/sheets.py menu        -> docs/sheets/menu.png
     python3 tools/art/sheets.py talk        -> docs/sheets/talk.png
+    python3 tools/art/sheets.py endings     -> docs/sheets/endings.png
+    python3 tools/art/sheets.py ambient     -> docs/sheets/ambient.png
 """
 
 from __future__ import annotations
@@ -24,11 +26,20 @@ PICS = os.path.join(REPO, "content", "pictures")
 # the character's states in the order the love level meets them
 CHARACTER_ORDER = ["char_12", "char_34", "char_56", "char_78", "char_101", "123", "144", "talk1", "talk2", "bye", "sleep"]
 
+# the ending pages in story order, page by page (not in file-name order, where 10 sorts before 2)
+ENDING_STORIES = [("endleaf", 3), ("endTalk", 3), ("endcook", 3), ("endSea", 4), ("endDraw", 4), ("endPark", 2),
+                  ("endCity", 4), ("endMlik", 3), ("endheart", 4), ("endLast", 15)]
+ENDING_ORDER = [f"endings/{name}{p}.svg" for name, n in ENDING_STORIES for p in range(1, n + 1)]
+
 SETS = {
     "character": ([f"character/{s}/*.svg" for s in CHARACTER_ORDER] + ["talk/*.svg", "talk/*/*.svg"], 300, 8),
     "talk": (["talk/*.svg", "talk/*/*.svg"], 360, 5),
     "menu": (["menu/*.svg", "menu/*/*.svg", "menu/help/*/*.svg"], 300, 8),
+    "endings": (ENDING_ORDER, 300, 8),
+    "ambient": (["ambient/*.svg", "ambient/*/*.svg"], 300, 8),
 }
+# sets of see-through pictures get a backdrop, so white rain and glows show
+BACKDROP = {"ambient": "#CFE3F3"}
 
 
 def montage_tool() -> str:
@@ -63,7 +74,8 @@ def render(name: str, out: str | None = None) -> str:
             w, h = svg_size(fn)
             # fit the tile, but never blow small pieces up past 1.5x: sizes stay comparable
             zoom = min(tile / w, tile / h, 1.5)
-            subprocess.run(["rsvg-convert", "-z", f"{zoom:.4f}", fn, "-o", png], check=True)
+            backdrop = ["-b", BACKDROP[name]] if name in BACKDROP else []
+            subprocess.run(["rsvg-convert", "-z", f"{zoom:.4f}", *backdrop, fn, "-o", png], check=True)
             pngs.append((png, os.path.relpath(fn, PICS)[:-4]))
         args = [montage_tool()]
         for png, label in pngs:
