@@ -230,8 +230,6 @@ public sealed class MainTime : Behaviour
         {
             if (bg == 0)
             {
-                // A drop caught or landed a moment ago may leave its sequence waiting out its last
-                // step; it is stopped so that two never move the same drop.
                 Restart(nameof(snowFall));
                 bg = 1;
             }
@@ -280,6 +278,9 @@ public sealed class MainTime : Behaviour
         StartCoroutine(sequence);
     }
 
+    // Each flight ends with the step that parks its object, rather than a step later: a sequence
+    // left waiting could otherwise pick up the next flight drawn meanwhile and move it twice as fast.
+
     /// <summary>The left balloon drifts right; the position lives in the fields, so a restart carries on.</summary>
     private IEnumerator ballMove1()
     {
@@ -293,6 +294,7 @@ public sealed class MainTime : Behaviour
                 moveX1 = BalloonParkX;
             }
             balloon_obj.SetWorldXY(moveX1, moveY);
+            if (randball1_i != 1) yield break;
             yield return Wait.Seconds(FlightStepSeconds);
         }
     }
@@ -310,6 +312,7 @@ public sealed class MainTime : Behaviour
                 moveX2 = -BalloonParkX;
             }
             balloonR_obj.SetWorldXY(moveX2, moveY2);
+            if (randball2_i != 1) yield break;
             yield return Wait.Seconds(FlightStepSeconds);
         }
     }
@@ -328,6 +331,7 @@ public sealed class MainTime : Behaviour
                 pMoveX = PlaneParkX;
             }
             airplane_obj.SetWorldXY(pMoveX, airplane_obj.Position.Y);
+            if (plane_i != PlaneFlying) yield break;
             yield return Wait.Seconds(FlightStepSeconds);
         }
     }
@@ -353,6 +357,7 @@ public sealed class MainTime : Behaviour
             Image? image = snow_obj.Get<Image>();
             if (image != null && snowImg_i < snow_spr.Length) image.Picture = snow_spr[snowImg_i];
             snowImg_i = snowImg_i >= 7 ? 0 : snowImg_i + 1;
+            if (snow_i != 1) yield break;
             yield return Wait.Seconds(FallStepSeconds);
         }
     }

@@ -45,7 +45,7 @@ public static class MainTimeLayout
     public const float AirplaneY = 5.7f;
     /// <summary>The drop starts just under the ceiling and is gone once it reaches the floor.</summary>
     public const float DropStartY = 6.2f;
-    public const float DropEndY = -4.6f;
+    public const float DropEndY = -4.5f;
 
     /// <summary>The glass of the skylight in the room's first view, where the rain outside is seen.</summary>
     public static readonly Vector2 Skylight = new(2.6f, 8.05f);
