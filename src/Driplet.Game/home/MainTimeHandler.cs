@@ -45,7 +45,7 @@ public sealed class MainTimeHandler : Behaviour
     public Sprite? warringImg_jpn;
 
     /// <summary>Set by the layout: the English words on the warning, hidden in the Japanese variant whose picture carries them.</summary>
-    public Label? warringWords;
+    public SceneObject? warringWords;
 
     protected override void Start()
     {
@@ -94,7 +94,7 @@ public sealed class MainTimeHandler : Behaviour
         {
             Image? picture = warring_obj.Get<Image>();
             if (picture != null) picture.Picture = warringImg_jpn;
-            warringWords?.Object.SetActive(false);
+            warringWords?.SetActive(false);
         }
         warring_obj.SetActive(true);
     }

@@ -13,6 +13,6 @@ public static class MainPlace
     {
         PlaceParts.Destination(engine, Picture);
         PlaceParts.Catalogue(engine);
-        MainTimeLayout.Build(engine);
+        MainTimeLayout.Build(engine, MainTimeLayout.PlaceWindowGlass);
     }
 }

@@ -47,17 +47,28 @@ public static class MainTimeLayout
     public const float DropStartY = 6.2f;
     public const float DropEndY = -4.5f;
 
-    /// <summary>The glass of the skylight in the room's first view, where the rain outside is seen.</summary>
-    public static readonly Vector2 Skylight = new(2.6f, 8.05f);
+    /// <summary>The glass of the skylight in the room's first view (rooms/first/view1), which the rain pictures are drawn for.</summary>
+    public static readonly Bounds SkylightGlass = new(new Vector2(2.6f, 8.05f), new Vector2(2.6f, 1.38f));
+
+    /// <summary>The glass of the window in the room picture shown for now (places/main); the rain is stretched to fill it.</summary>
+    public static readonly Bounds PlaceWindowGlass = new(new Vector2(0f, 4.2f), new Vector2(3.16f, 3.76f));
 
     public static readonly Vector2 TalkCounterAt = new(-4.25f, -8.55f);
     public static readonly Vector2 TalkCountdownAt = new(-3.85f, -7.5f);
 
     public const string WarningTitle = "Welcome back!";
-    public const string WarningText = "You were away for more than a week, so no rain was gathered this time. Come and visit a little more often!";
+    /// <summary>The warning's words, a line on each rule of the card.</summary>
+    public static readonly IReadOnlyList<string> WarningLines =
+    [
+        "You were away for more than a week,",
+        "so no rain was gathered this time.",
+        "Come and visit a little more often!",
+    ];
 
-    public static FirstRoomClock Build(Engine engine)
+    /// <summary>Builds it all; the rain outside shows on <paramref name="rainGlass"/>, the skylight unless told otherwise.</summary>
+    public static FirstRoomClock Build(Engine engine, Bounds? rainGlass = null)
     {
+        Bounds glass = rainGlass ?? SkylightGlass;
         var layout = new Layout(engine);
         IResources res = layout.Resources;
 
@@ -72,7 +83,8 @@ public static class MainTimeLayout
         SceneObject ambient = layout.Canvas("ambientCanvas", AmbientOrder);
 
         clock.rainAni_spr = Folder(layout, RainFrames, 3);
-        clock.rianAni_obj = layout.Picture("rianAni_obj", null, ambient, Skylight.X, Skylight.Y);
+        clock.rianAni_obj = layout.Picture("rianAni_obj", null, ambient, glass.Centre.X, glass.Centre.Y);
+        clock.rianAni_obj.Object.Size = glass.Size;
         clock.rianAni_obj.Picture = clock.rainAni_spr.FirstOrDefault();
 
         clock.moveY = BalloonY;
@@ -114,7 +126,11 @@ public static class MainTimeLayout
         Image card = layout.Picture("warringCard", WarningPicture, warring, 0f, 0.4f);
         Label title = layout.Text("warringTitle", card.Object, 0.35f, 2.59f, 6.5f, 1.0f, 52f, WarningTitle);
         title.Wrap = false;
-        timers.warringWords = layout.Text("warringWords", card.Object, 0f, -1.45f, 6.8f, 2.1f, 38f, WarningText);
+        // Each line sits on its rule of the card (rules 0.62 apart, the first 0.96 below the centre).
+        SceneObject words = layout.Object("warringWords", card.Object);
+        for (int i = 0; i < WarningLines.Count; i++)
+            layout.Text("warringWords" + i, words, 0f, -0.80f - 0.62f * i, 6.8f, 0.6f, 40f, WarningLines[i]).Wrap = false;
+        timers.warringWords = words;
         layout.Button("closeWarring", ClosePicture, card.Object, 3.95f, 2.8f, timers.closeWarring);
         timers.warring_obj = warring;
         timers.warringImg_jpn = res.Picture(WarningPictureJapanese);

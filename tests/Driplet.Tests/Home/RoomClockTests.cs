@@ -321,4 +321,23 @@ public class RoomClockTests
 
         Assert.Equal(["rain/1", "rain/2", "rain/0", "rain/1", "rain/2", "rain/0", "rain/1"], shown);
     }
+
+    // ---- the layout --------------------------------------------------------------------------
+
+    [Fact]
+    public void Everything_the_clock_shows_has_its_pictures()
+    {
+        FirstRoomHost room = Room();
+        MainTime clock = room.Clockwork;
+
+        foreach (SceneObject o in new[] { clock.balloon_obj, clock.balloonR_obj, clock.airplane_obj, clock.spider_obj, clock.star_obj,
+                     clock.snow_obj, room.Named("talkCounter"), room.Named("talkCountdown"), room.Named("warringCard"), room.Named("closeWarring") })
+            Assert.True(o.Get<Image>()?.Picture != null, $"{o.Name} has no picture");
+        Assert.Equal(8, clock.snow_spr.Length);
+        Assert.Equal(3, clock.rainAni_spr.Length);
+        Assert.Equal(2, room.Pickup.rain_spr.Length);
+        Assert.DoesNotContain(room.Host.Log.Lines, l => l.Contains("ambient/", StringComparison.Ordinal));
+        Assert.Same(room.GM, clock.GM);
+        Assert.Equal("GM", room.GM.Name);
+    }
 }
