@@ -48,7 +48,7 @@ public static class MainTimeLayout
     public const float DropEndY = -4.5f;
 
     /// <summary>The glass of the skylight in the room's first view (rooms/first/view1), which the rain pictures are drawn for.</summary>
-    public static readonly Bounds SkylightGlass = new(new Vector2(2.6f, 8.05f), new Vector2(2.6f, 1.38f));
+    public static readonly Bounds SkylightGlass = new(new Vector2(2.2f, 8.05f), new Vector2(2.6f, 1.38f));
 
     /// <summary>The glass of the window in the room picture shown for now (places/main); the rain is stretched to fill it.</summary>
     public static readonly Bounds PlaceWindowGlass = new(new Vector2(0f, 4.2f), new Vector2(3.16f, 3.76f));
@@ -124,7 +124,7 @@ public static class MainTimeLayout
         Image dim = layout.Fill("warringDim", Color4.Hex("#3B3346").WithAlpha(0.4f), warningCanvas.Size.X, warningCanvas.Size.Y, warring);
         dim.BlocksPointer = true;
         Image card = layout.Picture("warringCard", WarningPicture, warring, 0f, 0.4f);
-        Label title = layout.Text("warringTitle", card.Object, 0.35f, 2.59f, 6.5f, 1.0f, 52f, WarningTitle);
+        Label title = layout.Text("warringTitle", card.Object, 0.5f, 2.54f, 7.0f, 1.0f, 52f, WarningTitle);
         title.Wrap = false;
         // Each line sits on its rule of the card (rules 0.62 apart, the first 0.96 below the centre).
         SceneObject words = layout.Object("warringWords", card.Object);
