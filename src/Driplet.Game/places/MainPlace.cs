@@ -13,5 +13,6 @@ public static class MainPlace
     {
         PlaceParts.Destination(engine, Picture);
         PlaceParts.Catalogue(engine);
+        MainTimeLayout.Build(engine, MainTimeLayout.PlaceWindowGlass);
     }
 }

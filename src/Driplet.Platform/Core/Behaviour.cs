@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Driplet.Platform;
@@ -59,7 +60,8 @@ public abstract class Behaviour : Component
 
     private static class RoutineMethods
     {
-        private static readonly Dictionary<(Type, string), MethodInfo> Cache = new();
+        // Shared by every engine in the process (tests run several at once on other threads).
+        private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Cache = new();
 
         public static MethodInfo Find(Type type, string name)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Driplet.Platform;
 
@@ -40,16 +41,13 @@ internal sealed class WaitForCoroutine : YieldInstruction
 /// <summary>The waits a sequence yields.</summary>
 public static class Wait
 {
-    private static readonly Dictionary<float, WaitSeconds> Seconds_ = new();
+    // Shared by every engine in the process (tests run several at once on other threads).
+    private static readonly ConcurrentDictionary<float, WaitSeconds> Seconds_ = new();
 
     /// <summary>A wait of <paramref name="seconds"/>; instances are shared so a timer loop allocates nothing.</summary>
     public static WaitSeconds Seconds(float seconds)
     {
-        if (!Seconds_.TryGetValue(seconds, out WaitSeconds? w))
-        {
-            w = new WaitSeconds(seconds);
-            Seconds_[seconds] = w;
-        }
+        if (!Seconds_.TryGetValue(seconds, out WaitSeconds? w)) w = Seconds_.GetOrAdd(seconds, static s => new WaitSeconds(s));
         return w;
     }
 

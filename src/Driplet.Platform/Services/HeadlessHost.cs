@@ -29,22 +29,22 @@ public sealed class HeadlessApp : IApp
 }
 
 /// <summary>
-/// Runs the engine without a window, for tests and tools: a fake clock, a seeded random,
-/// an in-memory store unless one is given, and frames of a fixed length.
+/// Runs the engine without a window, for tests and tools: a fake clock, a seeded random (or the
+/// one given), an in-memory store unless one is given, and frames of a fixed length.
 /// </summary>
 public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
     public HeadlessHost(PlaceRegistry places, IPreferenceStore? prefs = null, int seed = 1,
-        DateTime? now = null, string? contentRoot = null, string? dataFolder = null)
+        DateTime? now = null, string? contentRoot = null, string? dataFolder = null, IRandom? random = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
         Prefs = prefs ?? new MemoryPreferenceStore();
         Log = new MemoryLog();
         App = new HeadlessApp(dataFolder ?? Path.Combine(Path.GetTempPath(), "driplet-headless"));
         Resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
-        Engine = new Engine(new Services(Prefs, Clock, new SeededRandom(seed), Resources, App,
+        Engine = new Engine(new Services(Prefs, Clock, random ?? new SeededRandom(seed), Resources, App,
             new SilentAudioOut(), new EstimatedTextLayout(), Log), places);
     }
 
