@@ -11,7 +11,12 @@ public static class MainPlace
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Destination(engine, Name, Picture);
         PlaceParts.Catalogue(engine);
+        SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
+        LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
     }
+
+    /// <summary>The ladder button stands over the hole in the floor.</summary>
+    public const float LadderX = 3.1f, LadderY = -6.55f;
 }
