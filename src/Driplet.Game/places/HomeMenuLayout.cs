@@ -168,7 +168,7 @@ public static class HomeMenuLayout
     {
         sound.BuildSliders(l, option, 0f, 4.55f);
 
-        const float walletY = 0.7f, speedY = -0.85f, couponY = -2.4f, linkY = -3.95f;
+        const float walletY = 0.35f, speedY = -1.45f, couponY = -3.25f, linkY = -5.05f;
         OptionCaption(l, "walletBar_label", option, walletY, "Wallet bar");
         m.showCheck_obj = l.Picture("showCheck_obj", Folder + "check_off", option, ControlX - 0.75f, walletY);
         m.showCheck_obj.Object.Add<Button>().OnClick = m.ActShowHave;
