@@ -16,6 +16,12 @@ public sealed record GameSettings
     /// <summary>Name of the ad service's cache folder, inside the cache folder beside the data folder.</summary>
     public string AdCacheFolder { get; init; } = "adcache";
 
+    /// <summary>The coupon code of the option window. Typed exactly (case and spaces count), it pays its reward once.</summary>
+    public string CouponCode { get; init; } = "sunnyharbor";
+
+    /// <summary>The help document the option window's link opens; only an http or https address is ever opened.</summary>
+    public string HelpLink { get; init; } = "https://example.com/driplet/help";
+
     public static GameSettings Defaults { get; } = new();
 
     private static readonly ConditionalWeakTable<Engine, GameSettings> PerEngine = new();
@@ -62,6 +68,17 @@ public sealed record GameSettings
             }
             GameSettings s = Defaults;
             if (ReadString(doc.RootElement, "adCacheFolder", file, log) is string cache) s = s with { AdCacheFolder = cache };
+            if (ReadString(doc.RootElement, "couponCode", file, log) is string coupon)
+            {
+                // An empty code would pay the reward for an empty box.
+                if (coupon.Length > 0) s = s with { CouponCode = coupon };
+                else log.Info($"settings: 'couponCode' in '{file}' is empty; keeping its default");
+            }
+            if (ReadString(doc.RootElement, "helpLink", file, log) is string link)
+            {
+                if (Links.IsWebAddress(link)) s = s with { HelpLink = link };
+                else log.Info($"settings: 'helpLink' in '{file}' is not an http or https address; keeping its default");
+            }
             return s;
         }
         catch (JsonException e)

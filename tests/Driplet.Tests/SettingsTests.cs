@@ -26,6 +26,33 @@ public class SettingsTests
         Assert.Equal(logged ? 1 : 0, log.Lines.Count);
     }
 
+    [Theory]
+    [InlineData("{ \"couponCode\": \"rainydays\" }", "rainydays", "https://example.com/driplet/help", false)]
+    [InlineData("{ \"couponCode\": \"\" }", "sunnyharbor", "https://example.com/driplet/help", true)]
+    [InlineData("{ \"couponCode\": 5 }", "sunnyharbor", "https://example.com/driplet/help", true)]
+    [InlineData("{ \"helpLink\": \"https://help.example.org/a?b=c\" }", "sunnyharbor", "https://help.example.org/a?b=c", false)]
+    [InlineData("{ \"helpLink\": \"file:///etc/hosts\" }", "sunnyharbor", "https://example.com/driplet/help", true)]
+    [InlineData("{ \"helpLink\": \"help.html\" }", "sunnyharbor", "https://example.com/driplet/help", true)]
+    public void The_coupon_code_and_the_help_link_come_from_the_file_when_they_can_be_used(string text, string coupon, string link, bool logged)
+    {
+        using var dir = new TempDir();
+        string file = dir.File(GameSettings.FileName, text);
+        var log = new MemoryLog();
+
+        GameSettings settings = GameSettings.Load(file, log);
+
+        Assert.Equal(coupon, settings.CouponCode);
+        Assert.Equal(link, settings.HelpLink);
+        Assert.Equal(logged ? 1 : 0, log.Lines.Count);
+    }
+
+    [Fact]
+    public void The_shipped_settings_file_holds_the_built_in_values()
+    {
+        GameSettings shipped = GameSettings.Load(Path.Combine(FileResources.FindContentRoot(), GameSettings.FileName), new MemoryLog());
+        Assert.Equal(GameSettings.Defaults, shipped);
+    }
+
     [Fact]
     public void A_game_reads_the_settings_file_of_its_content_folder()
     {

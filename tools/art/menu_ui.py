@@ -14,7 +14,7 @@ import sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from artkit import (  # noqa: E402
     ACCENT, BODY, CARD, CLOVER, COLD, CURRENCY, DIAMOND, HEART, HOOD, HOT, RIM, SPADE, TEXT, WHITE, WOOD_DARK,
-    WOOD_LIGHT, Svg, card, chevron, circle, close_cross, darker, drop_d, ellipse, f, g, gear_d, heart_d, lighter,
+    WOOD_LIGHT, Svg, arrow, card, chevron, circle, close_cross, darker, drop_d, ellipse, f, g, gear_d, heart_d, lighter,
     line, mix, path, pill, rect, round_button, rrect_d, sparkle, star_d,
 )
 
@@ -149,6 +149,31 @@ def i_link(cx, cy):
     return out
 
 
+def i_ladder(cx, cy, down: bool):
+    """The wooden ladder with a yellow arrow beside it: down to the second room, or up to the first."""
+    lx = cx - 14
+    out = []
+    for x in (lx - 20, lx + 20):
+        out.append(line(x, cy - 42, x, cy + 42, darker(WOOD_LIGHT, 0.25), 11))
+        out.append(line(x, cy - 42, x, cy + 42, WOOD_LIGHT, 6))
+    for dy in (-28, -6, 16, 36):
+        out.append(line(lx - 20, cy + dy, lx + 20, cy + dy, darker(WOOD_LIGHT, 0.25), 7))
+    ax = cx + 30
+    if down:
+        out += arrow(ax, cy - 34, ax, cy + 36, colour=ACCENT, sw=9, head=24)
+    else:
+        out += arrow(ax, cy + 34, ax, cy - 36, colour=ACCENT, sw=9, head=24)
+    return out
+
+
+def i_ladder_down(cx, cy):
+    return i_ladder(cx, cy, down=True)
+
+
+def i_ladder_up(cx, cy):
+    return i_ladder(cx, cy, down=False)
+
+
 def i_close(cx, cy):
     return [close_cross(cx, cy, 40, darker(RIM, 0.5), 11)]
 
@@ -175,6 +200,8 @@ ROUND = {
     "btn_coupon": (lighter(ACCENT, 0.6), i_coupon),
     "btn_link": (lighter(HOOD, 0.5), i_link),
     "btn_close": (CARD, i_close),
+    "btn_ladder_down": (lighter(WOOD_LIGHT, 0.6), i_ladder_down),
+    "btn_ladder_up": (lighter(WOOD_LIGHT, 0.6), i_ladder_up),
     "btn_next": (ACCENT, i_next),
     "btn_prev": (ACCENT, i_prev),
 }

@@ -26,14 +26,23 @@ public static class Tags
     /// <summary>The input blocker over the home menu; it survives every place change.</summary>
     public const string MenuBlocker = "scene";
 
+    /// <summary>The first room's main controller object.</summary>
+    public const string FirstRoomGM = "firstroomGM";
+
+    /// <summary>The second room's main controller object.</summary>
+    public const string SecondRoomGM = "GM2";
+
+    /// <summary>The park's main controller object.</summary>
+    public const string ParkGM = "parkGM";
+
+    /// <summary>The city's main controller object.</summary>
+    public const string CityGM = "cityGM";
+
     /// <summary>The furniture picture catalogue in the rooms.</summary>
     public const string LoadGM = "loadGM";
 
     /// <summary>The surviving screen panel of the home menu (found by name as well).</summary>
     public const string MainCanvas = "MainCanvas";
-
-    /// <summary>The first room's controller object: its clock, pickup effect and timers.</summary>
-    public const string FirstRoomGM = "firstroomGM";
 }
 
 /// <summary>

@@ -11,7 +11,12 @@ public static class Main2Place
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Destination(engine, Name, Picture);
         PlaceParts.Catalogue(engine);
+        SceneObject gm = PlaceParts.MainController(engine, Tags.SecondRoomGM);
+        LadderLayout.Build(engine, gm, down: false, LadderX, LadderY);
     }
+
+    /// <summary>The ladder button stands at the foot of the ladder down from the ceiling.</summary>
+    public const float LadderX = -2.7f, LadderY = -2.6f;
 }

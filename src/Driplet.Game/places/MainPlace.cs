@@ -11,8 +11,13 @@ public static class MainPlace
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Destination(engine, Name, Picture);
         PlaceParts.Catalogue(engine);
-        MainTimeLayout.Build(engine, MainTimeLayout.PlaceWindowGlass);
+        SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
+        MainTimeLayout.Build(engine, gm, MainTimeLayout.PlaceWindowGlass);
+        LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
     }
+
+    /// <summary>The ladder button stands over the hole in the floor.</summary>
+    public const float LadderX = 3.1f, LadderY = -6.55f;
 }

@@ -9,7 +9,7 @@ namespace Driplet.Game.Places;
 public sealed record FirstRoomClock(SceneObject GM, MainTime Clock, GetFadeout Pickup, MainTimeHandler Timers);
 
 /// <summary>
-/// The first room's clock and what it moves: the controller object "GM" (tagged "firstroomGM")
+/// The first room's clock and what it moves: the room's controller object (tagged "firstroomGM")
 /// with the clock, the pickup effect and the rain and talk timers; the balloons, the airplane, the
 /// falling drop, the spider, the star and the rain outside; the talk counter; the long-absence
 /// warning; and the covers and texts that the delivery and the ads use.
@@ -65,15 +65,14 @@ public static class MainTimeLayout
         "Come and visit a little more often!",
     ];
 
-    /// <summary>Builds it all; the rain outside shows on <paramref name="rainGlass"/>, the skylight unless told otherwise.</summary>
-    public static FirstRoomClock Build(Engine engine, Bounds? rainGlass = null)
+    /// <summary>Builds it all on the room's main object <paramref name="gm"/>; the rain outside shows on
+    /// <paramref name="rainGlass"/>, the skylight unless told otherwise.</summary>
+    public static FirstRoomClock Build(Engine engine, SceneObject gm, Bounds? rainGlass = null)
     {
         Bounds glass = rainGlass ?? SkylightGlass;
         var layout = new Layout(engine);
         IResources res = layout.Resources;
 
-        SceneObject gm = layout.Object("GM");
-        gm.Tag = Tags.FirstRoomGM;
         MainTime clock = gm.Add<MainTime>();
         GetFadeout pickup = PickupEffect(layout, gm);
         MainTimeHandler timers = gm.Add<MainTimeHandler>();

@@ -11,6 +11,6 @@ public static class ParkMountainPlace
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Destination(engine, Name, Picture);
     }
 }

@@ -11,6 +11,6 @@ public static class ParkPlace
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Picture);
+        PlaceParts.Destination(engine, Name, Picture);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Driplet.Game.Home;
+using Driplet.Game.Sound;
+using Driplet.Game.Talk;
 using Driplet.Game.Navigation;
 using Driplet.Platform;
 
@@ -22,16 +23,7 @@ internal static class PlaceParts
     /// </summary>
     public static void HomeSurvivors(Engine engine)
     {
-        var layout = new Layout(engine);
-
-        SceneObject homeMenu = layout.Object(Tags.HomeMenu);
-        homeMenu.Tag = Tags.HomeMenu;
-        homeMenu.Add<Singleton>();
-        homeMenu.Add<MainBtnEvt>();
-
-        SceneObject mainCanvas = layout.Canvas(Tags.MainCanvas, MainCanvasOrder);
-        mainCanvas.Tag = Tags.MainCanvas;
-        mainCanvas.Add<Singleton>();
+        HomeMenuLayout.Build(engine);
 
         SceneObject blocker = engine.Create(Tags.MenuBlocker);
         blocker.Tag = Tags.MenuBlocker;
@@ -62,11 +54,30 @@ internal static class PlaceParts
         return o.Add<LoadingData>();
     }
 
-    /// <summary>What each of the six home and outing places holds for now: its picture, the camera and the survivors.</summary>
-    public static void Destination(Engine engine, string picture)
+    /// <summary>
+    /// What each of the six home and outing places holds: its picture, the camera, the survivors, its
+    /// sound sources, and the lift that takes the loading blocker away once the place has started.
+    /// </summary>
+    public static void Destination(Engine engine, string place, string picture)
     {
         Background(engine, picture);
         PlaceCamera(engine);
         HomeSurvivors(engine);
+        var layout = new Layout(engine);
+        SoundLayout.ForPlace(layout, place);
+        layout.Object(nameof(BlockerLift)).Add<BlockerLift>();
+    }
+
+    /// <summary>
+    /// A place's main controller object, named and tagged after its tag, carrying the place's
+    /// achievement display. The place's own controller joins it there.
+    /// </summary>
+    public static SceneObject MainController(Engine engine, string tag)
+    {
+        var layout = new Layout(engine);
+        SceneObject o = layout.Object(tag);
+        o.Tag = tag;
+        AchievementPanel.Build(layout, o);
+        return o;
     }
 }

@@ -116,6 +116,14 @@ public sealed class SoundHandler : Behaviour
     private static readonly Color4 Filled = Color4.Hex("#8EC5F2");
     private static readonly Color4 Knob = Color4.Hex("#FFCF5C");
 
+    /// <summary>The slider's own pictures: a rounded track, its blue filled part and a drop knob.</summary>
+    public const string TrackPicture = "menu/slider_track";
+    public const string FillPicture = "menu/slider_fill";
+    public const string KnobPicture = "menu/slider_knob";
+
+    private const float TrackHeight = 0.42f;
+    private const float KnobSize = 0.8f;
+
     private static Slider SliderRow(Layout layout, SceneObject parent, string name, string caption, float x, float y)
     {
         const float labelWidth = 2.4f, gap = 0.3f;
@@ -129,13 +137,24 @@ public sealed class SoundHandler : Behaviour
         slider.MinValue = 0f;
         slider.MaxValue = 1f;
 
-        layout.Fill(name + "_track", Track, SliderWidth, SliderHeight / 3f, o);
-        Image fill = layout.Fill(name + "_fill", Filled, SliderWidth, SliderHeight / 3f, o);
-        Image knob = layout.Fill(name + "_knob", Knob, SliderHeight, SliderHeight, o);
+        Part(layout, name + "_track", TrackPicture, Track, o, new Vector2(SliderWidth, TrackHeight));
+        Image fill = Part(layout, name + "_fill", FillPicture, Filled, o, new Vector2(SliderWidth, TrackHeight));
+        Image knob = Part(layout, name + "_knob", KnobPicture, Knob, o, new Vector2(KnobSize, KnobSize));
         SliderView view = o.Add<SliderView>();
         view.Slider = slider;
         view.Fill = fill.Object;
         view.Knob = knob.Object;
         return slider;
+    }
+
+    /// <summary>One part of a slider: its picture when the game has it, else a plain coloured shape.</summary>
+    private static Image Part(Layout layout, string name, string picture, Color4 colour, SceneObject parent, Vector2 size)
+    {
+        Sprite? sprite = layout.Resources.Picture(picture);
+        Image image = sprite != null
+            ? layout.Picture(name, picture, parent)
+            : layout.Fill(name, colour, size.X, size.Y, parent);
+        image.Object.Size = size;
+        return image;
     }
 }

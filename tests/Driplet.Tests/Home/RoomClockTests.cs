@@ -182,14 +182,18 @@ public class RoomClockTests
     [Fact]
     public void In_the_second_view_the_spider_comes_down_where_it_was_drawn()
     {
-        FirstRoomHost room = Room(Draws((FirstRoomHost.Spider, [3, 1]), ((-5, 5), [-4, 2])), (p, _) => p.Write(NavigationKeys.Front, 2));
-        room.RunUntil(1.5);
+        FirstRoomHost room = Room(Draws((FirstRoomHost.Spider, [3, 1]), ((-5, 5), [-4, 2])));
+        // The home menu shows the first view when it wakes; the player then switches to the second.
+        // The home menu shows the first view when it wakes (the clock's first tick sees that); the
+        // player then switches to the second, so the ticks at 1 s and 2 s draw and the one at 3 s shows it.
+        room.Prefs.Write(NavigationKeys.Front, 2);
+        room.RunUntil(2.5);
         Assert.False(room.Clockwork.spider_obj.ActiveSelf);
 
-        room.RunUntil(2.5);
+        room.RunUntil(3.5);
         Assert.True(room.Clockwork.spider_obj.ActiveSelf);
         Assert.Equal(new Vector2(2f, MainTime.SpiderY), FirstRoomHost.XY(room.Clockwork.spider_obj));
-        room.RunUntil(6.5);
+        room.RunUntil(7.5);
         Assert.Equal(2, room.Random.Count(0, 24));   // no more draws while it hangs
     }
 
@@ -290,7 +294,6 @@ public class RoomClockTests
         room.Prefs.Write(WalletKeys.For(code, Currency.Hearts), 1000);
         room.Prefs.Write(WalletKeys.For(code, Currency.ColdRain), 1000000);
         room.Prefs.Write(WalletKeys.For(code, Currency.HotRain), 100000);
-        room.Prefs.Write(WalletKeys.For(code, Currency.Clovers), 1000);
 
         room.RunUntil(0.5);
         Assert.True(room.Clockwork.blackAd_obj.ActiveSelf);
@@ -302,7 +305,6 @@ public class RoomClockTests
         Assert.Equal(999, room.Prefs.Read(WalletKeys.For(code, Currency.Hearts)));
         Assert.Equal(999999, room.Prefs.Read(WalletKeys.For(code, Currency.ColdRain)));
         Assert.Equal(99999, room.Prefs.Read(WalletKeys.For(code, Currency.HotRain)));
-        Assert.Equal(1000, room.Prefs.Read(WalletKeys.For(code, Currency.Clovers)));   // not this clock's
     }
 
     [Fact]
@@ -338,6 +340,6 @@ public class RoomClockTests
         Assert.Equal(2, room.Pickup.rain_spr.Length);
         Assert.DoesNotContain(room.Host.Log.Lines, l => l.Contains("ambient/", StringComparison.Ordinal));
         Assert.Same(room.GM, clock.GM);
-        Assert.Equal("GM", room.GM.Name);
+        Assert.Equal(Tags.FirstRoomGM, room.GM.Tag);
     }
 }

@@ -71,7 +71,10 @@ public class RoutingTests
     [Fact]
     public void Loading_lays_the_input_blocker_over_the_screen_keeping_its_height()
     {
-        HeadlessHost host = GameHost.New();
+        // A game past its first run, so no help page covers the room.
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(Driplet.Game.Home.HomeKeys.HelpF, 1);
+        HeadlessHost host = GameHost.New(prefs);
         host.Engine.Open(PlaceNames.Main);
         SceneObject blocker = host.Engine.FindWithTag(Tags.MenuBlocker)!;
         blocker.SetWorldXY(MenuBlocker.AwayX, 1.5f);

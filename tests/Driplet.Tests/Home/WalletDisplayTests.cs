@@ -1,0 +1,86 @@
+using Driplet.Game.Home;
+using Driplet.Game.Navigation;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Home;
+
+public class WalletDisplayTests
+{
+    private static void Set(MenuWorld w, Currency c, int value) => w.Prefs.Write(WalletKeys.For(w.Prefs, c), value);
+
+    [Fact]
+    public void A_balance_over_its_cap_is_brought_down_and_shown_within_a_fifth_of_a_second()
+    {
+        // The second room: the first room's clock saves every second on its own account.
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main2);
+        MainBtnEvt m = w.Menu;
+        Set(w, Currency.Hearts, 1000);
+        Set(w, Currency.ColdRain, 1000000);
+        Set(w, Currency.HotRain, 100000);
+        Set(w, Currency.Clovers, 999);
+        Set(w, Currency.Diamonds, 5000);
+        int saves = w.Prefs.SaveCount;
+
+        w.Host.Run(MainBtnEvt.RefreshSeconds);
+
+        Assert.Equal("999", m.heart_txt.Text);
+        Assert.Equal("999999", m.rain_txt.Text);
+        Assert.Equal("99999", m.horRain_txt.Text);
+        Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Hearts));
+        Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Clovers));
+        Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Diamonds));
+        Assert.Equal(saves, w.Prefs.SaveCount);
+    }
+
+    [Fact]
+    public void The_counters_follow_the_wallet_across_place_changes()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        MainBtnEvt m = w.Menu;
+        Wallet.Earn(w.Prefs, Currency.ColdRain, 12);
+        w.Host.Run(0.25f);
+        Assert.Equal("12", m.rain_txt.Text);
+
+        w.Engine.LoadPlace(PlaceNames.Main2);
+        w.Host.Frames();
+        Wallet.Earn(w.Prefs, Currency.ColdRain, -20);
+        w.Host.Run(0.25f);
+        Assert.Equal("-8", m.rain_txt.Text);
+    }
+
+    [Theory]
+    [InlineData(Trip.Home, "7", 0)]
+    [InlineData(Trip.Park, "8", 1)]
+    [InlineData(Trip.City, "9", 2)]
+    [InlineData(Trip.Mountain, "7", 0)]
+    [InlineData(Trip.Sea, "7", 0)]
+    public void The_third_counter_shows_the_currency_of_where_the_character_is(int outtrip, string shown, int icon)
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        MainBtnEvt m = w.Menu;
+        Set(w, Currency.Hearts, 7);
+        Set(w, Currency.Clovers, 8);
+        Set(w, Currency.Diamonds, 9);
+        w.Prefs.Write(NavigationKeys.Outtrip, outtrip);
+
+        w.Host.Run(0.25f);
+
+        Assert.Equal(shown, m.heart_txt.Text);
+        Assert.Same(m.heart_spr[icon], m.showImage_obj.Picture);
+        Assert.NotNull(m.showImage_obj.Picture);
+    }
+
+    [Theory]
+    [InlineData(nameof(MainBtnEvt.SetH), "h_obj")]
+    [InlineData(nameof(MainBtnEvt.SetClover), "c_obj")]
+    [InlineData(nameof(MainBtnEvt.SetDiamond), "d_obj")]
+    public void One_marker_is_shown_at_a_time(string handler, string shown)
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Menu.SetDiamond();
+        typeof(MainBtnEvt).GetMethod(handler)!.Invoke(w.Menu, null);
+        foreach (string marker in new[] { "h_obj", "c_obj", "d_obj" })
+            Assert.Equal(marker == shown, w.Named(marker).Shown);
+    }
+}

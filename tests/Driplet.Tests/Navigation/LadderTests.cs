@@ -1,0 +1,122 @@
+using Driplet.Game.Navigation;
+using Driplet.Game.Places;
+using Driplet.Game.Shops;
+using Driplet.Game.State;
+using Driplet.Game.Talk;
+using Driplet.Platform;
+using Driplet.Tests.Home;
+
+namespace Driplet.Tests.Navigation;
+
+public class LadderTests
+{
+    private static AchievementShow ShowIn(MenuWorld w, string tag) => w.Engine.FindWithTag(tag)!.Require<AchievementShow>();
+
+    [Fact]
+    public void Down_then_up_counts_two_arrivals_and_shows_the_first_tier_once()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        Assert.Null(ShowIn(w, Tags.FirstRoomGM).Current);
+
+        w.Host.Tap("sceneMove_btn");
+        Assert.Equal(1, w.Prefs.Read(NavigationKeys.Achievemove));
+        w.RunUntilIn(PlaceNames.Main2);
+
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.CountLadderSt));
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.DownSt));
+        Assert.Equal(0, w.Prefs.Read(NavigationKeys.Achievemove));
+        Assert.Equal((2, 0), ShowIn(w, Tags.SecondRoomGM).Current);
+        Assert.Equal([1, 10, 1], new[] { NavigationKeys.Storg, NavigationKeys.Unlockshop, ShopKeys.WaterPurifierShop }.Select(k => w.Prefs.Read(k)));
+
+        w.Host.Tap("sceneMove_btn");
+        w.RunUntilIn(PlaceNames.Main);
+
+        Assert.Equal(2, w.Prefs.Read(TalkKeys.CountLadderSt));
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.DownSt));
+        Assert.Equal(0, w.Prefs.Read(NavigationKeys.Place));
+        AchievementShow up = ShowIn(w, Tags.FirstRoomGM);
+        Assert.Null(up.Current);
+        Assert.False(up.Showing);
+    }
+
+    [Fact]
+    public void The_ladder_leaves_the_room_touchable_and_a_second_press_during_the_move_does_nothing()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Host.Tap("sceneMove_btn");
+        w.Host.Tap("sceneMove_btn");
+        w.RunUntilIn(PlaceNames.SubLoad);
+
+        // While the loading place is up the blocker takes every press.
+        SceneObject blocker = w.Engine.FindWithTag(Tags.MenuBlocker)!;
+        Assert.Same(blocker, w.Engine.HitTest(new System.Numerics.Vector2(0f, 0f)));
+
+        w.RunUntilIn(PlaceNames.Main2);
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.CountLadderSt));
+        SceneObject up = w.Named("sceneMove_btn");
+        Assert.Same(up, w.Engine.HitTest(new System.Numerics.Vector2(Main2Place.LadderX, Main2Place.LadderY)));
+    }
+
+    [Theory]
+    // count before, stage before, stage after, tier shown (-1: none)
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(5, 1, 1, -1)]
+    [InlineData(99, 1, 2, 1)]
+    [InlineData(499, 2, 3, 2)]
+    [InlineData(600, 0, 3, 2)]
+    [InlineData(600, 3, 3, -1)]
+    public void An_arrival_shows_at_most_the_highest_tier_its_count_reaches(int count, int stage, int stageAfter, int tier)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(TalkKeys.CountLadderSt, count);
+        prefs.Write(TalkKeys.DownSt, stage);
+        // The app was closed during a ladder move down: the room that opens next counts it.
+        prefs.Write(NavigationKeys.Achievemove, 1);
+        prefs.Write(NavigationKeys.Place, 1);
+        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main2);
+
+        Assert.Equal(count + 1, prefs.Read(TalkKeys.CountLadderSt));
+        Assert.Equal(stageAfter, prefs.Read(TalkKeys.DownSt));
+        Assert.Equal(0, prefs.Read(NavigationKeys.Achievemove));
+        AchievementShow show = ShowIn(w, Tags.SecondRoomGM);
+        Assert.Equal(tier < 0 ? null : ((int, int)?)(2, tier), show.Current);
+        Assert.Equal(0, show.Waiting);
+    }
+
+    [Fact]
+    public void A_room_opened_without_a_ladder_move_counts_nothing()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(TalkKeys.CountLadderSt, 4);
+        prefs.Write(TalkKeys.DownSt, 1);
+        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
+
+        Assert.Equal(4, prefs.Read(TalkKeys.CountLadderSt));
+        Assert.Null(ShowIn(w, Tags.FirstRoomGM).Current);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Arriving_up_the_ladder_hides_the_first_rooms_title(int place, bool titleShown)
+    {
+        var places = new PlaceRegistry();
+        SceneObject? title = null;
+        places.Add("room", e =>
+        {
+            SceneObject gm = PlaceParts.MainController(e, "gm");
+            SceneMove move = e.Create(nameof(SceneMove)).Add<SceneMove>();
+            move.secondGM = gm;
+            title = e.Create("title_obj");
+            move.title_obj = title;
+        });
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(NavigationKeys.Achievemove, 1);
+        prefs.Write(NavigationKeys.Place, place);
+        HeadlessHost host = GameHost.New(prefs, places: places);
+        host.Engine.Open("room");
+
+        Assert.Equal(titleShown, title!.Shown);
+        Assert.Equal(1, prefs.Read(TalkKeys.CountLadderSt));
+    }
+}
