@@ -437,19 +437,17 @@ public class MainBtnEvt : CavasData, IHomeMenu
     public void ShowWallet()
     {
         Wallet.CapHomeMenu(Prefs);
-        rain_txt.Text = Number(Wallet.Balance(Prefs, Currency.ColdRain));
-        horRain_txt.Text = Number(Wallet.Balance(Prefs, Currency.HotRain));
+        rain_txt.SetNumber(Wallet.Balance(Prefs, Currency.ColdRain));
+        horRain_txt.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
         (Currency third, int icon) = Prefs.Read(NavigationKeys.Outtrip) switch
         {
             Trip.Park => (Currency.Clovers, 1),
             Trip.City => (Currency.Diamonds, 2),
             _ => (Currency.Hearts, 0),
         };
-        heart_txt.Text = Number(Wallet.Balance(Prefs, third));
+        heart_txt.SetNumber(Wallet.Balance(Prefs, third));
         if (icon < heart_spr.Length) showImage_obj.Picture = heart_spr[icon];
     }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     // ---- slides ---------------------------------------------------------------------------------
 

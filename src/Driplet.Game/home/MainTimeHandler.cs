@@ -110,7 +110,8 @@ public sealed class MainTimeHandler : Behaviour
         {
             talk = Prefs.Read(TalkKeys.Talk, MaxTalk);
             DateTime stamp = StoredTime.Read(Prefs, Clock, HomeKeys.TalkLastTime, StampDefault.Now);
-            lastTime = StoredTime.ToText(stamp);
+            string stored = Prefs.Read(HomeKeys.TalkLastTime, "");
+            lastTime = stored.Length > 0 ? stored : StoredTime.ToText(stamp);
             TimeSpan elapsed = Clock.Now - stamp;
             if (StoredTime.WholeSeconds(elapsed) < 0) elapsed = TimeSpan.Zero;
             int m = StoredTime.WholeMinutes(elapsed), s = StoredTime.WholeSeconds(elapsed);
@@ -125,12 +126,12 @@ public sealed class MainTimeHandler : Behaviour
                 StoredTime.Stamp(Prefs, Clock, HomeKeys.TalkLastTime);
             }
 
-            talkNum.Text = talk.ToString(CultureInfo.InvariantCulture);
+            talkNum.SetNumber(talk);
             if (talk > MaxTalk - 1)
             {
                 talkTime_txt.Text = "00:00";
                 talk = MaxTalk;
-                talkNum.Text = talk.ToString(CultureInfo.InvariantCulture);
+                talkNum.SetNumber(talk);
             }
             Prefs.Write(TalkKeys.Talk, talk);
             Prefs.Save();

@@ -41,8 +41,9 @@ public static class StoredTime
     public static DateTime Read(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing)
     {
         DateTime fallback = missing == StampDefault.Now ? WholeSecond(clock.Now) : Epoch;
-        string text = prefs.Read(key, ToText(fallback));
-        return TryParse(text, out DateTime time) ? time : fallback;
+        string text = prefs.Read(key, "");
+        if (text.Length == 0) return fallback;
+        return ReadCache.TryGet(text, out DateTime time) ? time : fallback;
     }
 
     /// <summary>Current time minus the stored one; negative when the clock was set back.</summary>
@@ -80,7 +81,7 @@ public static class StoredTime
         if (elapsedMinutes >= runMinutes) return "00:00";
         int m = Math.Max(0, elapsedMinutes), s = Math.Max(0, elapsedSeconds);
         int minutesLeft = runMinutes - 1 - m, secondsLeft = 59 - s % 60;
-        return minutesLeft.ToString("00", CultureInfo.InvariantCulture) + ":" + secondsLeft.ToString("00", CultureInfo.InvariantCulture);
+        return CountdownText(minutesLeft, secondsLeft);
     }
 
     public static string Countdown(int runMinutes, TimeSpan elapsed) =>
@@ -89,4 +90,43 @@ public static class StoredTime
     /// <summary>Today's date as the daily milk note shows it: "23.12.26", or "2026.12.23" in the Japanese texts.</summary>
     public static string DateText(DateTime date, bool japanese) =>
         date.ToString(japanese ? "yyyy.MM.dd" : "dd.MM.yy", CultureInfo.InvariantCulture);
+
+    /// <summary>Every "mm:ss" from 00:00 to 99:59, made once (about 190 KB): the timers show one ten times a second.</summary>
+    private static readonly Lazy<string[]> CountdownTexts = new(() =>
+    {
+        var texts = new string[100 * 60];
+        for (int i = 0; i < texts.Length; i++)
+            texts[i] = (i / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (i % 60).ToString("00", CultureInfo.InvariantCulture);
+        return texts;
+    });
+
+    private static string CountdownText(int minutes, int seconds) =>
+        minutes is >= 0 and <= 99
+            ? CountdownTexts.Value[minutes * 60 + seconds]
+            : minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The last text read and what it meant. Timers read the same stored stamp many times a second,
+    /// and the store hands back the same text each time, so it is parsed once.
+    /// </summary>
+    private static class ReadCache
+    {
+        private sealed record Entry(string Text, bool Ok, DateTime Time);
+
+        // One per thread: the game reads on its one main thread; tests run several games at once.
+        [ThreadStatic] private static Entry? _last;
+
+        public static bool TryGet(string text, out DateTime time)
+        {
+            Entry? last = _last;
+            if (last == null || !ReferenceEquals(last.Text, text))
+            {
+                bool ok = TryParse(text, out DateTime parsed);
+                last = new Entry(text, ok, parsed);
+                _last = last;
+            }
+            time = last.Time;
+            return last.Ok;
+        }
+    }
 }

@@ -71,8 +71,9 @@ public static class Wallet
     public static void ApplyCaps(IPreferenceStore prefs, IReadOnlyList<Currency> currencies)
     {
         string code = prefs.Read(PlayerKeys.Code);
-        foreach (Currency currency in currencies)
+        for (int i = 0; i < currencies.Count; i++)
         {
+            Currency currency = currencies[i];
             IntKey key = WalletKeys.For(code, currency);
             int balance = prefs.Read(key);
             int capped = Capped(currency, balance);

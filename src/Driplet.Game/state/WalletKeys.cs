@@ -52,7 +52,34 @@ public static class WalletKeys
     };
 
     /// <summary>The balance key of <paramref name="currency"/> for a player code.</summary>
-    public static IntKey For(string code, Currency currency) => new(code + Suffix(currency));
+    public static IntKey For(string code, Currency currency)
+    {
+        // The code never changes once made, so the six keys are built once, not on every refresh.
+        KeySet? set = _keys;
+        if (set == null || set.Code != code)
+        {
+            set = new KeySet(code);
+            _keys = set;
+        }
+        return set.Keys[(int)currency];
+    }
+
+    // One per thread: the game runs on its one main thread; tests run several games at once.
+    [ThreadStatic] private static KeySet? _keys;
+
+    private sealed class KeySet
+    {
+        public KeySet(string code)
+        {
+            Code = code;
+            Currency[] all = Enum.GetValues<Currency>();
+            Keys = new IntKey[all.Max(c => (int)c) + 1];
+            foreach (Currency c in all) Keys[(int)c] = new IntKey(code + Suffix(c));
+        }
+
+        public string Code { get; }
+        public IntKey[] Keys { get; }
+    }
 
     /// <summary>The balance key of <paramref name="currency"/> for the code saved in the store.</summary>
     public static IntKey For(IPreferenceStore prefs, Currency currency) => For(prefs.Read(PlayerKeys.Code), currency);

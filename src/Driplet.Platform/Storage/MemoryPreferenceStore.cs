@@ -1,19 +1,45 @@
 namespace Driplet.Platform;
 
-/// <summary>A store that lives in memory only: for tests and for a game that could not open its file.</summary>
+/// <summary>
+/// A store that lives in memory only: for tests and tools. Like the saved store it keeps each
+/// kind apart, so a key read with another kind answers the default, and it allocates nothing on
+/// a read or on rewriting a key.
+/// </summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
 
     public int SaveCount { get; private set; }
 
-    public int ReadInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out object? v) && v is int i ? i : defaultValue;
-    public void WriteInt(string key, int value) => _values[key] = value;
-    public float ReadFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out object? v) && v is float f ? f : defaultValue;
-    public void WriteFloat(string key, float value) => _values[key] = value;
-    public string ReadString(string key, string defaultValue = "") => _values.TryGetValue(key, out object? v) && v is string s ? s : defaultValue;
-    public void WriteString(string key, string value) => _values[key] = value ?? "";
+    public int ReadInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out int v) ? v : defaultValue;
+    public float ReadFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out float v) ? v : defaultValue;
+    public string ReadString(string key, string defaultValue = "") => _strings.TryGetValue(key, out string? v) ? v : defaultValue;
+
+    public void WriteInt(string key, int value)
+    {
+        _floats.Remove(key);
+        _strings.Remove(key);
+        _ints[key] = value;
+    }
+
+    public void WriteFloat(string key, float value)
+    {
+        _ints.Remove(key);
+        _strings.Remove(key);
+        _floats[key] = value;
+    }
+
+    public void WriteString(string key, string value)
+    {
+        _ints.Remove(key);
+        _floats.Remove(key);
+        _strings[key] = value ?? "";
+    }
+
     public void Save() => SaveCount++;
 
-    public bool Contains(string key) => _values.ContainsKey(key);
+    public bool Contains(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+
 }

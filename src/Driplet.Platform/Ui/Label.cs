@@ -8,15 +8,26 @@ public sealed class Label : Component
     private string _text = "";
     private TextMetrics? _metrics;
 
+    private int? _number;
+
     public string Text
     {
         get => _text;
         set
         {
+            _number = null;
             if (ReferenceEquals(_text, value) || _text == value) return;
             _text = value ?? "";
             _metrics = null;
         }
+    }
+
+    /// <summary>Shows a whole number; the text is made only when the number changes (counters refresh often).</summary>
+    public void SetNumber(int value)
+    {
+        if (_number == value) return;
+        Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _number = value;
     }
 
     /// <summary>Font size in canvas pixels.</summary>
