@@ -22,6 +22,19 @@ public sealed record GameSettings
     /// <summary>The help document the option window's link opens; only an http or https address is ever opened.</summary>
     public string HelpLink { get; init; } = "https://example.com/driplet/help";
 
+    /// <summary>
+    /// The number printed on each ending's card in the collection, by ending number (0 to 8): the
+    /// numbers 1 to 9, each once.
+    /// </summary>
+    public IReadOnlyList<int> EndingCardNumbers { get; init; } = [6, 3, 8, 1, 9, 2, 5, 4, 7];
+
+    /// <summary>
+    /// The letters printed on each ending's card, by ending number: one or two letters or digits
+    /// each. Read in the order of the card numbers they spell the coupon code, so a player who
+    /// has collected every ending holds the code.
+    /// </summary>
+    public IReadOnlyList<string> EndingCardFragments { get; init; } = ["r", "ny", "o", "su", "r", "n", "a", "h", "b"];
+
     public static GameSettings Defaults { get; } = new();
 
     private static readonly ConditionalWeakTable<Engine, GameSettings> PerEngine = new();
@@ -79,6 +92,16 @@ public sealed record GameSettings
                 if (Links.IsWebAddress(link)) s = s with { HelpLink = link };
                 else log.Info($"settings: 'helpLink' in '{file}' is not an http or https address; keeping its default");
             }
+            if (ReadList(doc.RootElement, "endingCardNumbers", JsonValueKind.Number, file, log) is { } numbers)
+            {
+                var values = new List<int>();
+                foreach (JsonElement n in numbers)
+                    if (n.TryGetInt32(out int v)) values.Add(v);
+                if (values.Count == numbers.Count) s = s with { EndingCardNumbers = values };
+                else log.Info($"settings: 'endingCardNumbers' in '{file}' holds a number that is not whole; keeping its default");
+            }
+            if (ReadList(doc.RootElement, "endingCardFragments", JsonValueKind.String, file, log) is { } fragments)
+                s = s with { EndingCardFragments = [.. fragments.Select(e => e.GetString() ?? "")] };
             return s;
         }
         catch (JsonException e)
@@ -86,6 +109,16 @@ public sealed record GameSettings
             log.Info($"settings: '{file}' is not valid JSON ({e.Message}); using the built-in defaults");
             return Defaults;
         }
+    }
+
+    /// <summary>An array whose every entry is of <paramref name="kind"/>; null (and a log line when present) otherwise.</summary>
+    private static List<JsonElement>? ReadList(JsonElement root, string name, JsonValueKind kind, string file, ILog log)
+    {
+        if (!root.TryGetProperty(name, out JsonElement value)) return null;
+        if (value.ValueKind == JsonValueKind.Array && value.EnumerateArray().All(e => e.ValueKind == kind))
+            return [.. value.EnumerateArray()];
+        log.Info($"settings: '{name}' in '{file}' is not a list of {(kind == JsonValueKind.Number ? "numbers" : "texts")}; keeping its default");
+        return null;
     }
 
     private static string? ReadString(JsonElement root, string name, string file, ILog log)
