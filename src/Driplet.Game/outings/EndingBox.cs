@@ -54,7 +54,7 @@ public sealed class EndingBox : Behaviour
     /// <summary>The page's line of story, under its picture.</summary>
     public Label? endLine_txt;
 
-    /// <summary>The line of story of each page state; empty where no table is read.</summary>
+    /// <summary>The line of story of each page state; none where the English texts are not used.</summary>
     public IReadOnlyDictionary<string, string> pageLines = new Dictionary<string, string>();
 
     public SceneObject endNext_obj = null!;
@@ -133,6 +133,7 @@ public sealed class EndingBox : Behaviour
         endHint_str = [.. Endings.Hints.Select(h => english ? h : Endings.HintWithoutText)];
         for (int i = 0; i < endHint_obj.Length && i < endHint_str.Length; i++) endHint_obj[i].Text = endHint_str[i];
         ani_str = [.. Endings.All.Select(e => e.Animation)];
+        pageLines = english ? EndingPages.ReadLines(Resources, Log) : new Dictionary<string, string>();
         FillCards();
     }
 

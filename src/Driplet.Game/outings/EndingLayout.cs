@@ -82,9 +82,8 @@ public static class EndingLayout
         Image pagePicture = layout.Picture(nameof(box.end_ani), null, player, 0f, PageY);
         pagePicture.Object.Size = new Vector2(9.6f, 12f);
         box.end_ani = pagePicture.Object.Add<Animator>();
-        EndingPageSource.AddTo(box.end_ani, layout.Resources);
+        EndingPages.AddTo(box.end_ani, layout.Resources);
         box.end_ani.AddState(new AnimationClip(EndingBox.BlankPage, 1f));
-        box.pageLines = EndingPageSource.Lines(layout.Engine);
 
         Image lineCard = layout.Picture("endLine_card", LineCard, player, 0f, LineY);
         box.endLine_txt = layout.Text(nameof(box.endLine_txt), lineCard.Object, 0f, 0f, 8.6f, 2.2f, 44f);

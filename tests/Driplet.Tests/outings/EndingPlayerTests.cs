@@ -155,21 +155,38 @@ public class EndingPlayerTests
         Assert.Equal(["endheart1", "endheart2", "endheart3", "endheart4"], w.PageThrough());
     }
 
-    [Fact]
-    public void Each_page_shows_its_line_of_story_under_it()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void Each_page_shows_its_line_of_story_under_it(int langForData, bool lines)
     {
-        var w = new EndingWorld();
-        w.Box.pageLines = new Dictionary<string, string> { ["endMlik1"] = "first line", ["endMlik2"] = "second line" };
+        var w = new EndingWorld(langForData: langForData);
+        IReadOnlyDictionary<string, string> table = EndingPages.ReadLines(w.Host.Resources);
         w.Box.shopNum = Endings.Milk.Number;
         w.Box.PlayEnd();
-        Assert.Equal("first line", w.Box.endLine_txt!.Text);
 
+        var shown = new List<string> { w.Box.endLine_txt!.Text };
         w.Tap("endNext_obj");
-        Assert.Equal("second line", w.Box.endLine_txt.Text);
+        shown.Add(w.Box.endLine_txt.Text);
         w.Tap("endNext_obj");
-        Assert.Equal("", w.Box.endLine_txt.Text);
+        shown.Add(w.Box.endLine_txt.Text);
         w.Tap("endPrev_obj");
-        Assert.Equal("second line", w.Box.endLine_txt.Text);
+        shown.Add(w.Box.endLine_txt.Text);
+
+        string[] expected = lines ? [table["endMlik1"], table["endMlik2"], table["endMlik3"], table["endMlik2"]] : ["", "", "", ""];
+        Assert.Equal(expected, shown);
+        if (lines) Assert.All(shown, l => Assert.False(string.IsNullOrWhiteSpace(l)));
+    }
+
+    [Fact]
+    public void The_box_plays_exactly_the_pages_there_are_pictures_and_lines_for()
+    {
+        var w = new EndingWorld();
+        string[] states = [.. Endings.All.SelectMany(e => Enumerable.Range(1, e.Pages).Select(e.State))];
+
+        Assert.Equal(EndingPages.AllStates, states);
+        Assert.All(states, s => Assert.True(w.Box.end_ani.HasState(s), s));
+        Assert.Equal(45, states.Length);
     }
 
     [Fact]
