@@ -14,7 +14,7 @@ sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from artkit import (  # noqa: E402
     ACCENT, CARD, CLOVER, COLD, DIAMOND, HEART, HOOD, HOT, RIM, SPADE, TEXT, WHITE,
     WOOD_DARK, WOOD_LIGHT, Svg, card, circle, darker, drop_d, ellipse, heart_d, highlight, lighter,
-    line, mix, path, pill, rect, rrect_d, shadow, sparkle, star_d,
+    line, mix, path, pill, pointer_hand, rect, rrect_d, shadow, sparkle, star_d,
 )
 
 REPO = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
@@ -114,7 +114,7 @@ def slot() -> Svg:
     svg = Svg(220, 220)
     svg.add(path(rrect_d(10, 10, 200, 200, 36), fill=mix(CARD, RIM, 0.45)))
     svg.add(path(rrect_d(10, 10, 200, 200, 36), fill=None, stroke=darker(RIM, 0.12), sw=4, extra=' stroke-dasharray="18 14"'))
-    svg.add(path(drop_d(110, 70, 52, 80), fill=RIM, opacity=0.9))
+    svg.add(path(drop_d(110, 70, 52, 80), fill=RIM, opacity=0.55))
     return svg
 
 
@@ -208,6 +208,19 @@ def card_picture() -> Svg:
     return svg
 
 
+def tip() -> Svg:
+    """Where the card will be, before a keepsake is chosen: a fingertip tapping a keepsake."""
+    svg = Svg(900, 440)
+    svg.add(path(rrect_d(8, 8, 884, 424, 24), fill=None, stroke=RIM, sw=5, extra=' stroke-dasharray="22 16"'))
+    svg.add(circle(360, 190, 70, fill=lighter(HEART, 0.45), stroke=darker(HEART, 0.15), sw=5))
+    svg.add(path(heart_d(360, 190, 60), fill=HEART))
+    for el in pointer_hand(372, 204, 150):
+        svg.add(el)
+    for x, y, r in ((250, 120, 16), (470, 110, 12), (560, 300, 10)):
+        svg.add(sparkle(x, y, r, fill=ACCENT))
+    return svg
+
+
 def replay() -> Svg:
     """The replay button: a coral pill with a play mark."""
     svg = Svg(230, 110)
@@ -235,6 +248,7 @@ def build() -> None:
     for n in range(9):
         item(n).save(out(f"item/{n}"))
     card_picture().save(out("card"))
+    tip().save(out("tip"))
     replay().save(out("replay"))
     thanks().save(out("thanks"))
 

@@ -13,8 +13,8 @@ namespace Driplet.Game.Outings;
 /// </summary>
 public static class EndingLayout
 {
-    /// <summary>Over the home menu (so the only way out of a story is its close button), under the achievement panel.</summary>
-    public const int SortOrder = 80;
+    /// <summary>Over the home menu and the pickup drop (so the only way out of a story is its close button), under the achievement panel.</summary>
+    public const int SortOrder = 85;
 
     public const string Folder = "endbox";
     public const string Backdrop = Folder + "/backdrop";
@@ -23,6 +23,7 @@ public static class EndingLayout
     public const string Slot = Folder + "/slot";
     public const string ItemFolder = Folder + "/item";
     public const string CardPicture = Folder + "/card";
+    public const string Tip = Folder + "/tip";
     public const string Replay = Folder + "/replay";
     public const string Thanks = Folder + "/thanks";
     public const string BoxFolder = Folder + "/box";
@@ -34,7 +35,7 @@ public static class EndingLayout
     public const string ThanksText = "Every story is here. Thank you for playing!";
 
     /// <summary>Where the box stands in a room unless the room says otherwise.</summary>
-    public static readonly Vector2 DefaultBoxAt = new(-0.55f, -4.35f);
+    public static readonly Vector2 DefaultBoxAt = new(-0.6f, -4.7f);
 
     // The page is 960 x 1200; its line of story sits on a card under it.
     private const float PageY = 2.75f;
@@ -86,7 +87,7 @@ public static class EndingLayout
         box.end_ani.AddState(new AnimationClip(EndingBox.BlankPage, 1f));
 
         Image lineCard = layout.Picture("endLine_card", LineCard, player, 0f, LineY);
-        box.endLine_txt = layout.Text(nameof(box.endLine_txt), lineCard.Object, 0f, 0f, 8.6f, 2.2f, 44f);
+        box.endLine_txt = layout.Text(nameof(box.endLine_txt), lineCard.Object, 0f, 0f, 7.9f, 2.2f, 44f);
 
         box.endPrev_obj = layout.Button(nameof(box.endPrev_obj), PrevButton, player, -ButtonX, ButtonY, box.endL).Object;
         box.endNext_obj = layout.Button(nameof(box.endNext_obj), NextButton, player, ButtonX, ButtonY, box.endR).Object;
@@ -116,6 +117,8 @@ public static class EndingLayout
     // of the chosen ending below them and the closing words at the foot.
     private static readonly float[] Columns = [-2.85f, 0f, 2.85f];
     private static readonly float[] Rows = [4.75f, 2.35f, -0.05f];
+    // Low enough that the achievement panel sliding in from the top leaves its close button clear.
+    private const float WindowY = -0.35f;
     private const float CardY = -3.95f;
     private const float ThanksY = -6.75f;
 
@@ -127,7 +130,7 @@ public static class EndingLayout
         SceneObject shade = dim.Object;
         box.collection_obj = shade;
 
-        SceneObject window = layout.Picture("collection_window", Window, shade, 0f, 0.2f).Object;
+        SceneObject window = layout.Picture("collection_window", Window, shade, 0f, WindowY).Object;
         layout.Button("collection_close", CloseButton, window, 4.25f, 6.95f, box.ActEnding);
 
         IReadOnlyList<Sprite> items = layout.Resources.AllPictures(ItemFolder);
@@ -159,6 +162,8 @@ public static class EndingLayout
             return hint;
         })];
 
+        // Until a keepsake is chosen its card's place shows a tap on a keepsake; the card covers it.
+        layout.Picture("card_tip", Tip, window, 0f, CardY);
         SceneObject card = layout.Picture(nameof(box.card_obj), CardPicture, window, 0f, CardY).Object;
         box.card_obj = card;
         box.cardNum_txt = layout.Text(nameof(box.cardNum_txt), card, -3.85f, 1.45f, 1.0f, 0.8f, 48f);
