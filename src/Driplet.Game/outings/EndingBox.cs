@@ -1,3 +1,5 @@
+using Driplet.Game.Home;
+using Driplet.Game.Navigation;
 using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
@@ -121,7 +123,10 @@ public sealed class EndingBox : Behaviour
 
     protected override void Start()
     {
-        if (room == CollectionRoom) checkEnd();
+        if (room != CollectionRoom) return;
+        checkEnd();
+        // The back key closes the room's windows, the collection among them.
+        FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>()?.AddBackKeyClose(this, CloseCollection);
     }
 
     /// <summary>Fills the texts, hints, card numbers and letters and animation names.</summary>
@@ -317,6 +322,13 @@ public sealed class EndingBox : Behaviour
             Prefs.Save();
             AchievementDisplay()?.achievementCheck(Achievements.AllEndings.Id, 0);
         }
+    }
+
+    /// <summary>Closes the collection (the back key); a story on screen stays until its close button.</summary>
+    public void CloseCollection()
+    {
+        if (collection_obj == null || !collection_obj.ActiveSelf || Playing) return;
+        ActEnding();
     }
 
     private AchievementShow? AchievementDisplay() => GM?.Get<AchievementShow>() ?? Object.Get<AchievementShow>();

@@ -17,14 +17,14 @@ public static class EndingCards
 
     public static IReadOnlyList<EndingCard> Of(GameSettings settings, ILog log)
     {
-        IReadOnlyList<int> numbers = settings.EndingCardNumbers;
+        IReadOnlyList<int> numbers = settings.EndingCards.Numbers;
         if (!IsNumbering(numbers))
         {
             log.Info($"ending cards: numbers [{string.Join(", ", numbers)}] are not 1 to 9 each once; using the built-in numbers");
-            numbers = GameSettings.Defaults.EndingCardNumbers;
+            numbers = EndingCardSettings.BuiltIn.Numbers;
         }
 
-        IReadOnlyList<string> fragments = settings.EndingCardFragments;
+        IReadOnlyList<string> fragments = settings.EndingCards.Fragments;
         bool wellFormed = fragments.Count == Endings.Count && fragments.All(IsFragment);
         string code = settings.CouponCode;
         if (!wellFormed || Spell(numbers, fragments) != code)
@@ -38,7 +38,7 @@ public static class EndingCards
             else
             {
                 log.Info($"ending cards: the coupon code cannot be written on nine cards of one or two letters or digits; the cards keep {(wellFormed ? "their" : "the built-in")} letters");
-                if (!wellFormed) fragments = GameSettings.Defaults.EndingCardFragments;
+                if (!wellFormed) fragments = EndingCardSettings.BuiltIn.Fragments;
             }
         }
 

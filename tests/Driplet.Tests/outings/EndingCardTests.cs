@@ -27,8 +27,7 @@ public class EndingCardTests
         GameSettings shipped = GameSettings.Load(Path.Combine(FileResources.FindContentRoot(), GameSettings.FileName), log);
 
         Assert.Equal(shipped.CouponCode, EndingCards.Spell(EndingCards.Of(shipped, log)));
-        Assert.Equal(GameSettings.Defaults.EndingCardNumbers, shipped.EndingCardNumbers);
-        Assert.Equal(GameSettings.Defaults.EndingCardFragments, shipped.EndingCardFragments);
+        Assert.Equal(EndingCardSettings.BuiltIn, shipped.EndingCards);
         Assert.Empty(log.Lines);
     }
 
@@ -86,6 +85,6 @@ public class EndingCardTests
         IReadOnlyList<EndingCard> cards = EndingCards.Of(GameSettings.Defaults with { CouponCode = "cloudyhills" }, log);
 
         Assert.Equal("cloudyhills", EndingCards.Spell(cards));
-        Assert.Equal(GameSettings.Defaults.EndingCardFragments.Select(f => f.Length), cards.Select(c => c.Fragment.Length));
+        Assert.Equal(EndingCardSettings.BuiltIn.Fragments.Select(f => f.Length), cards.Select(c => c.Fragment.Length));
     }
 }

@@ -1,4 +1,5 @@
 using Driplet.Game;
+using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Places;
 using Driplet.Game.State;
@@ -219,11 +220,25 @@ public class EndingCollectionTests
         host.Prefs.WriteInt("milkending", 1);
         host.Engine.Open(Main2Place.Name);
 
-        EndingBox box = host.Engine.FindAny("endingBox")!.Require<EndingBox>();
+        EndingBox box = host.Engine.FindWithTag(Tags.SecondRoomGM)!.Require<EndingBox>();
         Assert.Equal(EndingBox.CollectionRoom, box.room);
         Assert.Equal(1, box.a);
         host.Tap("endBox_obj");
         host.Frames(1);
         Assert.True(host.Engine.Find("endItem_obj7")?.ActiveInHierarchy);
+
+        // The back key closes the collection as it closes the room's other windows, but a story
+        // on screen is left only by its close button.
+        host.Tap("endItem_obj7");
+        host.Tap("replay_obj");
+        host.Engine.SetBackPressed();
+        host.Frames(1);
+        Assert.True(box.Playing);
+        Assert.True(box.collection_obj!.ActiveSelf);
+        while (!box.endClose_obj.ActiveInHierarchy) host.Tap("endNext_obj");
+        host.Tap("endClose_obj");
+        host.Engine.SetBackPressed();
+        host.Frames(1);
+        Assert.False(box.collection_obj.ActiveSelf);
     }
 }
