@@ -142,11 +142,14 @@ public sealed class EndingBox : Behaviour
         FillCards();
     }
 
+    private IReadOnlyList<EndingCard>? _cards;
+
+    // The cards come from the build settings, worked out once per box.
     private void FillCards()
     {
-        IReadOnlyList<EndingCard> cards = EndingCards.Of(GameSettings.Of(Engine), Log);
-        endNum_str = [.. cards.Select(c => c.Number.ToString(System.Globalization.CultureInfo.InvariantCulture))];
-        endCha_str = [.. cards.Select(c => c.Fragment)];
+        _cards ??= EndingCards.Of(GameSettings.Of(Engine), Log);
+        endNum_str = [.. _cards.Select(c => c.Number.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        endCha_str = [.. _cards.Select(c => c.Fragment)];
     }
 
     private void EnsureTables()
