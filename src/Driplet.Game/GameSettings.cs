@@ -22,6 +22,9 @@ public sealed record GameSettings
     /// <summary>The help document the option window's link opens; only an http or https address is ever opened.</summary>
     public string HelpLink { get; init; } = "https://example.com/driplet/help";
 
+    /// <summary>The number and the letters on each ending's card in the collection.</summary>
+    public EndingCardSettings EndingCards { get; init; } = EndingCardSettings.BuiltIn;
+
     public static GameSettings Defaults { get; } = new();
 
     private static readonly ConditionalWeakTable<Engine, GameSettings> PerEngine = new();
@@ -79,6 +82,16 @@ public sealed record GameSettings
                 if (Links.IsWebAddress(link)) s = s with { HelpLink = link };
                 else log.Info($"settings: 'helpLink' in '{file}' is not an http or https address; keeping its default");
             }
+            if (ReadList(doc.RootElement, "endingCardNumbers", JsonValueKind.Number, file, log) is { } numbers)
+            {
+                var values = new List<int>();
+                foreach (JsonElement n in numbers)
+                    if (n.TryGetInt32(out int v)) values.Add(v);
+                if (values.Count == numbers.Count) s = s with { EndingCards = s.EndingCards with { Numbers = values } };
+                else log.Info($"settings: 'endingCardNumbers' in '{file}' holds a number that is not whole; keeping its default");
+            }
+            if (ReadList(doc.RootElement, "endingCardFragments", JsonValueKind.String, file, log) is { } fragments)
+                s = s with { EndingCards = s.EndingCards with { Fragments = [.. fragments.Select(e => e.GetString() ?? "")] } };
             return s;
         }
         catch (JsonException e)
@@ -88,6 +101,16 @@ public sealed record GameSettings
         }
     }
 
+    /// <summary>An array whose every entry is of <paramref name="kind"/>; null (and a log line when present) otherwise.</summary>
+    private static List<JsonElement>? ReadList(JsonElement root, string name, JsonValueKind kind, string file, ILog log)
+    {
+        if (!root.TryGetProperty(name, out JsonElement value)) return null;
+        if (value.ValueKind == JsonValueKind.Array && value.EnumerateArray().All(e => e.ValueKind == kind))
+            return [.. value.EnumerateArray()];
+        log.Info($"settings: '{name}' in '{file}' is not a list of {(kind == JsonValueKind.Number ? "numbers" : "texts")}; keeping its default");
+        return null;
+    }
+
     private static string? ReadString(JsonElement root, string name, string file, ILog log)
     {
         if (!root.TryGetProperty(name, out JsonElement value)) return null;
@@ -95,4 +118,21 @@ public sealed record GameSettings
         log.Info($"settings: '{name}' in '{file}' is not a text; keeping its default");
         return null;
     }
+}
+
+/// <summary>
+/// The cards of the ending collection, by ending number (0 to 8): <see cref="Numbers"/> the number
+/// printed on each, 1 to 9 each once, and <see cref="Fragments"/> its one or two letters or digits.
+/// Read in the order of the numbers the letters spell the coupon code, so a player who has
+/// collected every ending holds the code. Two sets are equal when their entries are.
+/// </summary>
+public sealed record EndingCardSettings(IReadOnlyList<int> Numbers, IReadOnlyList<string> Fragments)
+{
+    public static EndingCardSettings BuiltIn { get; } =
+        new([6, 3, 8, 1, 9, 2, 5, 4, 7], ["r", "ny", "o", "su", "r", "n", "a", "h", "b"]);
+
+    public bool Equals(EndingCardSettings? other) =>
+        other is not null && Numbers.SequenceEqual(other.Numbers) && Fragments.SequenceEqual(other.Fragments, StringComparer.Ordinal);
+
+    public override int GetHashCode() => HashCode.Combine(Numbers.Count, Fragments.Count);
 }

@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -15,6 +16,7 @@ public static class Main2Place
         PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.SecondRoomGM);
         LadderLayout.Build(engine, gm, down: false, LadderX, LadderY);
+        EndingLayout.Build(new Layout(engine), Name, collection: true, main: gm);
     }
 
     /// <summary>The ladder button stands at the foot of the ladder down from the ceiling.</summary>

@@ -1,0 +1,66 @@
+using Driplet.Game;
+using Driplet.Game.Outings;
+using Driplet.Game.Sound;
+using Driplet.Game.State;
+using Driplet.Game.Talk;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Outings;
+
+/// <summary>
+/// A park with its sounds, its achievement panel on "GM" and an ending box on it, as an outing
+/// place builds them; <paramref name="collection"/> gives the box the collection as well.
+/// </summary>
+internal sealed class EndingWorld
+{
+    public const string Place = "park";
+
+    public EndingWorld(bool collection = true, int langForData = 0, GameSettings? settings = null, IEnumerable<IntKey>? seen = null)
+    {
+        var places = new PlaceRegistry();
+        places.Add(Place, e =>
+        {
+            var layout = new Layout(e);
+            Sound = SoundLayout.ForPlace(layout, Place);
+            SceneObject gm = layout.Object("GM");
+            Achievements = AchievementPanel.Build(layout, gm);
+            Box = EndingLayout.Build(layout, Place, collection, gm);
+        });
+        Host = new HeadlessHost(places);
+        GameSettings.Use(Host.Engine, settings ?? GameSettings.Defaults);
+        if (langForData != 0) Host.Prefs.Write(LanguageKeys.LangForData, langForData);
+        foreach (IntKey flag in seen ?? []) Host.Prefs.Write(flag, 1);
+        Host.Engine.Open(Place);
+    }
+
+    public HeadlessHost Host { get; }
+    public EndingBox Box { get; private set; } = null!;
+    public PlaceSound Sound { get; private set; } = null!;
+    public AchievementShow Achievements { get; private set; } = null!;
+
+    public string? PageState => Box.end_ani.CurrentState;
+    public string? MusicPlaying => Sound.BackMusic.IsPlaying ? Sound.BackMusic.Clip?.Path : null;
+    public string? LastEffect => Sound.Effects.Clip?.Path;
+
+    public bool Shown(string name) => Host.Engine.Find(name) is { } o && o.ActiveInHierarchy;
+
+    public void Tap(string name)
+    {
+        Host.Tap(name);
+        Host.Frames(1);
+    }
+
+    /// <summary>Presses next until the close button shows; every page's state, the first included.</summary>
+    public List<string?> PageThrough(int most = 40)
+    {
+        var states = new List<string?> { PageState };
+        for (int i = 0; i < most && !Shown("endClose_obj"); i++)
+        {
+            Tap("endNext_obj");
+            states.Add(PageState);
+        }
+        return states;
+    }
+
+    public static IEnumerable<IntKey> Flags(params int[] endings) => endings.Select(n => Endings.All[n].Flag!.Value);
+}
