@@ -64,7 +64,12 @@ public static class CheckLayouts
 /// <summary>Run as a program (by the window tests), the test assembly opens the game window on the test layouts.</summary>
 public static class FixtureProgram
 {
+    /// <summary>The switch that runs the game itself (its places and content) instead of the test layouts.</summary>
+    public const string GameSwitch = "--the-game";
+
     public static int Main(string[] args) =>
-        DesktopProgram.Run(args, CheckLayouts.Places(), CheckLayouts.Place,
-            Path.Combine(AppContext.BaseDirectory, "fixture-content"));
+        args.Length > 0 && args[0] == GameSwitch
+            ? DesktopProgram.Run(args[1..], Driplet.Game.GameSetup.Places(), Driplet.Game.GameSetup.FirstPlace)
+            : DesktopProgram.Run(args, CheckLayouts.Places(), CheckLayouts.Place,
+                Path.Combine(AppContext.BaseDirectory, "fixture-content"));
 }

@@ -1,0 +1,49 @@
+using Driplet.Game.Talk;
+using Driplet.Platform;
+
+namespace Driplet.Desktop.Tests;
+
+/// <summary>The game itself in the real window, driven by a script as a player would.</summary>
+public sealed class GameWindowTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("driplet-game-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    private string Shot(string name) => Path.Combine(_dir, name + ".png");
+
+    [WindowFact]
+    public void The_first_ladder_trip_slides_the_achievement_panel_in_and_away_again()
+    {
+        string script = Path.Combine(_dir, "ladder.txt");
+        File.WriteAllText(script, $"""
+            wait 1
+            tap sceneMove_btn
+            wait 1.5
+            screenshot {Shot("arrived")}
+            wait 2
+            screenshot {Shot("held")}
+            expect-int countladderst 1
+            expect-int downst 1
+            wait 6
+            screenshot {Shot("gone")}
+            quit
+            """);
+        WindowRun run = WindowRun.Start(FixtureProgram.GameSwitch, "--data-dir", Path.Combine(_dir, "save"),
+            "--size", "540x960", "--place", "Main", "--script", script);
+        Assert.True(run.ExitCode == 0, run.ToString());
+
+        using var held = new Shot(Shot("held"));
+        using var gone = new Shot(Shot("gone"));
+
+        // The panel rests across the top of the screen while it is held, and leaves the room as it was.
+        var camera = new Camera { ScreenSize = new(540, 960) };
+        System.Numerics.Vector2 topLeft = camera.WorldToScreen(new(-5.4f, 9.6f));
+        System.Numerics.Vector2 panelBottom = camera.WorldToScreen(new(5.4f, 9.6f - AchievementPanelHeight));
+        int changed = global::Driplet.Desktop.Tests.Shot.Differences(held, gone, (int)topLeft.X, (int)topLeft.Y, (int)panelBottom.X - 1, (int)panelBottom.Y);
+        Assert.True(changed > 2000, $"only {changed} pixels of the top differ between the held panel and after it left");
+    }
+
+    /// <summary>The band at the top of the screen the panel covers while it is held, in world units.</summary>
+    private const float AchievementPanelHeight = 2.2f;
+}
