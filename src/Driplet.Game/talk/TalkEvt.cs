@@ -58,12 +58,6 @@ public sealed class TalkEvt : Behaviour
     public const string LevelUpText = "Love level up!";
     public const string TopRefillText = "Full of love!";
 
-    /// <summary>Seconds the level-up toast stays before it fades.</summary>
-    public const float ToastSeconds = 2.5f;
-
-    /// <summary>Frames of the fade, from full opacity down to 0.05.</summary>
-    public const int ToastFadeFrames = 20;
-
     // ---- parts of the layout -----------------------------------------------------------------
 
     public Label Text_obj = null!;
@@ -78,6 +72,9 @@ public sealed class TalkEvt : Behaviour
     public SceneObject quesBack = null!;
     public Animator charAni = null!;
     public Image leveUpToast_obj = null!;
+
+    /// <summary>The toast on <see cref="leveUpToast_obj"/>: shown, held and faded with its words.</summary>
+    public Toast leveUpToast = null!;
 
     /// <summary>The toast's words.</summary>
     public Label leveUpToast_txt = null!;
@@ -162,9 +159,6 @@ public sealed class TalkEvt : Behaviour
     public int exit_int;
     public int cnt_exit;
     public int talkHeart_i;
-
-    /// <summary>White; its alpha fades the level-up toast.</summary>
-    public Color4 color = Color4.White;
 
     public List<Dictionary<string, object>> roomData = [];
     public List<Dictionary<string, object>> bookData = [];
@@ -611,43 +605,14 @@ public sealed class TalkEvt : Behaviour
 
     // ---- level-up toast ----------------------------------------------------------------------
 
+    /// <summary>Shows the toast afresh: a second level-up starts its time again.</summary>
     private void ShowToast(string words)
     {
         bool english = Prefs.Read(LanguageKeys.LangForData) == 0;
-        leveUpToast_txt.Text = english ? words : "";
-        StopCoroutine(nameof(leveUpToastImgFadeOut));
-        StartCoroutine(nameof(leveUpToastImgFadeOut));
+        leveUpToast.Show(english ? words : "");
     }
 
-    private void ToastAlpha(float alpha)
-    {
-        color = Color4.White.WithAlpha(alpha);
-        leveUpToast_obj.Color = color;
-        leveUpToast_txt.Color = leveUpToast_txt.Color.WithAlpha(alpha);
-        leveUpTxt_jpn.Color = leveUpTxt_jpn.Color.WithAlpha(alpha);
-    }
-
-    /// <summary>Full opacity for 2.5 s, then 20 frames fading by 0.05 (1, 0.95, … 0.05), then hidden.</summary>
-    private IEnumerator leveUpToastImgFadeOut()
-    {
-        ToastAlpha(1f);
-        leveUpToast_obj.Object.SetActive(true);
-        yield return Wait.Seconds(ToastSeconds);
-        for (int k = ToastFadeFrames; k >= 1; k--)
-        {
-            ToastAlpha(k / (float)ToastFadeFrames);
-            yield return null;
-        }
-        leveUpToast_obj.Object.SetActive(false);
-        ToastAlpha(1f);
-    }
-
-    public void closeLeveUP()
-    {
-        StopCoroutine(nameof(leveUpToastImgFadeOut));
-        leveUpToast_obj.Object.SetActive(false);
-        ToastAlpha(1f);
-    }
+    public void closeLeveUP() => leveUpToast.Stop();
 
     // ---- goodbye -----------------------------------------------------------------------------
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Sound;
 using Driplet.Platform;
 
@@ -142,6 +143,8 @@ public static class TalkLayout
             ToastTextSize.X, ToastTextSize.Y, 48f, "");
         talk.leveUpTxt_jpn = layout.Text(nameof(talk.leveUpTxt_jpn), talk.leveUpToast_obj.Object, ToastTextAt.X, ToastTextAt.Y,
             ToastTextSize.X, ToastTextSize.Y, 48f, "");
+        talk.leveUpToast = talk.leveUpToast_obj.Object.Add<Toast>();
+        talk.leveUpToast.Text = talk.leveUpToast_txt;
         talk.leveUpToast_obj.Object.SetActive(false);
 
         talk.ballnSpr = [resources.Picture(FarewellAwakePicture), resources.Picture(FarewellAsleepPicture)];

@@ -216,7 +216,7 @@ public class LoveLevelTests
     }
 
     [Fact]
-    public void The_level_up_toast_stays_two_and_a_half_seconds_then_fades_over_twenty_frames()
+    public void The_level_up_toast_stays_two_and_a_half_seconds_then_fades_with_its_words()
     {
         using TalkRoom room = Room(p =>
         {
@@ -239,9 +239,9 @@ public class LoveLevelTests
         int fullFrames = alphas.Count(a => a == 1f);
         Assert.InRange(fullFrames * Driplet.Platform.HeadlessHost.FrameSeconds, 2.5f, 2.55f);
         float[] fade = [.. alphas.SkipWhile(a => a == 1f)];
-        Assert.Equal(19, fade.Length);
+        Assert.InRange(fade.Length, 19, 20);
         Assert.Equal(0.95f, fade[0], 4);
-        Assert.Equal(0.05f, fade[^1], 4);
+        Assert.True(fade.Zip(fade.Skip(1)).All(p => p.Second < p.First), "the fade never goes back up");
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class TalkInRoomsTests
 {
     [Theory]
     [InlineData(PlaceNames.Main, Tags.FirstRoomGM)]
-    [InlineData(PlaceNames.Main2, Tags.GM2)]
+    [InlineData(PlaceNames.Main2, Tags.SecondRoomGM)]
     public void A_room_holds_the_talk_pieces_by_their_field_names(string place, string mainTag)
     {
         HeadlessHost host = GameHost.New();

@@ -57,7 +57,7 @@ internal sealed class TalkRoom : IDisposable
                     Box.end_ani.AddState(new AnimationClip(page, 1f));
             }
             Sound = SoundLayout.Build(layout, SoundClips.HomeMusic);
-            Talk = TalkLayout.Build(engine, Tags.FirstRoomGM);
+            Talk = TalkLayout.Build(engine, main);
         });
         Host = new HeadlessHost(places, prefs, seed, contentRoot: _content.Path);
         before?.Invoke(Host.Prefs);
