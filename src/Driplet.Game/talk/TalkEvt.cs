@@ -418,7 +418,7 @@ public sealed class TalkEvt : Behaviour
         charAni.Play(CharacterLook.TalkState(loveLv));
         talkballoon.SetActive(true);
         closeTB.Object.SetActive(true);
-        closeTB.Interactable = false;
+        SetCloseEnabled(false);
         talkbtn.SetActive(false);
         quesBtmArea.SetActive(false);
         quesBack.SetActive(false);
@@ -427,10 +427,21 @@ public sealed class TalkEvt : Behaviour
     /// <summary>When a line is typed: the close button works again, the talk button is back and the character rests.</summary>
     private void trueObject()
     {
-        closeTB.Interactable = true;
+        SetCloseEnabled(true);
         talkbtn.SetActive(true);
         setCharAni();
     }
+
+    /// <summary>The balloon's close button works only once a line is typed, and looks faded until then.</summary>
+    private void SetCloseEnabled(bool enabled)
+    {
+        closeTB.Interactable = enabled;
+        Image? picture = closeTB.Object.Get<Image>();
+        if (picture != null) picture.Alpha = enabled ? 1f : DisabledAlpha;
+    }
+
+    /// <summary>Opacity of a button that cannot be pressed yet.</summary>
+    public const float DisabledAlpha = 0.4f;
 
     private IEnumerator TypeSegments(IEnumerable<string> segments)
     {
@@ -594,13 +605,18 @@ public sealed class TalkEvt : Behaviour
     {
         talkballoon.SetActive(false);
         closeTB.Object.SetActive(false);
-        closeTB.Interactable = false;
+        SetCloseEnabled(false);
     }
 
+    /// <summary>
+    /// Hides the goodbye balloon. A question still waiting for its answer gets its balloon back, so
+    /// the two answers never stand there without it.
+    /// </summary>
     public void closeExitBoon()
     {
         exitTalkBalln.Object.SetActive(false);
         closeTB_exit.Object.SetActive(false);
+        if (quesBtmArea.ActiveSelf) talkballoon.SetActive(true);
     }
 
     // ---- level-up toast ----------------------------------------------------------------------

@@ -33,17 +33,20 @@ public static class TalkLayout
     public const float TalkFontSize = 40f;
 
     public static readonly Vector2 TalkButtonAt = new(4.15f, -8.15f);
-    public static readonly Vector2 ItemButtonAt = new(4.45f, -6.35f);
 
-    /// <summary>The furniture talk buttons, left to right along the bottom of the screen.</summary>
+    /// <summary>The gift, over the talk counter at the left (the first room's ladder button is at the right).</summary>
+    public static readonly Vector2 ItemButtonAt = new(-4.5f, -6.2f);
+
+    /// <summary>The furniture talk buttons, left to right along the bottom, between the talk counter and the talk button.</summary>
     public static readonly IReadOnlyList<string> FurnitureButtons = ["talkBook", "talkWall", "talkLight", "talkWindow", "talkSeed"];
 
     public static readonly IReadOnlyList<string> FurniturePictures =
         ["talk/item_book", "talk/item_wall", "talk/item_light", "talk/item_window", "talk/item_seed"];
 
-    public const float FurnitureLeftX = -4.45f;
-    public const float FurnitureStep = 1.6f;
-    public const float FurnitureY = -8.3f;
+    public const float FurnitureLeftX = -1.85f;
+    public const float FurnitureStep = 1.12f;
+    public const float FurnitureY = -8.45f;
+    public const float FurnitureScale = 0.8f;
 
     /// <summary>The two answers, one above the other under the character.</summary>
     public static readonly Vector2 Answer1At = new(0f, -6.15f);
@@ -53,7 +56,7 @@ public static class TalkLayout
     public static readonly Vector2 AnswerTextAt = new(0.42f, 0.05f);
     public static readonly Vector2 AnswerTextSize = new(3.6f, 0.96f);
 
-    public static readonly Vector2 ToastAt = new(0f, 5.6f);
+    public static readonly Vector2 ToastAt = new(0f, 6.4f);
 
     /// <summary>The toast's text box (x 180–680, y 30–160 of 784 x 200), from its centre.</summary>
     public static readonly Vector2 ToastTextAt = new(0.38f, 0.05f);
@@ -114,7 +117,8 @@ public static class TalkLayout
         // Along the bottom: the furniture talks, the talk button, and above it the item button.
         Action[] furnitureTalks = [talk.talkBook, talk.talkWall, talk.talkLight, talk.talkWindow, talk.talkSeed];
         for (int i = 0; i < FurnitureButtons.Count; i++)
-            layout.Button(FurnitureButtons[i], FurniturePictures[i], canvas, FurnitureLeftX + FurnitureStep * i, FurnitureY, furnitureTalks[i]);
+            layout.Button(FurnitureButtons[i], FurniturePictures[i], canvas, FurnitureLeftX + FurnitureStep * i, FurnitureY, furnitureTalks[i])
+                .Object.SetScaleXY(FurnitureScale, FurnitureScale);
         talk.talkbtn = layout.Button(nameof(talk.talkbtn), TalkButtonPicture, canvas, TalkButtonAt.X, TalkButtonAt.Y, talk.talkA).Object;
         talk.itembtn = layout.Button(nameof(talk.itembtn), ItemButtonPicture, canvas, ItemButtonAt.X, ItemButtonAt.Y, talk.itemEff).Object;
 

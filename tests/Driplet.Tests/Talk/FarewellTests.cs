@@ -117,4 +117,23 @@ public class FarewellTests
         Assert.Equal(TalkEvt.FarewellAsk, room.Talk.exitText.Text);
         Assert.False(room.Host.App.QuitCalled);
     }
+
+    [Fact]
+    public void A_question_waiting_for_its_answer_gets_its_balloon_back_when_the_goodbye_closes()
+    {
+        const string question = "9/W/h/y/?/8/Y/e/s/ / / / / / / / / / /7/N/o/ / / / / / / / / / /+/O/k/-/*/N/o/=";
+        using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = "대화9,대화0\nx/x," + question + "\n" });
+        room.Talk.allArr[0] = 1;
+        room.PressTalk();
+        room.FinishTyping();
+        Assert.True(room.AnswersShown);
+
+        Back(room);
+        Assert.False(room.BalloonShown);
+        room.Host.Frames(250);
+
+        Assert.False(FarewellShown(room));
+        Assert.True(room.BalloonShown);
+        Assert.Equal("Why?", room.Balloon);
+    }
 }

@@ -94,7 +94,7 @@ public class TalkTypingTests
         room.PressTalk();
         room.FinishTyping();
 
-        Assert.Equal("quesBack", room.Host.Engine.HitTest(new System.Numerics.Vector2(-4.45f, -8.3f))?.Name);
+        Assert.Equal("quesBack", room.Host.Engine.HitTest(new System.Numerics.Vector2(TalkLayout.FurnitureLeftX, TalkLayout.FurnitureY))?.Name);
         Assert.Equal("choiceBtn1", room.Host.Engine.HitTest(TalkLayout.Answer1At)?.Name);
     }
 
