@@ -92,7 +92,7 @@ public sealed class TalkEvt : Behaviour
     /// <summary>The effect player, found by name when the place opens.</summary>
     public SoundEvt? Audio_obj;
 
-    /// <summary>The room's main controller, holding the achievement display and the ending box; found by <see cref="firstGMTag"/>.</summary>
+    /// <summary>The room's main controller, holding the achievement display and the <see cref="EndingBox"/>; found again by <see cref="firstGMTag"/>.</summary>
     public SceneObject? firstGM;
 
     public string firstGMTag = Tags.FirstRoomGM;
@@ -222,12 +222,12 @@ public sealed class TalkEvt : Behaviour
         }
     }
 
-    private IEndingBox? EndingBox
+    private EndingBox? Box
     {
         get
         {
             FindParts();
-            return firstGM?.Get<IEndingBox>();
+            return firstGM?.Get<EndingBox>();
         }
     }
 
@@ -393,7 +393,7 @@ public sealed class TalkEvt : Behaviour
             return;
         }
         Prefs.Write(TalkKeys.TalkEnding, 1);
-        PlayEnding(EndingSteps.Talk, EndingSteps.TalkFirstPage);
+        PlayEnding(Endings.Talk);
     }
 
     /// <summary>The love ending plays once love reaches the top, when the talk ending has been seen.</summary>
@@ -401,13 +401,21 @@ public sealed class TalkEvt : Behaviour
     {
         if (Prefs.Read(TalkKeys.TalkEnding) != 1 || Prefs.Read(TalkKeys.LikeEnding) != 0) return;
         Prefs.Write(TalkKeys.LikeEnding, 1);
-        PlayEnding(EndingSteps.Heart, EndingSteps.HeartFirstPage);
+        PlayEnding(Endings.Love);
     }
 
-    private void PlayEnding(int number, string firstPage)
+    /// <summary>The room's ending box plays the story from its first page.</summary>
+    private void PlayEnding(Ending ending)
     {
-        if (!EndingSteps.Play(EndingBox, number, firstPage))
-            Log.Info($"talk: ending {number} was earned, but this place has no ending box to play it");
+        EndingBox? box = Box;
+        if (box == null)
+        {
+            Log.Info($"talk: ending {ending.Number} was earned, but this place has no ending box to play it");
+            return;
+        }
+        box.shopNum = ending.Number;
+        box.PlayEnd();
+        box.end_ani.Play(ending.State(1));
     }
 
     // ---- typing ------------------------------------------------------------------------------

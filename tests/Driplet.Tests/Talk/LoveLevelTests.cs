@@ -210,7 +210,7 @@ public class LoveLevelTests
 
         room.TalkOnce();
 
-        Assert.Equal([Game.Outings.Endings.Heart], room.Box!.Played);
+        Assert.Equal([(8, "endheart1")], room.Played);
         Assert.Equal(1, room.Read(TalkKeys.LikeEnding));
         Assert.Equal(13, room.Read(TalkKeys.LoveLv));
     }

@@ -1,6 +1,5 @@
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
-using Driplet.Game.Outings;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 
@@ -124,15 +123,14 @@ public class MainTalkTests
         for (int talk = 1; talk <= 14; talk++)
         {
             room.Prefs.Write(TalkKeys.Talk, 5);
-            int before = room.Box!.Played.Count;
+            int before = room.Played.Count;
             room.TalkOnce();
-            if (room.Box.Played.Count > before) playedAt.Add(talk);
+            if (room.Played.Count > before) playedAt.Add(talk);
             if (talk == 9) Assert.Equal(9, room.Read(TalkKeys.TalkEndCnt));
         }
 
         Assert.Equal([10], playedAt);
-        Assert.Equal([Endings.Talk], room.Box!.Played);
-        Assert.Equal(Endings.TalkFirstPage, room.Box.end_ani!.CurrentState);
+        Assert.Equal([(1, "endTalk1")], room.Played);
         Assert.Equal(1, room.Read(TalkKeys.TalkEnding));
         Assert.Equal(9, room.Read(TalkKeys.TalkEndCnt));
     }
@@ -162,8 +160,7 @@ public class MainTalkTests
         room.Prefs.Write(TalkKeys.Talk, 5);
         room.TalkOnce();
 
-        Assert.Equal([Endings.Heart], room.Box!.Played);
-        Assert.Equal(Endings.HeartFirstPage, room.Box.end_ani!.CurrentState);
+        Assert.Equal([(8, "endheart1")], room.Played);
         Assert.Equal(1, room.Read(TalkKeys.LikeEnding));
     }
 
@@ -179,7 +176,7 @@ public class MainTalkTests
         room.TalkOnce();
 
         Assert.Equal(0, room.Read(TalkKeys.LikeEnding));
-        Assert.DoesNotContain(Endings.Heart, room.Box!.Played);
+        Assert.Empty(room.Played);
     }
 
     [Fact]

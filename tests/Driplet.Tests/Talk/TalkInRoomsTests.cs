@@ -18,6 +18,8 @@ public class TalkInRoomsTests
 
         TalkEvt talk = host.Engine.FindAny(nameof(TalkEvt))!.Require<TalkEvt>();
         Assert.Equal(mainTag, talk.firstGMTag);
+        // the talk and love endings play on the room's own ending box
+        Assert.NotNull(talk.firstGM?.Get<Game.Outings.EndingBox>());
         foreach (string name in new[] { "charAni", "talkbtn", "itembtn", "talkBook", "talkWall", "talkLight", "talkWindow", "talkSeed" })
             Assert.NotNull(host.Engine.Find(name));
         foreach (string name in new[] { "talkballoon", "Text_obj", "closeTB", "quesBtmArea", "choiceBtn1", "btnTxt1", "choiceBtn2", "btnTxt2",

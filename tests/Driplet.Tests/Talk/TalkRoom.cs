@@ -8,19 +8,9 @@ using Driplet.Tests.Sound;
 
 namespace Driplet.Tests.Talk;
 
-/// <summary>An ending box that remembers the endings it was asked to play.</summary>
-internal sealed class RecordingEndingBox : Behaviour, IEndingBox
-{
-    public int shopNum { get; set; } = -1;
-    public Animator? end_ani { get; set; }
-    public List<int> Played { get; } = [];
-
-    public void PlayEnd() => Played.Add(shopNum);
-}
-
 /// <summary>
 /// A room holding the talk pieces, a main controller tagged "firstroomGM" with the achievement
-/// panel and a recording ending box, and the sound objects. The content is the game's own; a test
+/// panel and the ending box, and the sound objects. The content is the game's own; a test
 /// may put small tables of its own in place of the talk tables.
 /// </summary>
 internal sealed class TalkRoom : IDisposable
@@ -49,14 +39,8 @@ internal sealed class TalkRoom : IDisposable
             SceneObject main = layout.Object("firstGM");
             main.Tag = Tags.FirstRoomGM;
             Show = AchievementPanel.Build(layout, main);
-            if (withEndingBox)
-            {
-                Box = main.Add<RecordingEndingBox>();
-                Box.end_ani = layout.Object("end_ani").Add<Animator>();
-                foreach (string page in new[] { Endings.TalkFirstPage, Endings.HeartFirstPage })
-                    Box.end_ani.AddState(new AnimationClip(page, 1f));
-            }
             Sound = SoundLayout.Build(layout, SoundClips.HomeMusic);
+            if (withEndingBox) Box = EndingLayout.Build(layout, PlaceNames.Main, main: main);
             Talk = TalkLayout.Build(engine, main);
         });
         Host = new HeadlessHost(places, prefs, seed, contentRoot: _content.Path);
@@ -67,7 +51,18 @@ internal sealed class TalkRoom : IDisposable
     public HeadlessHost Host { get; }
     public TalkEvt Talk { get; private set; } = null!;
     public AchievementShow Show { get; private set; } = null!;
-    public RecordingEndingBox? Box { get; private set; }
+    public EndingBox? Box { get; private set; }
+
+    /// <summary>The endings played so far (number and first page), each closed once seen.</summary>
+    public List<(int Number, string? Page)> Played { get; } = [];
+
+    /// <summary>Notes and closes the ending on screen, if any.</summary>
+    public void SeeEnding()
+    {
+        if (Box is not { Playing: true }) return;
+        Played.Add((Box.shopNum, Box.end_ani.CurrentState));
+        Box.CloseEnd();
+    }
     public PlaceSound Sound { get; private set; } = null!;
     public IPreferenceStore Prefs => Host.Prefs;
 
@@ -100,6 +95,7 @@ internal sealed class TalkRoom : IDisposable
     public void TalkOnce()
     {
         PressTalk();
+        SeeEnding();
         FinishTyping();
         if (!AnswersShown) return;
         Host.Tap("choiceBtn1");
