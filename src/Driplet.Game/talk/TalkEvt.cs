@@ -213,7 +213,7 @@ public sealed class TalkEvt : Behaviour
             firstGM = FindWithTag(firstGMTag);
     }
 
-    private AchievementShow? Achievements_show
+    private AchievementShow? AchievementDisplay
     {
         get
         {
@@ -267,7 +267,7 @@ public sealed class TalkEvt : Behaviour
         endg();
         Wallet.Earn(Prefs, Currency.HotRain, LoveLevels.HotRain(loveLv), save: false);
         Audio_obj?.talkSound();
-        Achievements.Count(Prefs, Achievements.Talk, Achievements_show);
+        Achievements.Count(Prefs, Achievements.Talk, AchievementDisplay);
         Prefs.Save();
 
         testText_cut = line;
@@ -541,7 +541,7 @@ public sealed class TalkEvt : Behaviour
     public void talkSeed()
     {
         if (MainTalking) return;
-        if (Prefs.Read(RoomKeys.SeedLv) >= 10 && Achievements.Give(Prefs, Achievements.AllFlower, Achievements_show))
+        if (Prefs.Read(RoomKeys.SeedLv) >= 10 && Achievements.Give(Prefs, Achievements.AllFlower, AchievementDisplay))
             Prefs.Save();
         ItemTalk(seedData, SeedTable, "seed", 4);
     }
