@@ -1,5 +1,6 @@
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
+using Driplet.Game.Talk;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -17,6 +18,7 @@ public static class Main2Place
         SceneObject gm = PlaceParts.MainController(engine, Tags.SecondRoomGM);
         LadderLayout.Build(engine, gm, down: false, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, collection: true, main: gm);
+        TalkLayout.Build(engine, gm);
     }
 
     /// <summary>The ladder button stands at the foot of the ladder down from the ceiling.</summary>

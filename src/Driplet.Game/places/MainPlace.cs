@@ -1,4 +1,6 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
+using Driplet.Game.Talk;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -16,6 +18,8 @@ public static class MainPlace
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
         MainTimeLayout.Build(engine, gm, MainTimeLayout.PlaceWindowGlass);
         LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
+        EndingLayout.Build(new Layout(engine), Name, main: gm);
+        TalkLayout.Build(engine, gm);
     }
 
     /// <summary>The ladder button stands over the hole in the floor.</summary>
