@@ -14,12 +14,13 @@ public static class MainPlace
     public static void Build(Engine engine)
     {
         PlaceParts.Destination(engine, Name, Picture);
-        PlaceParts.Catalogue(engine);
+        LoadingData catalogue = PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
         MainTimeLayout.Build(engine, gm, MainTimeLayout.PlaceWindowGlass);
         LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
         TalkLayout.Build(engine, gm);
+        FirstRoomLayout.Build(engine, catalogue, gm);
     }
 
     /// <summary>The ladder button stands over the hole in the floor.</summary>
