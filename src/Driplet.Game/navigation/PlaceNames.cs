@@ -43,9 +43,6 @@ public static class Tags
 
     /// <summary>The surviving screen panel of the home menu (found by name as well).</summary>
     public const string MainCanvas = "MainCanvas";
-
-    /// <summary>The first room's controller object: its clock, pickup effect and timers.</summary>
-    public const string FirstRoomGM = "firstroomGM";
 }
 
 /// <summary>

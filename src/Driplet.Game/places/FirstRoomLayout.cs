@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
 using Driplet.Game.State;
@@ -57,7 +58,7 @@ public static class FirstRoomLayout
     private const string No = "menu/pill_no";
     private const string Ok = "menu/pill_ok";
     private const string ClosePill = "menu/pill_close";
-    private const string Toast = "menu/toast";
+    private const string ToastPicture = "menu/toast";
     private const string Heart = "menu/currency/heart";
 
     public const string TitleText = "Tap to start";
@@ -94,8 +95,13 @@ public static class FirstRoomLayout
 
     private static readonly Color4 Dim = Color4.Hex("#3B3346").WithAlpha(0.35f);
 
-    /// <summary>Builds the room around its main controller object <paramref name="gm"/>, which already carries the achievement display.</summary>
-    public static FirstRoom Build(Engine engine, LoadingData catalogue, SceneObject gm)
+    /// <summary>
+    /// Builds the room around its main controller object <paramref name="gm"/>, which already carries
+    /// the achievement display, and takes in the pieces of the room's clock and ladder: the rain
+    /// outside shows in the first view's skylight, the delivery countdown on the not-ready toast, and
+    /// the ladder's button stands by the hatch of the second view once the ladder box is opened.
+    /// </summary>
+    public static FirstRoom Build(Engine engine, LoadingData catalogue, SceneObject gm, FirstRoomClock? clock = null, SceneMove? ladder = null)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -120,7 +126,24 @@ public static class FirstRoomLayout
         OutAgain(layout, room);
         LaterParts(layout);
         Title(layout, room);
-        Toasts(layout, room);
+        Toasts(layout, room, clock?.Clock.beadalTime_txt);
+
+        if (clock != null)
+        {
+            SceneObject rain = clock.Clock.rianAni_obj.Object;
+            rain.SetParent(room.canvasPack_cvs[0]);
+        }
+        if (ladder != null)
+        {
+            ladder.title_obj = room.title_obj;
+            if (ladder.sceneMove_btn != null)
+            {
+                SceneObject button = ladder.sceneMove_btn.Object;
+                button.SetParent(room.canvasPack_cvs[4]);
+                button.SetActive(false);
+                room.sceneMove_obj = button;
+            }
+        }
 
         room.reformWall_spr = Looks(res, "wall");
         room.reformWall2_spr = Looks(res, "wall2");
@@ -359,8 +382,8 @@ public static class FirstRoomLayout
 
         // The stamp cards.
         const float kw = 860f, kh = 760f;
-        (SceneObject coupon, SceneObject couponCard) = Window(layout, "coupon_obj", canvas, DeliveryFolder + "/couponwindow");
-        room.coupon_obj = coupon;
+        (SceneObject coupon, SceneObject couponCard) = Window(layout, "couponWindow_obj", canvas, DeliveryFolder + "/couponwindow");
+        room.couponWindow_obj = coupon;
         Words(layout, "couponTitle", couponCard, OnCard(kw, kh, 450, 58), 6.2f, 0.8f, 52f, "Stamp card").Wrap = false;
         Vector2 slotCard = OnCard(kw, kh, 430, 340);
         for (int m = 0; m < 2; m++)
@@ -482,33 +505,46 @@ public static class FirstRoomLayout
         room.title_obj = cover.Object;
     }
 
-    private static void Toasts(Layout layout, FirstRoomFunction room)
+    private static void Toasts(Layout layout, FirstRoomFunction room, Label? countdown)
     {
         SceneObject canvas = layout.Canvas("roomToastCanvas", ToastOrder);
         // The text box of the toast picture: x 150 to 780, y 20 to 130 of 820 x 166.
         Vector2 textAt = new(0.55f, 0.08f);
 
-        Button notReady = layout.Button("toastB_obj", Toast, canvas, 0f, -1.6f, room.closeNeed);
-        Label notReadyText = layout.Text("beadalYetTxt_jpn", notReady.Object, 0.0f, textAt.Y, 4.2f, 1.1f, 40f, NotReadyText, TextAlign.Left);
-        Label countdown = layout.Text("beadalTime_txt", notReady.Object, 2.95f, textAt.Y, 1.5f, 1.1f, 44f, "60:00");
-        countdown.Wrap = false;
-        room.beadalTime_obj = countdown.Object;
-        room.toastB_obj = notReady.Object;
+        (Toast notReady, Label notReadyText) = ToastPanel(layout, "toastB_obj", canvas, room.closeNeed, "beadalYetTxt_jpn", NotReadyText);
+        // The clock counts the delivery down; its countdown shows at the end of this toast.
+        notReadyText.Object.SetLocalXY(0f, textAt.Y);
+        notReadyText.Object.Size = new Vector2(4.2f, 1.1f);
+        notReadyText.Align = TextAlign.Left;
+        if (countdown != null)
+        {
+            countdown.Object.SetParent(notReady.Object);
+            countdown.Object.SetLocalXY(2.95f, textAt.Y);
+            countdown.Object.Size = new Vector2(1.5f, 1.1f);
+            countdown.Wrap = false;
+            countdown.Object.SetActive(true);
+        }
+        room.toastB_obj = notReady;
 
-        Button needHearts = layout.Button("toastN_obj", Toast, canvas, 0f, -1.6f, room.closeNeed);
-        Label needText = layout.Text("needTxt_jpn", needHearts.Object, textAt.X, textAt.Y, 6.3f, 1.1f, 40f, NeedHeartsText);
-        room.toastN_obj = needHearts.Object;
+        (Toast needHearts, Label needText) = ToastPanel(layout, "toastN_obj", canvas, room.closeNeed, "needTxt_jpn", NeedHeartsText);
+        room.toastN_obj = needHearts;
+        (Toast ladder, Label ladderText) = ToastPanel(layout, "toastL_obj", canvas, null, "ladderTxt_jpn", LadderText);
+        room.toastL_obj = ladder;
+        (Toast notice, _) = ToastPanel(layout, "toastA_obj", canvas, null, "noticeTxt", NoticeText);
+        room.toastA_obj = notice;
 
-        Image ladder = layout.Picture("toastL_obj", Toast, canvas, 0f, -1.6f);
-        Label ladderText = layout.Text("ladderTxt_jpn", ladder.Object, textAt.X, textAt.Y, 6.3f, 1.1f, 40f, LadderText);
-        room.toastL_obj = ladder.Object;
-
-        Image notice = layout.Picture("toastA_obj", Toast, canvas, 0f, -1.6f);
-        layout.Text("noticeTxt", notice.Object, textAt.X, textAt.Y, 6.3f, 1.1f, 40f, NoticeText);
-        room.toastA_obj = notice.Object;
-
-        foreach (SceneObject toast in new[] { notReady.Object, needHearts.Object, ladder.Object, notice.Object })
-            toast.SetActive(false);
         room.jpnTxt = [needText, notReadyText, ladderText];
+    }
+
+    /// <summary>A hidden toast in the room's toast panel, low in the middle of the screen; a tap puts it away when <paramref name="onTap"/> says so.</summary>
+    private static (Toast, Label) ToastPanel(Layout layout, string name, SceneObject canvas, Action? onTap, string textName, string text)
+    {
+        Image panel = layout.Picture(name, ToastPicture, canvas, 0f, -1.6f);
+        if (onTap != null) panel.Object.Add<Button>().OnClick = onTap;
+        Label words = layout.Text(textName, panel.Object, 0.55f, 0.08f, 6.3f, 1.1f, 40f, text);
+        Toast toast = panel.Object.Add<Toast>();
+        toast.Text = words;
+        panel.Object.SetActive(false);
+        return (toast, words);
     }
 }

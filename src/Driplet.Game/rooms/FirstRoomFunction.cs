@@ -19,14 +19,8 @@ namespace Driplet.Game.Rooms;
 /// order stamps its menu's card; a full card pays for one delivery), picks up the empty dish for
 /// cold rain, turns the character around and reads the delivery help.
 /// </summary>
-public class FirstRoomFunction : CavasData
+public class FirstRoomFunction : CavasData, ITurnsCharacter
 {
-    /// <summary>Seconds a toast stays at full strength before it fades.</summary>
-    public const float ToastSeconds = 2.5f;
-
-    /// <summary>Frames a toast takes to fade out, 0.05 of its alpha each.</summary>
-    public const int ToastFadeFrames = 20;
-
     /// <summary>Where the need text of the ladder box leaves room for the level picture.</summary>
     public const string NeedLevelText = "Need to Lv.  ";
 
@@ -79,12 +73,6 @@ public class FirstRoomFunction : CavasData
     public int tapestry_i;
     public int stand_i;
     public int cabinet_i;
-
-    /// <summary>The toasts' colours: white, their alpha fading them.</summary>
-    public Color4 colorN = Color4.White;
-    public Color4 colorB = Color4.White;
-    public Color4 colorL = Color4.White;
-    public Color4 colorA = Color4.White;
 
     /// <summary>The lasting home menu object and the furniture picture catalogue, found when the room opens.</summary>
     public SceneObject? GMN;
@@ -177,7 +165,7 @@ public class FirstRoomFunction : CavasData
     public float[] dishY_f = [];
 
     // The coupon cards.
-    public SceneObject? coupon_obj;
+    public SceneObject? couponWindow_obj;
     public SceneObject?[] couponCard_obj = new SceneObject?[2];
     public SceneObject?[] couponStamp1_obj = new SceneObject?[DeliveryMenu.StampsPerCard];
     public SceneObject?[] couponStamp2_obj = new SceneObject?[DeliveryMenu.StampsPerCard];
@@ -190,14 +178,14 @@ public class FirstRoomFunction : CavasData
     public Sprite?[] help_spr = [];
     public Sprite?[] help_jpn = [];
 
-    // The toasts: delivery not ready (with its countdown), need hearts, ladder level, notice.
-    public SceneObject? toastB_obj;
-    public SceneObject? toastN_obj;
-    public SceneObject? toastL_obj;
-    public SceneObject? toastA_obj;
+    // The toasts: delivery not ready (with the clock's countdown of the delivery), need hearts, ladder level, notice.
+    public Toast? toastB_obj;
+    public Toast? toastN_obj;
+    public Toast? toastL_obj;
+    public Toast? toastA_obj;
 
-    /// <summary>The delivery countdown shown with the not-ready toast.</summary>
-    public SceneObject? beadalTime_obj;
+    /// <summary>The ladder's button down to the second room: there once the ladder box is opened.</summary>
+    public SceneObject? sceneMove_obj;
 
     /// <summary>Texts the Japanese pictures carry instead; emptied in that variant.</summary>
     public Label?[] jpnTxt = [];
@@ -226,9 +214,8 @@ public class FirstRoomFunction : CavasData
         // 3. The winter scarf.
         if (Prefs.Read(ShopKeys.PutWinterC) == 1) wScarf_obj?.SetActive(true);
 
-        // 4. The character is at home, in this room.
+        // 4. The character is at home, in this room. (The toasts start fresh on their own.)
         Prefs.Write(NavigationKeys.Outtrip, 0);
-        colorN = colorB = colorL = colorA = Color4.White;
         Prefs.Write(NavigationKeys.Place, 0);
 
         // 5. The input blocker steps aside.
@@ -238,6 +225,12 @@ public class FirstRoomFunction : CavasData
         // 6. The lasting controller and the picture catalogue; the pets take their colours.
         GMN = FindWithTag(Tags.HomeMenu);
         loadGM ??= FindWithTag(Tags.LoadGM)?.Get<LoadingData>();
+        GMN?.Get<MainBtnEvt>()?.AddBackKeyClose(this, () =>
+        {
+            closeTitle();
+            closeBeadal();
+            boxNo();
+        });
         if (GMN?.Get<IPetColours>() is IPetColours pets)
         {
             pets.RabbitColo();
@@ -342,7 +335,9 @@ public class FirstRoomFunction : CavasData
         if (Prefs.Read(ShopKeys.PaletteNumbered(8)) > 0)
             Put(deskImg_obj ?? Item(DeskItem), At(reformDesk_spr, Prefs.Read(ShopKeys.SetDeskPalette)));
 
-        if (ladderBox_obj == null || !ladderBox_obj.ActiveSelf) Put(ladder_obj, ladder_spr);
+        bool ladderOpen = ladderBox_obj == null || !ladderBox_obj.ActiveSelf;
+        if (ladderOpen) Put(ladder_obj, ladder_spr);
+        sceneMove_obj?.SetActive(ladderOpen);
 
         roomMarimo_obj?.SetActive(Prefs.Read(ShopKeys.SetMarimo) == 1);
         roomRabbit_obj?.SetActive(Prefs.Read(ShopKeys.SetRabbit) == 1);
@@ -479,7 +474,7 @@ public class FirstRoomFunction : CavasData
         heart_i = Wallet.Balance(Prefs, Currency.Hearts);
         if (box.LoveLevel > 0 && Prefs.Read(TalkKeys.LoveLv) < box.LoveLevel)
         {
-            Restart(nameof(toastLadderFadeOut));
+            toastL_obj?.Show();
             Effects()?.cancleSound();
             return;
         }
@@ -489,7 +484,7 @@ public class FirstRoomFunction : CavasData
                 Prefs.Write(box.LevelKey, 1);
             }))
         {
-            Restart(nameof(toastNImgFadeOut));
+            toastN_obj?.Show();
             Effects()?.cancleSound();
             boxYN_obj?.SetActive(false);
             return;
@@ -501,6 +496,7 @@ public class FirstRoomFunction : CavasData
         foreach (ItemBox b in FirstRoomBoxes.All)
             if (Prefs.Read(b.BoxKey) == ItemBox.Opened) BoxObject(b)?.SetActive(false);
         if (Prefs.Read(FirstRoomBoxes.Ladder.BoxKey) == ItemBox.Opened) Put(ladder_obj, ladder_spr);
+        sceneMove_obj?.SetActive(ladderBox_obj == null || !ladderBox_obj.ActiveSelf);
 
         ReadLevels();
         setItems();
@@ -513,16 +509,14 @@ public class FirstRoomFunction : CavasData
     public void boxNo()
     {
         boxYN_obj?.SetActive(false);
-        toastN_obj?.SetActive(false);
+        toastN_obj?.Stop();
     }
 
     /// <summary>A tap on the need-hearts or the not-ready toast puts it away.</summary>
     public void closeNeed()
     {
-        StopCoroutine(nameof(toastNImgFadeOut));
-        StopCoroutine(nameof(toastBImgFadeOut));
-        toastN_obj?.SetActive(false);
-        toastB_obj?.SetActive(false);
+        toastN_obj?.Stop();
+        toastB_obj?.Stop();
     }
 
     private SceneObject? BoxObject(ItemBox box) => box.Name switch
@@ -543,7 +537,7 @@ public class FirstRoomFunction : CavasData
         ShowCoupon();
         if (Prefs.Read(RoomKeys.BeaDal) != 0)
         {
-            Restart(nameof(toastBImgFadeOut));
+            toastB_obj?.Show();
             Effects()?.cancleSound();
             return;
         }
@@ -556,7 +550,7 @@ public class FirstRoomFunction : CavasData
     {
         beadal_obj?.SetActive(false);
         BeadalTypeClose();
-        coupon_obj?.SetActive(false);
+        couponWindow_obj?.SetActive(false);
         help_obj?.SetActive(false);
     }
 
@@ -574,7 +568,7 @@ public class FirstRoomFunction : CavasData
     {
         foreach (SceneObject? menu in beadalMenu_obj) menu?.SetActive(false);
         beadalYN_obj?.SetActive(false);
-        coupon_obj?.SetActive(false);
+        couponWindow_obj?.SetActive(false);
     }
 
     public void BuyFood1() => buyFood_i = 1;
@@ -607,16 +601,15 @@ public class FirstRoomFunction : CavasData
         if (dish == null) return;
         if (Prefs.Read(RoomKeys.BeaDal) != 0)
         {
-            // One meal at a time: the window cannot be open while one is on its way, but a
-            // confirmation left open across the order must not pay for a second one.
-            Restart(nameof(toastBImgFadeOut));
+            // One meal at a time, however the confirmation was reached.
+            toastB_obj?.Show();
             Effects()?.cancleSound();
             return;
         }
         heart_i = Wallet.Balance(Prefs, Currency.Hearts);
         if (heart_i < dish.Price)
         {
-            Restart(nameof(toastNImgFadeOut));
+            toastN_obj?.Show();
             Effects()?.cancleSound();
         }
         else
@@ -672,6 +665,7 @@ public class FirstRoomFunction : CavasData
         Prefs.Write(HomeKeys.WatPosX, at.X);
         Prefs.Write(HomeKeys.WatPosY, at.Y);
         Prefs.Write(HomeKeys.DishW, 1);
+        Object.Get<GetFadeout>()?.getRainFade();
         dish_obj.SetActive(false);
         Wallet.Earn(Prefs, Currency.ColdRain, DeliveryMenu.DishColdRain);
     }
@@ -702,11 +696,11 @@ public class FirstRoomFunction : CavasData
     /// <summary>Shows or hides the card of the menu open; a free delivery is offered only on a full card.</summary>
     public void OpenCoupon()
     {
-        if (coupon_obj == null) return;
+        if (couponWindow_obj == null) return;
         ShowCoupon();
         for (int i = 0; i < couponCard_obj.Length; i++) couponCard_obj[i]?.SetActive(i == beadalType_i);
         useCoupon_obj?.SetActive(Prefs.Read(DeliveryMenu.Card(beadalType_i)) >= DeliveryMenu.StampsPerCard);
-        coupon_obj.SetActive(!coupon_obj.ActiveSelf);
+        couponWindow_obj.SetActive(!couponWindow_obj.ActiveSelf);
     }
 
     /// <summary>A delivery paid with the card of the menu open: the card starts again from nothing.</summary>
@@ -714,7 +708,7 @@ public class FirstRoomFunction : CavasData
     {
         if (Prefs.Read(RoomKeys.BeaDal) != 0)
         {
-            Restart(nameof(toastBImgFadeOut));
+            toastB_obj?.Show();
             Effects()?.cancleSound();
             return;
         }
@@ -724,61 +718,16 @@ public class FirstRoomFunction : CavasData
         complete_obj[beadalType_i]?.SetActive(false);
         Prefs.Write(DeliveryMenu.Card(beadalType_i), 0);
         BeadalYesF();
-        coupon_obj?.SetActive(false);
+        couponWindow_obj?.SetActive(false);
         Prefs.Save();
     }
 
-    public void useCouponN() => coupon_obj?.SetActive(false);
+    public void useCouponN() => couponWindow_obj?.SetActive(false);
 
     // ---- toasts ----------------------------------------------------------------------------
 
     /// <summary>The general notice.</summary>
-    public void AtoastShow() => Restart(nameof(toastAFadeOut));
-
-    private IEnumerator toastBImgFadeOut()
-    {
-        beadalTime_obj?.SetActive(true);
-        yield return FadeOut(toastB_obj, c => colorB = c);
-    }
-
-    private IEnumerator toastNImgFadeOut() => FadeOut(toastN_obj, c => colorN = c);
-
-    private IEnumerator toastLadderFadeOut() => FadeOut(toastL_obj, c => colorL = c);
-
-    private IEnumerator toastAFadeOut() => FadeOut(toastA_obj, c => colorA = c);
-
-    /// <summary>Full strength for 2.5 s, then 0.05 less each frame, then hidden.</summary>
-    private static IEnumerator FadeOut(SceneObject? panel, Action<Color4> colour)
-    {
-        if (panel == null) yield break;
-        colour(Color4.White);
-        Paint(panel, 1f);
-        panel.SetActive(true);
-        yield return Wait.Seconds(ToastSeconds);
-        for (int step = ToastFadeFrames; step > 0; step--)
-        {
-            Color4 c = Color4.White.WithAlpha(step / (float)ToastFadeFrames);
-            colour(c);
-            Paint(panel, c.A);
-            yield return null;
-        }
-        colour(Color4.White.WithAlpha(0f));
-        panel.SetActive(false);
-    }
-
-    /// <summary>Sets the alpha of a panel's picture and of every picture and text inside it.</summary>
-    private static void Paint(SceneObject o, float alpha)
-    {
-        if (o.Get<Image>() is Image image) image.Alpha = alpha;
-        if (o.Get<Label>() is Label label) label.Color = label.Color with { A = alpha };
-        foreach (SceneObject child in o.Children) Paint(child, alpha);
-    }
-
-    private void Restart(string sequence)
-    {
-        StopCoroutine(sequence);
-        StartCoroutine(sequence);
-    }
+    public void AtoastShow() => toastA_obj?.Show();
 
     // ---- helpers ---------------------------------------------------------------------------
 

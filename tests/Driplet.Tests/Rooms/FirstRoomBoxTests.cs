@@ -113,6 +113,8 @@ public class FirstRoomBoxTests
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(ShopKeys.LadderLv));
         Assert.Equal(!opens, w.Any("ladderBox_obj").ActiveSelf);
         Assert.Equal(opens ? FirstRoomLayout.LadderPicture : null, w.PictureOf("ladder_obj"));
+        // The way down opens with the box.
+        Assert.Equal(opens, w.Shown("sceneMove_btn"));
         bool belowLevel = loveLevel < 3;
         Assert.Equal(belowLevel, w.Shown("toastL_obj"));
         Assert.Equal(!opens && !belowLevel, w.Shown("toastN_obj"));

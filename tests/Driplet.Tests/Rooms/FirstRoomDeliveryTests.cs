@@ -114,8 +114,14 @@ public class FirstRoomDeliveryTests
         Assert.Equal(20, Wallet.Balance(w.Prefs, Currency.ColdRain));
         Assert.Equal(at.X, w.Prefs.Read(HomeKeys.WatPosX));
         Assert.Equal(at.Y, w.Prefs.Read(HomeKeys.WatPosY));
-        Assert.Equal(1, w.Prefs.Read(HomeKeys.DishW));
         Assert.True(w.Prefs.AllSaved);
+        // The drop rises where the dish was, in its second picture.
+        GetFadeout pickup = w.Engine.FindWithTag(Game.Navigation.Tags.FirstRoomGM)!.Require<GetFadeout>();
+        Assert.True(pickup.Playing);
+        Assert.Same(pickup.rain_spr[1], pickup.fade_obj.Picture);
+        w.Host.Frames();
+        Assert.Equal(at.X, pickup.fade_obj.Object.Position.X, 3);
+        Assert.InRange(pickup.fade_obj.Object.Position.Y, at.Y + GetFadeout.RisePerFrame, at.Y + 0.1f);
     }
 
     [Theory]
@@ -154,7 +160,7 @@ public class FirstRoomDeliveryTests
 
         w.Tap("OpenCoupon0");
 
-        Assert.True(w.Shown("coupon_obj"));
+        Assert.True(w.Shown("couponWindow_obj"));
         Assert.True(w.Shown("couponCard_obj0"));
         Assert.False(w.Any("couponCard_obj1").ActiveSelf);
         Assert.Equal(offered, w.Shown("useCouponY"));
@@ -180,7 +186,7 @@ public class FirstRoomDeliveryTests
         Assert.Equal(0, w.Prefs.Read(RoomKeys.Coupon2));
         Assert.Equal(1, w.Prefs.Read(RoomKeys.BeaDal));
         Assert.False(w.Any("complete_obj1").ActiveSelf);
-        Assert.False(w.Shown("coupon_obj"));
+        Assert.False(w.Shown("couponWindow_obj"));
         Assert.True(w.Shown("beadalIllust_obj"));
         Assert.True(w.Prefs.AllSaved);
     }

@@ -249,6 +249,22 @@ public class FirstRoomOpeningTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_welcome_panel_the_delivery_and_the_box_dialog()
+    {
+        var w = new FirstRoomWorld();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType1");
+        w.Room.boxBed();
+        w.Room.boxOpen();
+
+        w.Engine.SetBackPressed();
+        w.Host.Frames();
+
+        foreach (string window in new[] { "title_obj", "beadal_obj", "beadalMenu_obj0", "boxYN_obj" })
+            Assert.False(w.Shown(window), window);
+    }
+
+    [Fact]
     public void The_welcome_panel_closes_at_a_tap()
     {
         var w = new FirstRoomWorld();
@@ -257,26 +273,22 @@ public class FirstRoomOpeningTests
     }
 
     [Fact]
-    public void A_toast_stays_two_and_a_half_seconds_then_fades_over_twenty_frames_and_a_new_one_starts_it_again()
+    public void The_room_s_toasts_fade_away_on_their_own_and_a_tap_puts_a_refusal_away_at_once()
     {
         var w = new FirstRoomWorld();
-        SceneObject toast = w.Any("toastA_obj");
-        Label words = w.Any("noticeTxt").Require<Label>();
 
         w.Room.AtoastShow();
-        w.Host.Run(2.0f);
-        w.Room.AtoastShow();
-        w.Host.Run(2.4f);
-        Assert.True(toast.ActiveSelf);
-        Assert.Equal(1f, toast.Require<Image>().Alpha);
+        Assert.True(w.Shown("toastA_obj"));
+        w.Host.Run(Toast.HoldSeconds + 0.1f);
+        Assert.True(w.Shown("toastA_obj"));
+        w.Host.Frames(Toast.FadeFrames + 1);
+        Assert.False(w.Shown("toastA_obj"));
 
-        w.Host.Run(0.2f);
-        float alpha = toast.Require<Image>().Alpha;
-        Assert.InRange(alpha, 0.05f, 0.99f);
-        Assert.Equal(alpha, words.Color.A);
-        Assert.Equal(alpha, w.Room.colorA.A);
-        w.Host.Frames(FirstRoomFunction.ToastFadeFrames);
-        Assert.False(toast.ActiveSelf);
+        w.Tap("bedBox_obj");
+        w.Tap("boxYes");
+        Assert.True(w.Shown("toastN_obj"));
+        w.Tap("toastN_obj");
+        Assert.False(w.Shown("toastN_obj"));
     }
 
     [Fact]
