@@ -162,8 +162,6 @@ def box_window() -> Svg:
     soft_panel(svg, 60, 180, 290, 300, LILAC)
     for y in (205, 295):
         value_pill(svg, 470, y, 360, 70, lighter(LILAC, 0.2))
-    px, py = at(470, 415)
-    svg.add(path(rrect_d(px, py, 360, 70, 35), fill=lighter(LILAC, 0.85)))
     return svg
 
 

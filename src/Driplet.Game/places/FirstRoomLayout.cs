@@ -57,7 +57,6 @@ public static class FirstRoomLayout
     private const string Yes = "menu/pill_yes";
     private const string No = "menu/pill_no";
     private const string Ok = "menu/pill_ok";
-    private const string ClosePill = "menu/pill_close";
     private const string ToastPicture = "menu/toast";
     private const string Heart = "menu/currency/heart";
 
@@ -90,8 +89,14 @@ public static class FirstRoomLayout
     public static readonly Vector2 DeskBoxAt = new(-2.8f, 0.05f);
     public static readonly Vector2 LadderBoxAt = new(3.1f, -5.2f);
 
-    /// <summary>The empty dish's height on the desk by desk level: the box, the tea table, then every desk.</summary>
+    /// <summary>The empty dish's height above the desk's centre by desk level: the box, the tea table, then every desk.</summary>
     public static readonly float[] DishHeights = [-0.06f, -0.2f, 0.26f];
+
+    /// <summary>The dish sits a little left of the desk's middle, clear of the mug and the lamp.</summary>
+    public const float DishX = -0.2f;
+
+    /// <summary>The dish's height above the desk box's centre while the box still waits: on its lid.</summary>
+    public const float DishOnBox = 0.62f;
 
     private static readonly Color4 Dim = Color4.Hex("#3B3346").WithAlpha(0.35f);
 
@@ -220,11 +225,6 @@ public static class FirstRoomLayout
         SceneObject desk = layout.Picture("fisrtRoomItem_obj4", null, furniture2, DeskAt.X, DeskAt.Y).Object;
         room.fisrtRoomItem_obj[FirstRoomFunction.DeskItem] = desk;
         room.deskImg_obj = desk;
-        Button dish = layout.Button("dish_obj", DeliveryFolder + "/emptydish", desk, -0.2f, DishHeights[^1], room.CleanDish);
-        dish.Object.SetScaleXY(0.6f, 0.6f);
-        dish.Object.SetActive(false);
-        room.dish_obj = dish.Object;
-        room.dishY_f = DishHeights;
         room.ladder_spr = res.Picture(LadderPicture);
         room.ladder_obj = layout.Picture("ladder_obj", null, furniture2, LadderAt.X, LadderAt.Y).Object;
 
@@ -232,6 +232,13 @@ public static class FirstRoomLayout
         SceneObject front2 = panels[5];
         room.deskBox_obj = Box(layout, "deskBox_obj", "desk", front2, DeskBoxAt, room, room.boxDesk);
         room.ladderBox_obj = Box(layout, "ladderBox_obj", "ladder", front2, LadderBoxAt, room, room.boxLadder);
+        // The empty dish is left on the desk, or on the desk's box while that still waits.
+        Button dish = layout.Button("dish_obj", DeliveryFolder + "/emptydish", front2, DeskAt.X + DishX, DeskAt.Y + DishHeights[^1], room.CleanDish);
+        dish.Object.SetScaleXY(0.6f, 0.6f);
+        dish.Object.SetActive(false);
+        room.dish_obj = dish.Object;
+        room.dishY_f = [.. DishHeights.Select(y => DeskAt.Y + y)];
+        room.dishOnBoxY_f = DeskBoxAt.Y + DishOnBox;
 
         // The delivery's button, in both views.
         SceneObject buttons = layout.Canvas("roomButtonCanvas", RoomButtonsOrder);
@@ -328,7 +335,7 @@ public static class FirstRoomLayout
             "Pick a menu and a meal. It arrives at once; the next order can come an hour later. Each order stamps its menu's card, and a full card pays for a meal.");
         Vector2 helpAt = OnCard(w, h, 150, 900);
         layout.Button("OpenHelpBeadal", Help, card, helpAt.X, helpAt.Y, room.OpenHelpBeadal);
-        Pill(layout, "closeBeadal", ClosePill, card, OnCard(w, h, 560, 900), room.closeBeadal, "Close");
+        Pill(layout, "closeBeadal", No, card, OnCard(w, h, 560, 900), room.closeBeadal, "Close");
 
         // The two menus of four dishes.
         const float mw = 900f, mh = 1400f;
@@ -354,14 +361,14 @@ public static class FirstRoomLayout
                 });
                 Words(layout, "foodName" + dish.Item, menuCard, OnCard(mw, mh, sx, sy + 100), 3.8f, 0.6f, 40f, DishNames[dish.Item - 1]).Wrap = false;
                 HeartIcon(layout, "foodHeart" + dish.Item, menuCard, OnCard(mw, mh, sx - 110, sy + 165));
-                Words(layout, "foodPrice" + dish.Item, menuCard, OnCard(mw, mh, sx - 40, sy + 165), 0.9f, 0.6f, 40f, dish.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), TextAlign.Left).Wrap = false;
+                Words(layout, "foodPrice" + dish.Item, menuCard, OnCard(mw, mh, sx - 25, sy + 165), 0.9f, 0.6f, 40f, dish.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), TextAlign.Left).Wrap = false;
                 Words(layout, "foodLove" + dish.Item, menuCard, OnCard(mw, mh, sx + 90, sy + 165), 1.9f, 0.6f, 36f, "love +" + dish.Love.ToString(System.Globalization.CultureInfo.InvariantCulture)).Wrap = false;
             }
             Vector2 cardAt = OnCard(mw, mh, 220, 1280);
             Button stampCard = layout.Button("OpenCoupon" + m, DeliveryFolder + "/coupon/" + m, menuCard, cardAt.X, cardAt.Y, room.OpenCoupon);
             stampCard.Object.SetScaleXY(0.3f, 0.3f);
             Words(layout, "OpenCouponName" + m, menuCard, OnCard(mw, mh, 400, 1280), 2.2f, 0.6f, 40f, "Stamp card", TextAlign.Left).Wrap = false;
-            Pill(layout, "BeadalTypeClose" + m, ClosePill, menuCard, OnCard(mw, mh, 700, 1280), room.BeadalTypeClose, "Back");
+            Pill(layout, "BeadalTypeClose" + m, No, menuCard, OnCard(mw, mh, 700, 1280), room.BeadalTypeClose, "Back");
         }
 
         // The confirmation.
@@ -403,7 +410,7 @@ public static class FirstRoomLayout
             room.complete_obj[m]!.SetActive(false);
         }
         Words(layout, "couponInfo", couponCard, OnCard(kw, kh, 430, 580), 7.4f, 0.7f, 38f, "Ten stamps pay for one meal.").Wrap = false;
-        Pill(layout, "useCouponN", ClosePill, couponCard, OnCard(kw, kh, 220, 670), room.useCouponN, "Close");
+        Pill(layout, "useCouponN", No, couponCard, OnCard(kw, kh, 220, 670), room.useCouponN, "Close");
         room.useCoupon_obj = Pill(layout, "useCouponY", Ok, couponCard, OnCard(kw, kh, 640, 670), room.useCouponY, "Free meal").Object;
 
         // The help page and the meal arriving come over the other windows.

@@ -164,6 +164,9 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     /// <summary>The dish's height on the desk for each desk level (the last one serves the higher levels and the palette desk).</summary>
     public float[] dishY_f = [];
 
+    /// <summary>The dish's height on the lid of the desk box while the box still waits.</summary>
+    public float dishOnBoxY_f;
+
     // The coupon cards.
     public SceneObject? couponWindow_obj;
     public SceneObject?[] couponCard_obj = new SceneObject?[2];
@@ -650,7 +653,9 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         if (dish_obj != null)
         {
             int level = Prefs.Read(ShopKeys.PaletteNumbered(8)) > 0 ? int.MaxValue : Prefs.Read(ShopKeys.DeskLv);
-            if (dishY_f.Length > 0)
+            if (deskBox_obj != null && deskBox_obj.ActiveSelf)
+                dish_obj.SetLocalXY(dish_obj.LocalPosition.X, dishOnBoxY_f);
+            else if (dishY_f.Length > 0)
                 dish_obj.SetLocalXY(dish_obj.LocalPosition.X, dishY_f[Math.Clamp(level, 0, dishY_f.Length - 1)]);
             dish_obj.SetActive(true);
         }

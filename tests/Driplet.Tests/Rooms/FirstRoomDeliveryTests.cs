@@ -92,8 +92,12 @@ public class FirstRoomDeliveryTests
     [Fact]
     public void The_meal_leaves_its_dish_on_the_desk_and_the_dish_gives_twenty_cold_rain()
     {
-        var w = new FirstRoomWorld(p => p.Write(Game.Shops.ShopKeys.DeskLv, 1));
-        w.Hearts = 4;
+        var w = new FirstRoomWorld();
+        w.Hearts = 5;
+        // The desk box opened leaves the tea table, level 1; on the box itself the dish would sit on its lid.
+        w.Room.boxDesk();
+        w.Room.boxOpen();
+        w.Room.boxYes();
         w.Room.beadalType1();
         w.Room.BuyFood1();
         w.Room.BuyFoodYes();
@@ -103,8 +107,8 @@ public class FirstRoomDeliveryTests
         Assert.False(w.Shown("beadalIllust_obj"));
         SceneObject dish = w.Any("dish_obj");
         Assert.True(dish.ActiveSelf);
-        Assert.Same(w.Any("fisrtRoomItem_obj4"), dish.Parent);
-        Assert.Equal(FirstRoomLayout.DishHeights[1], dish.LocalPosition.Y);
+        Assert.Same(w.Any("canvasPack_cvs5"), dish.Parent);
+        Assert.Equal(FirstRoomLayout.DeskAt.Y + FirstRoomLayout.DishHeights[1], dish.Position.Y, 4);
 
         w.Room.changeSight();
         var at = dish.Position;
@@ -122,6 +126,23 @@ public class FirstRoomDeliveryTests
         w.Host.Frames();
         Assert.Equal(at.X, pickup.fade_obj.Object.Position.X, 3);
         Assert.InRange(pickup.fade_obj.Object.Position.Y, at.Y + GetFadeout.RisePerFrame, at.Y + 0.1f);
+    }
+
+    [Fact]
+    public void While_the_desk_box_waits_the_dish_is_left_on_its_lid_in_front_of_it()
+    {
+        var w = new FirstRoomWorld();
+        w.Hearts = 4;
+        w.Room.beadalType1();
+        w.Room.BuyFood1();
+        w.Room.BuyFoodYes();
+
+        w.Room.CloseBeadalIllust();
+
+        SceneObject dish = w.Any("dish_obj");
+        Assert.True(dish.ActiveSelf);
+        Assert.Equal(FirstRoomLayout.DeskBoxAt.Y + FirstRoomLayout.DishOnBox, dish.Position.Y, 4);
+        Assert.True(w.Any("deskBox_obj").ActiveSelf);
     }
 
     [Theory]
