@@ -56,7 +56,7 @@ def repaint(hue, sat=None, light=0.0):
 def pale(c):
     """Everything pale and almost without colour, for a tint to colour it in the room."""
     h, l, s = _hls(c)
-    return _hex(h, 0.6 + 0.4 * l, s * 0.18)
+    return _hex(h, 0.4 + 0.6 * l, s * 0.12)
 
 
 def recolour(text, fn):

@@ -21,12 +21,13 @@ public sealed record FirstRoom(SceneObject GM, FirstRoomFunction Room, Achieveme
 /// </summary>
 public static class FirstRoomLayout
 {
-    // Panels draw in this order; the clock's events (30), the talk counter (40) and the home menu (50) come between.
+    // Panels draw in this order; the ladder's button (20), the clock's events (30), the talk counter (40)
+    // and the home menu (50) come between. The night lies over the room and the clock's events alike.
     public const int BackOrder = 1;
     public const int FurnitureOrder = 2;
     public const int CharacterOrder = 3;
     public const int FrontOrder = 4;
-    public const int NightOrder = 20;
+    public const int NightOrder = 35;
     public const int RoomButtonsOrder = 44;
     public const int WindowOrder = 45;
     public const int TitleOrder = 46;
