@@ -387,29 +387,28 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     /// <summary>Back out to where the character was before the app closed; nothing is paid and the outing is not counted again.</summary>
     public void OutAgainY()
     {
-        Prefs.Write(NavigationKeys.Outtrip, Prefs.Read(NavigationKeys.Outorhome) == 2 ? 2 : 1);
-        Prefs.Write(NavigationKeys.Front, 1);
-        Prefs.Write(NavigationKeys.Place, 1);
-        StoredTime.Stamp(Prefs, Clock, RoomKeys.OutLastTime);
         Prefs.Write(RoomKeys.BOutTime, 14);
-        Prefs.Save();
         outAgain_obj?.SetActive(false);
+        // The home menu's corner button becomes the way home, as on any outing.
+        if (GMN?.Get<MainBtnEvt>() is MainBtnEvt menu)
+        {
+            menu.comeHome_obj.SetActive(true);
+            menu.shop_obj.SetActive(false);
+        }
+        async = Routes.GoOutAgain(Engine);
         StartCoroutine(GoOut());
     }
 
     private IEnumerator GoOut()
     {
-        async = Engine.LoadPlace(PlaceNames.SubLoadOut);
-        yield return Wait.Until(async);
+        if (async != null) yield return Wait.Until(async);
     }
 
     /// <summary>Stay at home: the outing is over.</summary>
     public void OutAgainN()
     {
-        Prefs.Write(NavigationKeys.Outorhome, 0);
         outAgain_obj?.SetActive(false);
-        Prefs.Write(NavigationKeys.Outtrip, 0);
-        Prefs.Save();
+        Routes.DeclineGoingOut(Prefs);
     }
 
     // ---- the title, the character, the help ------------------------------------------------

@@ -213,6 +213,8 @@ public class FirstRoomOpeningTests
         Assert.Equal(1, w.Prefs.Durable(NavigationKeys.Place));
         Assert.Equal(14, w.Prefs.Durable(RoomKeys.BOutTime));
         Assert.Equal(StoredTime.ToText(w.Host.Clock.Now), w.Prefs.Read(RoomKeys.OutLastTime));
+        Assert.True(w.Shown("comeHome_obj"));
+        Assert.False(w.Shown("shop_obj"));
         w.Host.Frames();
         Assert.Equal(PlaceNames.SubLoadOut, w.Engine.CurrentPlace);
         w.Host.Run(1.2f);
@@ -262,6 +264,16 @@ public class FirstRoomOpeningTests
 
         foreach (string window in new[] { "title_obj", "beadal_obj", "beadalMenu_obj0", "boxYN_obj" })
             Assert.False(w.Shown(window), window);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Coming_up_the_ladder_skips_the_welcome_panel(int ladderMove, bool welcome)
+    {
+        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Achievemove, ladderMove));
+
+        Assert.Equal(welcome, w.Shown("title_obj"));
     }
 
     [Fact]
