@@ -21,14 +21,16 @@ public sealed record FirstRoom(SceneObject GM, FirstRoomFunction Room, Achieveme
 /// </summary>
 public static class FirstRoomLayout
 {
-    // Panels draw in this order; the ladder's button (20), the clock's events (30), the talk counter (40)
-    // and the home menu (50) come between. The night lies over the room and the clock's events alike.
+    // Panels draw in this order; the ladder's button (20), the clock's events (30), the talk counter and
+    // the talk (40) and the home menu (50) come between. The night lies over the room and the clock's
+    // events alike.
     public const int BackOrder = 1;
     public const int FurnitureOrder = 2;
     public const int CharacterOrder = 3;
     public const int FrontOrder = 4;
     public const int NightOrder = 35;
-    public const int RoomButtonsOrder = 44;
+    /// <summary>Under the talk pieces (40), so a question waiting for its answer dims it too.</summary>
+    public const int RoomButtonsOrder = 39;
     public const int WindowOrder = 45;
     public const int TitleOrder = 46;
     public const int PromptOrder = 47;
@@ -78,11 +80,12 @@ public static class FirstRoomLayout
     public static readonly Vector2 BedAt = new(-2.8f, -2.22f);
     public static readonly Vector2 BigBedAt = new(-2.8f, -1.82f);
     public static readonly Vector2 CabinetAt = new(3.65f, 0.22f);
-    public static readonly Vector2 RugAt = new(0.4f, -5.2f);
+    public static readonly Vector2 RugAt = new(0.3f, -4.85f);
     public static readonly Vector2 DeskAt = new(-2.8f, 0.25f);
-    public static readonly Vector2 Rug2At = new(-0.2f, -3.4f);
+    public static readonly Vector2 Rug2At = new(-0.6f, -4.75f);
     public static readonly Vector2 LadderAt = new(3.1f, -3.9f);
-    public static readonly Vector2 CharacterAt = new(0.3f, -4.9f);
+    /// <summary>The delivery's button, at the right above the talk button.</summary>
+    public static readonly Vector2 DeliveryButtonAt = new(4.55f, -5.75f);
 
     public static readonly Vector2 BedBoxAt = new(-2.8f, -2.5f);
     public static readonly Vector2 BookBoxAt = new(-2.85f, -0.3f);
@@ -107,7 +110,7 @@ public static class FirstRoomLayout
     /// outside shows in the first view's skylight, the delivery countdown on the not-ready toast, and
     /// the ladder's button stands by the hatch of the second view once the ladder box is opened.
     /// </summary>
-    public static FirstRoom Build(Engine engine, LoadingData catalogue, SceneObject gm, FirstRoomClock? clock = null, SceneMove? ladder = null)
+    public static FirstRoom Build(Engine engine, LoadingData catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, TalkEvt talk)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -125,30 +128,24 @@ public static class FirstRoomLayout
         room.loadGM = catalogue;
 
         Views(layout, room);
-        Character(layout, room);
+        Character(layout, room, talk);
         Night(layout, room);
         Delivery(layout, room);
         BoxDialog(layout, room);
         OutAgain(layout, room);
         LaterParts(layout);
         Title(layout, room);
-        Toasts(layout, room, clock?.Clock.beadalTime_txt);
+        Toasts(layout, room, clock.Clock.beadalTime_txt);
 
-        if (clock != null)
+        // The rain outside is seen through the skylight of the first view only.
+        clock.Clock.rianAni_obj.Object.SetParent(room.canvasPack_cvs[0]);
+        ladder.title_obj = room.title_obj;
+        if (ladder.sceneMove_btn != null)
         {
-            SceneObject rain = clock.Clock.rianAni_obj.Object;
-            rain.SetParent(room.canvasPack_cvs[0]);
-        }
-        if (ladder != null)
-        {
-            ladder.title_obj = room.title_obj;
-            if (ladder.sceneMove_btn != null)
-            {
-                SceneObject button = ladder.sceneMove_btn.Object;
-                button.SetParent(room.canvasPack_cvs[4]);
-                button.SetActive(false);
-                room.sceneMove_obj = button;
-            }
+            SceneObject button = ladder.sceneMove_btn.Object;
+            button.SetParent(room.canvasPack_cvs[4]);
+            button.SetActive(false);
+            room.sceneMove_obj = button;
         }
 
         room.reformWall_spr = Looks(res, "wall");
@@ -243,7 +240,7 @@ public static class FirstRoomLayout
 
         // The delivery's button, in both views.
         SceneObject buttons = layout.Canvas("roomButtonCanvas", RoomButtonsOrder);
-        layout.Button("beadalBtn", DeliveryFolder + "/button", buttons, 4.3f, -8.45f, room.openBeadal);
+        layout.Button("beadalBtn", DeliveryFolder + "/button", buttons, DeliveryButtonAt.X, DeliveryButtonAt.Y, room.openBeadal);
     }
 
     private static SceneObject Box(Layout layout, string name, string box, SceneObject parent, Vector2 at, FirstRoomFunction room, Action choose)
@@ -261,13 +258,12 @@ public static class FirstRoomLayout
 
     // ---- the character and the night ----------------------------------------------------------
 
-    private static void Character(Layout layout, FirstRoomFunction room)
+    /// <summary>The talk's character stands between the room's furniture and what is in front of it.</summary>
+    private static void Character(Layout layout, FirstRoomFunction room, TalkEvt talk)
     {
         SceneObject canvas = layout.Canvas("characterCanvas", CharacterOrder);
-        Image look = layout.Picture("character_obj", null, canvas, CharacterAt.X, CharacterAt.Y);
-        Animator animator = CharacterLook.AddTo(look.Object.Add<Animator>(), layout.Resources);
-        animator.Play(CharacterLook.IdleState(layout.Engine.Services.Prefs.Read(TalkKeys.LoveLv)));
-        room.character_obj = look.Object;
+        room.character_obj = talk.charAni.Object;
+        room.character_obj.SetParent(canvas);
     }
 
     private static void Night(Layout layout, FirstRoomFunction room)
@@ -513,7 +509,7 @@ public static class FirstRoomLayout
         room.title_obj = cover.Object;
     }
 
-    private static void Toasts(Layout layout, FirstRoomFunction room, Label? countdown)
+    private static void Toasts(Layout layout, FirstRoomFunction room, Label countdown)
     {
         SceneObject canvas = layout.Canvas("roomToastCanvas", ToastOrder);
         // The text box of the toast picture: x 150 to 780, y 20 to 130 of 820 x 166.
@@ -524,14 +520,11 @@ public static class FirstRoomLayout
         notReadyText.Object.SetLocalXY(0f, textAt.Y);
         notReadyText.Object.Size = new Vector2(4.2f, 1.1f);
         notReadyText.Align = TextAlign.Left;
-        if (countdown != null)
-        {
-            countdown.Object.SetParent(notReady.Object);
-            countdown.Object.SetLocalXY(2.95f, textAt.Y);
-            countdown.Object.Size = new Vector2(1.5f, 1.1f);
-            countdown.Wrap = false;
-            countdown.Object.SetActive(true);
-        }
+        countdown.Object.SetParent(notReady.Object);
+        countdown.Object.SetLocalXY(2.95f, textAt.Y);
+        countdown.Object.Size = new Vector2(1.5f, 1.1f);
+        countdown.Wrap = false;
+        countdown.Object.SetActive(true);
         room.toastB_obj = notReady;
 
         (Toast needHearts, Label needText) = ToastPanel(layout, "toastN_obj", canvas, room.closeNeed, "needTxt_jpn", NeedHeartsText);

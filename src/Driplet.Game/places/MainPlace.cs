@@ -19,8 +19,8 @@ public static class MainPlace
         FirstRoomClock clock = MainTimeLayout.Build(engine, gm, MainTimeLayout.SkylightGlass);
         SceneMove ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
-        TalkLayout.Build(engine, gm);
-        FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder);
+        TalkEvt talk = TalkLayout.Build(engine, gm);
+        FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);
     }
 
     /// <summary>The ladder button stands just below the hatch in the floor of the second view.</summary>

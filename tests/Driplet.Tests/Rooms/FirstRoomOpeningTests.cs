@@ -242,7 +242,8 @@ public class FirstRoomOpeningTests
     public void The_character_turns_to_face_the_other_way_and_back()
     {
         var w = new FirstRoomWorld();
-        Image look = w.Any("character_obj").Require<Image>();
+        Image look = w.Any("charAni").Require<Image>();
+        Assert.Same(w.Any("characterCanvas"), look.Object.Parent);
 
         w.Room.characterTurn();
         Assert.True(look.FlipX);
