@@ -84,8 +84,8 @@ public static class FirstRoomLayout
     public static readonly Vector2 DeskAt = new(-2.8f, 0.25f);
     public static readonly Vector2 Rug2At = new(-0.6f, -4.75f);
     public static readonly Vector2 LadderAt = new(3.1f, -3.9f);
-    /// <summary>The delivery's button, at the right above the talk button.</summary>
-    public static readonly Vector2 DeliveryButtonAt = new(4.55f, -5.75f);
+    /// <summary>The delivery's button, under the home menu's button at the top right, clear of the ladder and the talk.</summary>
+    public static readonly Vector2 DeliveryButtonAt = new(4.55f, 7.45f);
 
     public static readonly Vector2 BedBoxAt = new(-2.8f, -2.5f);
     public static readonly Vector2 BookBoxAt = new(-2.85f, -0.3f);
