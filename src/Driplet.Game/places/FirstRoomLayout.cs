@@ -15,8 +15,8 @@ public sealed record FirstRoom(SceneObject GM, FirstRoomFunction Room, Achieveme
 /// The first room: its two views (the bookshelf, bed, cabinet and rug in the first; the desk, the
 /// second rug and the ladder hatch in the second), the waiting boxes, the character, the night
 /// layer, the food delivery with its menus, stamp cards and help, the box dialog, the prompt to go
-/// out again, the welcome panel and the toasts. It also keeps the places that other parts of the
-/// room fill: the paintings frame, the note board, the window view, the sleep window, the sticker
+/// out again, the welcome panel and the toasts. It also keeps the places that later work on the
+/// room fills: the paintings frame, the note board, the window view, the sleep window, the sticker
 /// album and the book list, each a named object that starts hidden.
 /// </summary>
 public static class FirstRoomLayout
@@ -486,7 +486,7 @@ public static class FirstRoomLayout
         Pill(layout, "OutAgainY", Yes, card, OnCard(w, h, 670, 890), room.OutAgainY, "Go out");
     }
 
-    /// <summary>The places other parts of the room fill in: each named as its part calls it, hidden until then.</summary>
+    /// <summary>The places the rest of the room fills in later: each named after the field that will hold it, hidden until then.</summary>
     private static void LaterParts(Layout layout)
     {
         SceneObject wall = layout.Engine.FindAny("canvasPack_cvs0")!;

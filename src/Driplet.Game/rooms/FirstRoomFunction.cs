@@ -21,6 +21,9 @@ namespace Driplet.Game.Rooms;
 /// </summary>
 public class FirstRoomFunction : CavasData, ITurnsCharacter
 {
+    /// <summary>Minutes between outings, as they are without an ad's shortcut; going out again sets it back.</summary>
+    public const int OutingWaitMinutes = 14;
+
     /// <summary>Where the need text of the ladder box leaves room for the level picture.</summary>
     public const string NeedLevelText = "Need to Lv.  ";
 
@@ -387,7 +390,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     /// <summary>Back out to where the character was before the app closed; nothing is paid and the outing is not counted again.</summary>
     public void OutAgainY()
     {
-        Prefs.Write(RoomKeys.BOutTime, 14);
+        Prefs.Write(RoomKeys.BOutTime, OutingWaitMinutes);
         outAgain_obj?.SetActive(false);
         // The home menu's corner button becomes the way home, as on any outing.
         if (GMN?.Get<MainBtnEvt>() is MainBtnEvt menu)
