@@ -15,9 +15,21 @@ public sealed class GameWindowTests : IDisposable
     [WindowFact]
     public void The_first_ladder_trip_slides_the_achievement_panel_in_and_away_again()
     {
+        // A game whose ladder box has been opened, so the ladder stands in its hatch.
+        string save = Path.Combine(_dir, "save");
+        string setUp = Path.Combine(_dir, "setup.txt");
+        File.WriteAllText(setUp, """
+            set-int ladderbox 1
+            quit
+            """);
+        WindowRun prepared = WindowRun.Start(FixtureProgram.GameSwitch, "--data-dir", save, "--size", "540x960", "--place", "Main", "--script", setUp);
+        Assert.True(prepared.ExitCode == 0, prepared.ToString());
+
+        // The hatch is in the room's second view.
         string script = Path.Combine(_dir, "ladder.txt");
         File.WriteAllText(script, $"""
             wait 1
+            tap Sight
             tap sceneMove_btn
             wait 1.5
             screenshot {Shot("arrived")}
@@ -29,7 +41,7 @@ public sealed class GameWindowTests : IDisposable
             screenshot {Shot("gone")}
             quit
             """);
-        WindowRun run = WindowRun.Start(FixtureProgram.GameSwitch, "--data-dir", Path.Combine(_dir, "save"),
+        WindowRun run = WindowRun.Start(FixtureProgram.GameSwitch, "--data-dir", save,
             "--size", "540x960", "--place", "Main", "--script", script);
         Assert.True(run.ExitCode == 0, run.ToString());
 

@@ -9,11 +9,14 @@ import sys
 import boxes
 import first_furniture
 import first_items
+import first_reform
+import first_room_ui
 import rooms
 import second_furniture
 import second_items
 
-FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items]
+FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, first_room_ui,
+            first_reform]
 
 
 def main():

@@ -30,6 +30,27 @@ FIRST = [
     ("wall", levels("wall", "rooms/wall", 8), 0.24),
 ]
 
+# The palette looks 0-5 of the first room's complete pieces. The rug and the cabinet are tinted in
+# the room for looks 1-3 (the tints of the first room's controller), so the sheet tints them too.
+RUG_TINTS = {1: (0.76, 0.9, 0.99), 2: (0.95, 0.8, 0.8), 3: (0.65, 0.65, 0.65)}
+CABINET_TINTS = {1: (0.6, 0.8, 0.99), 2: (0.99, 0.8, 0.8), 3: (0.6, 0.6, 0.6)}
+
+
+def looks(name, piece, tints=None):
+    return [("%s look %d" % (name, i), os.path.join(PIC, "rooms/first/reform", piece, "%d.svg" % i),
+             (tints or {}).get(i)) for i in range(6)]
+
+
+FIRST_LOOKS = [
+    ("wall", looks("wall", "wall"), 0.24),
+    ("wall2", looks("second wall", "wall2"), 0.24),
+    ("bookcase", looks("bookcase", "bookcase"), 1.5),
+    ("desk", looks("desk", "desk"), 1.5),
+    ("bed", looks("big bed", "bed"), 1.0),
+    ("rug", looks("rug", "rug", RUG_TINTS), 0.8),
+    ("cabinet", looks("cabinet", "cabinet", CABINET_TINTS), 1.5),
+]
+
 SECOND = [
     ("window", levels("window", "UI/Roomdown/head_window(280x210)", 9), 1.4),
     ("window2", levels("second window", "UI/Roomdown/back_window(220x220)", 9), 1.4),
@@ -51,11 +72,22 @@ def run(*args):
 
 def row_png(tmp, title, items, scale, idx):
     pngs = []
-    for label, svg in items:
+    for item in items:
+        label, svg = item[0], item[1]
+        tint = item[2] if len(item) > 2 else None
         if not os.path.exists(svg):
             continue
         png = os.path.join(tmp, "%d_%d.png" % (idx, len(pngs)))
-        run("rsvg-convert", "-z", str(scale), "-b", "#F3EDE4", svg, "-o", png)
+        if tint:
+            # the game multiplies the picture's colours by the tint, then lays it on the room
+            raw = png + ".raw.png"
+            run("rsvg-convert", "-z", str(scale), svg, "-o", raw)
+            run("convert", raw, "-channel", "R", "-evaluate", "multiply", str(tint[0]),
+                "-channel", "G", "-evaluate", "multiply", str(tint[1]),
+                "-channel", "B", "-evaluate", "multiply", str(tint[2]), "+channel",
+                "-background", "#F3EDE4", "-flatten", png)
+        else:
+            run("rsvg-convert", "-z", str(scale), "-b", "#F3EDE4", svg, "-o", png)
         pngs.append((label, png))
     if not pngs:
         return None
@@ -84,6 +116,7 @@ def main():
     which = [a for a in sys.argv[1:] if not a.startswith("-")] or ["first", "second"]
     if "first" in which:
         sheet("first-room-furniture.png", FIRST)
+        sheet("first-room-looks.png", FIRST_LOOKS)
     if "second" in which:
         sheet("second-room-furniture.png", SECOND)
 

@@ -14,14 +14,15 @@ public static class MainPlace
     public static void Build(Engine engine)
     {
         PlaceParts.Destination(engine, Name, Picture);
-        PlaceParts.Catalogue(engine);
+        LoadingData catalogue = PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
-        MainTimeLayout.Build(engine, gm, MainTimeLayout.PlaceWindowGlass);
-        LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
+        FirstRoomClock clock = MainTimeLayout.Build(engine, gm, MainTimeLayout.SkylightGlass);
+        SceneMove ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
-        TalkLayout.Build(engine, gm);
+        TalkEvt talk = TalkLayout.Build(engine, gm);
+        FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);
     }
 
-    /// <summary>The ladder button stands over the hole in the floor.</summary>
-    public const float LadderX = 3.1f, LadderY = -6.55f;
+    /// <summary>The ladder button stands just below the hatch in the floor of the second view.</summary>
+    public const float LadderX = 3.1f, LadderY = -6.85f;
 }

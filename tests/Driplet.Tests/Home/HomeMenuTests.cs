@@ -1,6 +1,7 @@
 using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
+using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -312,19 +313,26 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld(prefs).Open(place);
         SceneObject controller = w.Engine.FindWithTag(tag) ?? w.Engine.Create(tag);
         controller.Tag = tag;
-        TestRoom view = controller.Add<TestRoom>();
-        for (int i = 0; i < CavasData.PanelCount; i++)
+        // A place that has its own controller already is tried with it; the others get a stand-in.
+        CavasData? own = controller.Get<CavasData>();
+        TestRoom? stand = null;
+        if (own == null)
         {
-            view.canvasPack_cvs[i] = w.Engine.Create("panel" + i, controller);
-            view.canvasPack_cvs[i]!.SetActive(i < 3);
+            stand = controller.Add<TestRoom>();
+            for (int i = 0; i < CavasData.PanelCount; i++)
+            {
+                stand.canvasPack_cvs[i] = w.Engine.Create("panel" + i, controller);
+                stand.canvasPack_cvs[i]!.SetActive(i < 3);
+            }
         }
+        CavasData view = own ?? stand!;
         w.Host.Frames();
 
         w.Host.Tap("Sight");
 
         Assert.Equal(switches, view.canvasPack_cvs[3]!.Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
-        Assert.Equal(turns, view.Turns);
+        Assert.Equal(turns, stand?.Turns ?? (own is FirstRoomFunction first && first.CharacterTurned ? 1 : 0));
     }
 
     // ---- talk speed ------------------------------------------------------------------------------

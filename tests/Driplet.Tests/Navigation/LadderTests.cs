@@ -12,10 +12,20 @@ public class LadderTests
 {
     private static AchievementShow ShowIn(MenuWorld w, string tag) => w.Engine.FindWithTag(tag)!.Require<AchievementShow>();
 
+    /// <summary>The first room with its ladder box opened, turned to the view with the hatch in the floor.</summary>
+    private static MenuWorld AtTheHatch()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(Game.Rooms.RoomKeys.LadderBox, 1);
+        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
+        w.Host.Tap("Sight");
+        return w;
+    }
+
     [Fact]
     public void Down_then_up_counts_two_arrivals_and_shows_the_first_tier_once()
     {
-        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        MenuWorld w = AtTheHatch();
         Assert.Null(ShowIn(w, Tags.FirstRoomGM).Current);
 
         w.Host.Tap("sceneMove_btn");
@@ -42,7 +52,7 @@ public class LadderTests
     [Fact]
     public void The_ladder_leaves_the_room_touchable_and_a_second_press_during_the_move_does_nothing()
     {
-        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        MenuWorld w = AtTheHatch();
         w.Host.Tap("sceneMove_btn");
         w.Host.Tap("sceneMove_btn");
         w.RunUntilIn(PlaceNames.SubLoad);
