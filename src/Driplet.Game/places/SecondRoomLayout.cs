@@ -1,5 +1,7 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
 using Driplet.Game.Sound;
 using Driplet.Game.State;
@@ -50,18 +52,14 @@ public static class SecondRoomLayout
         IResources res = layout.Resources;
         IPreferenceStore prefs = engine.Services.Prefs;
 
-        PlaceParts.Background(engine, Main2Place.Picture);
-        PlaceParts.PlaceCamera(engine);
-        PlaceParts.HomeSurvivors(engine);
-        LoadingData catalogue = PlaceParts.Catalogue(engine);
+        PlaceParts.Destination(engine, Main2Place.Name, Main2Place.Picture);
+        PlaceParts.Catalogue(engine);
 
-        SceneObject gm2 = layout.Object(secondRoomFunction.Tag);
-        gm2.Tag = secondRoomFunction.Tag;
+        SceneObject gm2 = PlaceParts.MainController(engine, Tags.SecondRoomGM);
         var room = gm2.Add<secondRoomFunction>();
-        room.achievementShow = AchievementPanel.Build(layout, gm2);
-        PlaceSound sound = SoundLayout.ForPlace(layout, Main2Place.Name);
-        room.soundEvt = sound.Player;
-        room.m_end = sound.BackMusic;
+        room.achievementShow = gm2.Get<AchievementShow>();
+        room.soundEvt = engine.Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+        room.m_end = engine.Find(SoundHandler.MusicSource)?.Get<AudioSource>();
         room.sp_end = res.Sound(SoundClips.EndingMusic);
         room.sp_original = res.Sound(SoundClips.HomeMusic);
 
@@ -88,7 +86,7 @@ public static class SecondRoomLayout
         room.gasrangeImg_obj = Piece(layout, "gasrangeImg_obj", LoadingData.GasrangePath + "/0", v1, 760, 848, 210, 200);
         room.flowerImg_obj = Piece(layout, "flowerImg_obj", LoadingData.FlowerPath + "/0", v1, 620, 878, 100, 170);
         room.matImg_obj = Piece(layout, "matImg_obj", LoadingData.MatPath + "/0", v1, 420, 1300, 230, 200);
-        Image ladder = Piece(layout, "sceneMove_btn", Second + "ladder", v1, 110, 130, 240, 450);
+        Image ladder = Piece(layout, "ladder_obj", Second + "ladder", v1, 110, 130, 240, 450);
 
         room.wallImg2_obj = Piece(layout, "wallImg2_obj", Second + "wall2/0", v2, 0, 300, 1080, 700);
         Piece(layout, "view2", Second + "view2", v2, 0, 0, 1080, 1920);
@@ -178,11 +176,20 @@ public static class SecondRoomLayout
         SceneObject plantPlace = Area(layout, "plantPlace", v2Things, 900, 1150, 160, 220);
         SceneObject dustPlace = layout.Object("dustPlace", v2Things, 0f, -5.2f);
 
+        // the ladder button at the foot of the ladder, in the view that has the ladder
+        SceneMove move = LadderLayout.Build(engine, gm2, down: false, Main2Place.LadderX, Main2Place.LadderY);
+        move.sceneMove_btn?.Object.SetParent(v1Things);
+
+        // the keepsake box of the endings stands on the kitchen floor
+        EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: gm2, boxAt: World(930, 1500));
+        endings.endBoxImg_obj?.Object.SetParent(v1Things);
+
         // ---- windows ---------------------------------------------------------------------------
         SceneObject windows = layout.Canvas("roomWindows", WindowsOrder);
         SceneObject adPlace = layout.Object("adPlace", windows, -4.3f, 6.6f);
 
-        Image close = layout.Fill("close_obj", Dim, windows.Size.X, windows.Size.Y, windows);
+        // the home menu has its own "close_obj"; this one is the room's
+        Image close = layout.Fill("roomClose_obj", Dim, windows.Size.X, windows.Size.Y, windows);
         close.Object.Add<Button>().OnClick = room.AllClose;
         room.close_obj = close.Object;
         close.Object.SetActive(false);
@@ -409,7 +416,8 @@ public static class SecondRoomLayout
 
     private static void BuildCookHelp(Layout layout, secondRoomFunction room, SceneObject windows)
     {
-        Image card = Card(layout, "Help_obj", Menu + "window_small", windows, 0f, 0.5f);
+        // the home menu has its own "Help_obj"; this one is the cooking help
+        Image card = Card(layout, "cookHelp_obj", Menu + "window_small", windows, 0f, 0.5f);
         layout.Text("HelpTitle_txt", card.Object, 0.3f, 2.35f, 6.0f, 0.9f, 50f, "Cooking");
         layout.Text("Help_txt", card.Object, 0f, -0.3f, 7.6f, 3.9f, 40f,
             "Touch the gas range to cook a dish whose ingredients are all in the ice box, and pay its hearts. " +
@@ -451,18 +459,20 @@ public static class SecondRoomLayout
 
     private static void BuildToasts(Layout layout, secondRoomFunction room, SceneObject toasts)
     {
-        SceneObject Toast(string name, string textName, string text, out Label label)
+        Toast Fading(string name, string textName, string text, out Label label)
         {
             Image t = layout.Picture(name, Menu + "toast", toasts, 0f, -5.6f);
             label = layout.Text(textName, t.Object, 0.55f, 0.05f, 6.3f, 1.1f, 40f, text);
+            Toast toast = t.Object.Add<Toast>();
+            toast.Text = label;
             t.Object.SetActive(false);
-            return t.Object;
+            return toast;
         }
-        room.needHeart_obj = Toast("needHeart_obj", "needTxt_jpn", "Not enough hearts.", out room.needTxt_jpn);
-        room.needcRain_obj = Toast("needcRain_obj", "needcRainTxt_jpn", "Not enough cold rain.", out room.needcRainTxt_jpn);
-        room.needcRain_obj.Add<Button>().OnClick = room.needClose;
-        room.boxLv_obj = Toast("boxLv_obj", "boxLvTxt_jpn", "The door opens at love level 6.", out room.boxLvTxt_jpn);
-        room.switchToast_obj = Toast("switchToast_obj", "switchTxt_jpn", "The light can be switched on at night.", out room.switchTxt_jpn);
+        room.needHeart_obj = Fading("needHeart_obj", "needTxt_jpn", "Not enough hearts.", out room.needTxt_jpn);
+        room.needcRain_obj = Fading("needcRain_obj", "needcRainTxt_jpn", "Not enough cold rain.", out room.needcRainTxt_jpn);
+        room.needcRain_obj.Object.Add<Button>().OnClick = room.needClose;
+        room.boxLv_obj = Fading("boxLv_obj", "boxLvTxt_jpn", "The door opens at love level 6.", out room.boxLvTxt_jpn);
+        room.switchToast_obj = Fading("switchToast_obj", "switchTxt_jpn", "The light can be switched on at night.", out room.switchTxt_jpn);
 
         Image notice = layout.Picture("needhRain_obj", Menu + "coupon_fail", toasts, 0f, 0.5f);
         layout.Text("needhRain_txt", notice.Object, 1.0f, 0.05f, 5.0f, 1.6f, 46f, "Not enough hot rain.");
@@ -490,9 +500,10 @@ public static class SecondRoomLayout
             page.Object.SetActive(i == 0);
             room.ani_obk[i] = page.Object;
         }
-        room.endPrev_obj = layout.Button("endPrev_obj", Menu + "btn_prev", window, -3.7f, -7.4f, room.endL).Object;
-        room.endNext_obj = layout.Button("endNext_obj", Menu + "btn_next", window, 3.7f, -7.4f, room.endR).Object;
-        room.endClose_obj = layout.Button("endClose_obj", Menu + "pill_close", window, 0f, -7.4f, room.CloseEnd).Object;
+        // the ending box's player has buttons of the same names; these are the closing story's own
+        room.endPrev_obj = layout.Button("endWindowPrev_obj", Menu + "btn_prev", window, -3.7f, -7.4f, room.endL).Object;
+        room.endNext_obj = layout.Button("endWindowNext_obj", Menu + "btn_next", window, 3.7f, -7.4f, room.endR).Object;
+        room.endClose_obj = layout.Button("endWindowClose_obj", Menu + "pill_close", window, 0f, -7.4f, room.CloseEnd).Object;
         room.endPrev_obj.SetActive(false);
         room.endClose_obj.SetActive(false);
         window.SetActive(false);

@@ -18,10 +18,10 @@ namespace Driplet.Game.Rooms;
 /// water purifier, switch the light, put a souvenir on the goods desk, send the character out to
 /// the park or the city after the wait, and show the closing story once every ending was seen.
 /// </summary>
-public sealed class secondRoomFunction : CavasData
+public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 {
-    /// <summary>The tag of the room's main object, which also carries its achievement display.</summary>
-    public const string Tag = "GM2";
+    /// <summary>The tag of the room's main object, which also carries its achievement display and the ending box.</summary>
+    public const string Tag = Tags.SecondRoomGM;
 
     public const int OutPrice = 20;
     public const int OutPriceAfterAd = 10;
@@ -58,9 +58,6 @@ public sealed class secondRoomFunction : CavasData
     public int end_i;
     public List<string> goods_str = [.. SecondRoomGoods.All.Select(g => g.Description)];
     public List<string> goodsHint_str = [.. SecondRoomGoods.All.Select(g => g.Hint)];
-    public Color4 color = Color4.White;
-    public Color4 colorS = Color4.White;
-    public Color4 colorL = Color4.White;
 
     // ---- furniture pictures and the room's own picture lists ----------------------------------
 
@@ -101,8 +98,12 @@ public sealed class secondRoomFunction : CavasData
 
     // ---- toasts -------------------------------------------------------------------------------
 
-    public SceneObject needHeart_obj = null!, needcRain_obj = null!, needhRain_obj = null!, boxLv_obj = null!, switchToast_obj = null!;
+    /// <summary>The fading messages: not enough hearts, not enough cold rain, the door's love level, the switch by day.</summary>
+    public Toast needHeart_obj = null!, needcRain_obj = null!, boxLv_obj = null!, switchToast_obj = null!;
     public Label needTxt_jpn = null!, needcRainTxt_jpn = null!, switchTxt_jpn = null!, boxLvTxt_jpn = null!;
+
+    /// <summary>Not enough hot rain: this one stays until it is closed.</summary>
+    public SceneObject needhRain_obj = null!;
 
     // ---- water purifier -----------------------------------------------------------------------
 
@@ -151,6 +152,11 @@ public sealed class secondRoomFunction : CavasData
 
     protected override void Start()
     {
+        if (Menu() is MainBtnEvt menu)
+        {
+            menu.AddBackKeyClose(this, AllClose);
+            menu.AddBackKeyClose(this, boxClose);
+        }
         OpenRoom();
         // Outings are counted when the park or the city opens; a departure that never got there
         // is counted the next time the room opens, so every departure counts once.
@@ -177,11 +183,11 @@ public sealed class secondRoomFunction : CavasData
             SetPicture(goodsDesk_obj, At(goods_spr, Prefs.Read(RoomKeys.SetOutGoods)));
         }
 
-        color = colorS = colorL = Color4.White;
+        foreach (Toast toast in new[] { needHeart_obj, needcRain_obj, boxLv_obj, switchToast_obj }) toast.Stop();
 
         if (menuBlock_obj == null || menuBlock_obj.IsDestroyed) menuBlock_obj = FindWithTag(Tags.MenuBlocker);
         if (menuBlock_obj != null) menuBlock_obj.SetWorldXY(MenuBlocker.AwayX, menuBlock_obj.Position.Y);
-        HomeMenuLink.SetBackPicture(Engine, menuShop_spr);
+        SetMenuBack(menuShop_spr);
 
         ApplyPetColours();
 
@@ -366,8 +372,7 @@ public sealed class secondRoomFunction : CavasData
             return;
         }
         Sound()?.cancleSound();
-        StopCoroutine(nameof(SwitchToastFadeOut));
-        StartCoroutine(nameof(SwitchToastFadeOut));
+        SwitchToastFadeOut();
     }
 
     // ---- item boxes ---------------------------------------------------------------------------
@@ -413,13 +418,12 @@ public sealed class secondRoomFunction : CavasData
             if (Prefs.Read(TalkKeys.LoveLv) < SecondRoomBoxes.DoorLoveLevel)
             {
                 Sound()?.cancleSound();
-                StopCoroutine(nameof(toastLadderFadeOut));
-                StartCoroutine(nameof(toastLadderFadeOut));
+                toastLadderFadeOut();
                 return;
             }
             if (h < boxs_i)
             {
-                RestartHeartsToast();
+                toastNImgFadeOut();
                 boxClose();
                 Sound()?.cancleSound();
                 return;
@@ -432,7 +436,7 @@ public sealed class secondRoomFunction : CavasData
         else if (h < boxs_i)
         {
             Sound()?.cancleSound();
-            RestartHeartsToast();
+            toastNImgFadeOut();
         }
         else
         {
@@ -517,8 +521,7 @@ public sealed class secondRoomFunction : CavasData
         else
         {
             Sound()?.cancleSound();
-            needcRain_obj.SetActive(true);
-            StartCoroutine(nameof(toastCImgFadeOut));
+            toastCImgFadeOut();
         }
         coldToHot_obj.SetActive(false);
     }
@@ -555,7 +558,7 @@ public sealed class secondRoomFunction : CavasData
 
     public void needClose()
     {
-        needcRain_obj.SetActive(false);
+        needcRain_obj.Stop();
         needhRain_obj.SetActive(false);
     }
 
@@ -605,10 +608,11 @@ public sealed class secondRoomFunction : CavasData
         StartCoroutine(nameof(outTime));
         outPrice_txt.Text = Number(Price());
         goOutWindow_obj.SetActive(true);
-        if (HomeMenuLink.ButtonsHidden(Engine)) HomeMenuLink.ShowButtons(Engine);
+        MainBtnEvt? menu = Menu();
+        if (menu != null && menu.MainBtn_obj[0].Shown) menu.showButtons();
         if (Prefs.Read(HomeKeys.ShowHaveC) == 0)
         {
-            HomeMenuLink.CloseShow(Engine);
+            menu?.closeShow();
             Prefs.Write(HomeKeys.ShowHaveC, 1);
         }
         // Before a departure the endings are counted again, so the trip that follows the ninth
@@ -647,50 +651,41 @@ public sealed class secondRoomFunction : CavasData
 
     public void walkOut()
     {
-        int destination = changeOut_i == 2 ? 2 : 1;
+        int trip = changeOut_i == 2 ? Trip.City : Trip.Park;
         bool paid = Wallet.TrySpend(Prefs, Currency.Hearts, Price(), () =>
         {
-            StoredTime.Stamp(Prefs, Clock, RoomKeys.OutLastTime);
-            Prefs.Write(NavigationKeys.Outtrip, destination);
-            Prefs.Write(NavigationKeys.Outorhome, destination);
             Prefs.Write(RoomKeys.BOutTime, OutWait);
             Prefs.Write(RoomKeys.AchievementGoCheck, 1);
         });
         if (!paid)
         {
             Sound()?.cancleSound();
-            RestartHeartsToast();
+            toastNImgFadeOut();
             goOutWindow_obj.SetActive(false);
             return;
         }
-        StartCoroutine(nameof(LoadOut));
-        HomeMenuLink.SetBackPicture(Engine, menuOut_spr);
+        // stamps the time of leaving and names the outing, then loads the way out
+        StartCoroutine(LoadOut(Routes.GoOut(Engine, trip)));
+        SetMenuBack(menuOut_spr);
     }
 
-    /// <summary>Straight to the city, without the window or its price.</summary>
+    /// <summary>Straight to the city, without the window or its price, and not as an outing of its own.</summary>
     public void GoCity()
     {
-        StoredTime.Stamp(Prefs, Clock, RoomKeys.OutLastTime);
-        Prefs.Write(NavigationKeys.Outtrip, 2);
         Prefs.Write(RoomKeys.BOutTime, OutWait);
         Prefs.Write(RoomKeys.AchievementGoCheck, 1);
-        Prefs.Save();
-        StartCoroutine(nameof(LoadOut));
-        HomeMenuLink.SetBackPicture(Engine, menuOut_spr);
+        StartCoroutine(LoadOut(Routes.GoOut(Engine, Trip.City, rememberOuting: false)));
+        SetMenuBack(menuOut_spr);
     }
 
     /// <summary>Straight to the mountain.</summary>
-    public void GoParkmini()
-    {
-        Prefs.Write(NavigationKeys.Outtrip, 3);
-        Prefs.Save();
-        StartCoroutine(nameof(LoadOut));
-    }
+    public void GoParkmini() => StartCoroutine(LoadOut(Routes.SecondRoomToMountain(Engine)));
 
-    private IEnumerator LoadOut()
+    /// <summary>Waits, frame by frame, until the way out has loaded.</summary>
+    private IEnumerator LoadOut(PlaceLoad load)
     {
-        async = Engine.LoadPlace(PlaceNames.SubLoadOut);
-        yield return Wait.Until(async);
+        async = load;
+        yield return Wait.Until(load);
     }
 
     /// <summary>The wait before the next outing, shown every half second while the room is open.</summary>
@@ -770,7 +765,7 @@ public sealed class secondRoomFunction : CavasData
             endWindow_obj.SetActive(true);
             return;
         }
-        if (EndingsSeen(Prefs) == OutingKeys.EndingFlags.Count)
+        if (EndingsSeen(Prefs) == Endings.Count)
         {
             Prefs.Write(RoomKeys.EndBefore, 1);
             Prefs.Save();
@@ -779,7 +774,7 @@ public sealed class secondRoomFunction : CavasData
 
     /// <summary>How many of the nine endings have been seen.</summary>
     public static int EndingsSeen(IPreferenceStore prefs) =>
-        OutingKeys.EndingFlags.Count(flag => prefs.Read(flag) == 1);
+        Endings.Collected.Count(e => e.Flag is IntKey flag && prefs.Read(flag) == 1);
 
     private void ShowEndPage(int page)
     {
@@ -857,41 +852,38 @@ public sealed class secondRoomFunction : CavasData
 
     // ---- toasts -------------------------------------------------------------------------------
 
-    private void RestartHeartsToast()
-    {
-        StopCoroutine(nameof(toastNImgFadeOut));
-        StartCoroutine(nameof(toastNImgFadeOut));
-    }
-
     private bool Japanese => Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese;
 
-    private IEnumerator toastNImgFadeOut()
-    {
-        if (Japanese) needTxt_jpn.Text = "";
-        return RoomToast.Run(needHeart_obj, a => color = color.WithAlpha(a));
-    }
+    /// <summary>Not enough hearts (a new one starts over).</summary>
+    public void toastNImgFadeOut() => ShowToast(needHeart_obj, needTxt_jpn);
 
-    private IEnumerator toastCImgFadeOut()
-    {
-        if (Japanese) needcRainTxt_jpn.Text = "";
-        return RoomToast.Run(needcRain_obj, a => color = color.WithAlpha(a));
-    }
+    /// <summary>Not enough cold rain (a new one runs beside one still fading).</summary>
+    public void toastCImgFadeOut() => ShowToast(needcRain_obj, needcRainTxt_jpn, alongside: true);
 
-    private IEnumerator toastLadderFadeOut()
-    {
-        if (Japanese) boxLvTxt_jpn.Text = "";
-        return RoomToast.Run(boxLv_obj, a => colorL = colorL.WithAlpha(a));
-    }
+    /// <summary>The door waits for love level 6 (a new one starts over).</summary>
+    public void toastLadderFadeOut() => ShowToast(boxLv_obj, boxLvTxt_jpn);
 
-    private IEnumerator SwitchToastFadeOut()
+    /// <summary>The switch works at night only (a new one starts over).</summary>
+    public void SwitchToastFadeOut() => ShowToast(switchToast_obj, switchTxt_jpn);
+
+    /// <summary>In the Japanese variant the toast's picture carries the message and its text is emptied.</summary>
+    private void ShowToast(Toast toast, Label text, bool alongside = false)
     {
-        if (Japanese) switchTxt_jpn.Text = "";
-        return RoomToast.Run(switchToast_obj, a => colorS = colorS.WithAlpha(a));
+        if (Japanese) text.Text = "";
+        toast.Show(alongside: alongside);
     }
 
     // ---- small helpers ------------------------------------------------------------------------
 
     private AchievementShow? Display() => achievementShow ??= Object.Get<AchievementShow>();
+
+    private MainBtnEvt? Menu() => FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>();
+
+    /// <summary>The home menu's back picture: the shop one at home, the outing one on the way out.</summary>
+    private void SetMenuBack(Sprite? picture)
+    {
+        if (picture != null && Menu()?.menuBack_obj.Get<Image>() is Image back) back.Picture = picture;
+    }
 
     private SoundEvt? Sound()
     {

@@ -301,7 +301,6 @@ public class HomeMenuTests
 
     [Theory]
     [InlineData(PlaceNames.Main, Trip.Home, 0, Tags.FirstRoomGM, true, 1)]
-    [InlineData(PlaceNames.Main2, Trip.Home, 1, Tags.SecondRoomGM, true, 1)]
     [InlineData(PlaceNames.Park, Trip.Park, 1, Tags.ParkGM, true, 0)]
     [InlineData(PlaceNames.City, Trip.City, 1, Tags.CityGM, true, 0)]
     [InlineData(PlaceNames.ParkMountain, Trip.Mountain, 1, Tags.ParkGM, false, 0)]

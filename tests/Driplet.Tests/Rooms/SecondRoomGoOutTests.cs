@@ -10,14 +10,17 @@ namespace Driplet.Tests.Rooms;
 public class SecondRoomGoOutTests
 {
     /// <summary>A room by the door with the umbrella out, as after the door box.</summary>
-    private static SecondRoom AtTheDoor(int hearts, Action<IPreferenceStore>? more = null) =>
-        SecondRoom.Open(p =>
+    private static SecondRoom AtTheDoor(int hearts, Action<IPreferenceStore>? more = null)
+    {
+        SecondRoom r = SecondRoom.Open(p =>
         {
             p.Set(RoomKeys.DoorBox, 1);
-            p.Set(NavigationKeys.Front, 2);
             p.SetHearts(hearts);
             more?.Invoke(p);
         });
+        r.Room.changeSight();
+        return r;
+    }
 
     private static void JustCameHome(IPreferenceStore p, DateTime now)
     {

@@ -52,8 +52,8 @@ public class SecondRoomGoodsAndEndingTests
             p.Set(RoomKeys.SetOutGoods, 1);
             p.Set(TalkKeys.PtFin, 1);
             p.Set(RoomKeys.DrawerBox, 1);
-            p.Set(NavigationKeys.Front, 2);
         });
+        r.Room.changeSight();
 
         r.Tap("drawerImg_obj");
         Assert.True(r.Shown("goodsWindow_obj"));

@@ -233,10 +233,16 @@ public class SecondRoomOpeningTests
     [InlineData(2, true)]
     public void The_room_opens_on_the_view_last_shown_with_the_character_turned_to_it(int front, bool second)
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(NavigationKeys.Front, front));
+        SecondRoom r = SecondRoom.Open();
 
-        for (int i = 0; i < 6; i++) Assert.Equal(second == i >= 3, r.Shown("canvasPack_cvs" + i));
-        Assert.Equal(second ? 180f : 0f, r.Room.CharacterYaw);
+        // opened again through the loading place, as coming home does (it leaves the second view)
+        r.Prefs.Write(NavigationKeys.Front, front);
+        r.Host.Engine.LoadPlace(PlaceNames.SubLoadOut);
+        r.Host.Run(1.2f);
+        secondRoomFunction room = r.Host.Engine.FindWithTag(secondRoomFunction.Tag)!.Require<secondRoomFunction>();
+
+        for (int i = 0; i < 6; i++) Assert.Equal(second == i >= 3, room.canvasPack_cvs[i]!.ActiveSelf);
+        Assert.Equal(second ? 180f : 0f, room.CharacterYaw);
     }
 
     [Fact]
@@ -251,14 +257,48 @@ public class SecondRoomOpeningTests
     }
 
     [Fact]
-    public void The_view_switch_shows_the_other_view()
+    public void The_home_menu_view_button_shows_the_other_view_and_turns_the_character()
     {
         SecondRoom r = SecondRoom.Open();
 
-        r.Room.changeSight();
+        r.Tap("Sight");
 
         Assert.True(r.Shown("doorBox_obj"));
         Assert.False(r.Shown("seedBox_obj"));
+        Assert.False(r.Shown("sceneMove_btn"));
         Assert.Equal(2, r.Prefs.Read(NavigationKeys.Front));
+        Assert.Equal(180f, r.Room.CharacterYaw);
+
+        r.Tap("Sight");
+        Assert.True(r.Shown("sceneMove_btn"));
+        Assert.Equal(0f, r.Room.CharacterYaw);
+    }
+
+    [Fact]
+    public void Every_object_the_room_holds_has_a_name_of_its_own_in_the_place()
+    {
+        SecondRoom r = SecondRoom.Open();
+        var names = new Dictionary<string, int>();
+        void Count(SceneObject o)
+        {
+            names[o.Name] = names.GetValueOrDefault(o.Name) + 1;
+            foreach (SceneObject c in o.Children) Count(c);
+        }
+        foreach (SceneObject root in r.Host.Engine.RootsInDrawOrder) Count(root);
+
+        var held = new List<SceneObject>();
+        foreach (System.Reflection.FieldInfo f in typeof(secondRoomFunction).GetFields())
+        {
+            object? v = f.GetValue(r.Room);
+            IEnumerable<object?> items = v is System.Collections.IEnumerable list and not string ? list.Cast<object?>() : [v];
+            foreach (object? item in items)
+            {
+                SceneObject? o = item switch { SceneObject so => so, Component c => c.Object, _ => null };
+                if (o != null) held.Add(o);
+            }
+        }
+
+        Assert.NotEmpty(held);
+        Assert.All(held, o => Assert.True(names[o.Name] == 1, $"'{o.Name}' is the name of {names[o.Name]} objects"));
     }
 }

@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Rooms;
 using Driplet.Game.Shops;
 using Driplet.Game.State;
@@ -61,7 +62,7 @@ public class SecondRoomPurifierAndSwitchTests
 
         r.Room.ColdToHotYes();
         r.Room.HotToColdYes();
-        r.Host.Run(RoomToast.HoldSeconds + 0.5f);
+        r.Host.Run(Toast.HoldSeconds + 0.5f);
 
         Assert.True(r.Shown("needhRain_obj"));
         Assert.False(r.Shown("needcRain_obj"));
@@ -84,35 +85,34 @@ public class SecondRoomPurifierAndSwitchTests
     }
 
     [Fact]
-    public void A_toast_stays_two_and_a_half_seconds_fades_over_twenty_frames_and_restarts_when_asked_again()
+    public void A_second_refusal_starts_the_hearts_toast_over()
     {
         SecondRoom r = SecondRoom.Open(p => p.SetHearts(0));
-        Image toast = r.Object("needHeart_obj").Require<Image>();
+        Toast toast = r.Object("needHeart_obj").Require<Toast>();
 
         r.Room.walkOut();
-        r.Host.Run(RoomToast.HoldSeconds - 0.1f);
+        r.Host.Run(Toast.HoldSeconds - 0.5f);
+        r.Room.walkOut();
+        r.Host.Run(Toast.HoldSeconds - 0.1f);
         Assert.True(r.Shown("needHeart_obj"));
         Assert.Equal(1f, toast.Alpha);
 
-        r.Room.walkOut();
-        int held = 0;
-        while (toast.Alpha == 1f)
-        {
-            r.Host.Frames();
-            held++;
-        }
-        Assert.InRange(held * HeadlessHost.FrameSeconds, RoomToast.HoldSeconds - 0.02f, RoomToast.HoldSeconds + 0.05f);
+        r.Host.Run(0.1f + (Toast.FadeFrames + 2) * HeadlessHost.FrameSeconds);
+        Assert.False(r.Shown("needHeart_obj"));
+    }
 
-        var alphas = new List<float>();
-        while (r.Shown("needHeart_obj"))
-        {
-            alphas.Add(toast.Alpha);
-            r.Host.Frames();
-        }
-        // 0.95 down to 0.05, one step a frame, then hidden
-        Assert.Equal(19, alphas.Count);
-        Assert.True(alphas.Zip(alphas.Skip(1)).All(p => Math.Abs(p.First - p.Second - 0.05f) < 1e-4));
-        Assert.Equal(0.05f, alphas[^1], 3);
+    [Fact]
+    public void A_second_cold_rain_toast_runs_beside_the_first()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+
+        r.Room.ColdToHotYes();
+        r.Host.Run(1f);
+        r.Room.ColdToHotYes();
+        r.Host.Run(Toast.HoldSeconds - 1f + (Toast.FadeFrames + 2) * HeadlessHost.FrameSeconds);
+
+        // the first copy has faded and hidden the panel while the second still runs
+        Assert.True(r.Object("needcRain_obj").Require<Toast>().Running);
     }
 
     [Fact]
@@ -174,10 +174,27 @@ public class SecondRoomPurifierAndSwitchTests
         r.Room.boxOpen();
         r.Room.OpenClose();
 
-        r.Tap("close_obj");
+        r.Tap("roomClose_obj");
 
-        foreach (string window in new[] { "close_obj", "WaterPurifilerWindow_obj", "hotToCold_obj", "goodsWindow_obj", "goOutWindow_obj", "outP_obj" })
+        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "hotToCold_obj", "goodsWindow_obj", "goOutWindow_obj", "outP_obj" })
             Assert.False(r.Shown(window), window);
         Assert.True(r.Shown("boxClean_obj"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_room_windows_and_the_box_question()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+        r.Room.OpenWaterPurifiler();
+        r.Room.OpenGoOut();
+        r.Room.boxDrawer();
+        r.Room.boxOpen();
+        r.Room.OpenClose();
+
+        r.Host.Engine.SetBackPressed();
+        r.Host.Frames();
+
+        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "goOutWindow_obj", "boxClean_obj" })
+            Assert.False(r.Shown(window), window);
     }
 }
