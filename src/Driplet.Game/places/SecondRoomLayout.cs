@@ -314,11 +314,11 @@ public static class SecondRoomLayout
         SceneObject toHot = layout.Object("ColdToHot_btn", w, 0f, -0.25f);
         toHot.Size = new Vector2(7.2f, 1.5f);
         toHot.Add<Button>().OnClick = room.ColdToHot;
-        layout.Text("ColdToHot_label", toHot, 1.8f, 0f, 3.2f, 0.8f, 46f, "400 \u2192 10");
+        layout.Text("ColdToHot_label", toHot, 1.8f, 0f, 3.2f, 0.8f, 46f, "400 makes 10");
         SceneObject toCold = layout.Object("HotToCold_btn", w, 0f, -2.05f);
         toCold.Size = new Vector2(7.2f, 1.5f);
         toCold.Add<Button>().OnClick = room.HotToCold;
-        layout.Text("HotToCold_label", toCold, 1.8f, 0f, 3.2f, 0.8f, 46f, "20 \u2192 200");
+        layout.Text("HotToCold_label", toCold, 1.8f, 0f, 3.2f, 0.8f, 46f, "20 makes 200");
         CloseButton(layout, "purifierClose_btn", w, 4.0f, 2.95f, room.AllClose);
         w.SetActive(false);
 
@@ -387,7 +387,8 @@ public static class SecondRoomLayout
     private static void BuildGoOut(Layout layout, secondRoomFunction room, SceneObject windows, IResources res)
     {
         const float top = 5.5f;    // the picture is 900 x 1100; local y = 5.5 - y / 100
-        Image window = Card(layout, "goOutWindow_obj", Second + "goout/window", windows, 0f, 0.6f);
+        // low enough that the home menu, pulled out as the window opens, leaves its title and close button clear
+        Image window = Card(layout, "goOutWindow_obj", Second + "goout/window", windows, 0f, -0.3f);
         SceneObject w = window.Object;
         room.goOutWindow_obj = w;
         layout.Text("goOutTitle_txt", w, 0.7f, top - 0.65f, 6.8f, 0.9f, 50f, "Going out");
