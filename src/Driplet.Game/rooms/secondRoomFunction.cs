@@ -35,6 +35,9 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
     public const float OutTimeStep = 0.5f;
 
+    private const string OutPriceText = "20";
+    private const string OutPriceAfterAdText = "10";
+
     /// <summary>What the box dialog's level line reads for the door; the picture beside it shows the level.</summary>
     public const string DoorLevelText = "Need to Lv.  ";
 
@@ -606,7 +609,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         ShowDestination();
         StopCoroutine(nameof(outTime));
         StartCoroutine(nameof(outTime));
-        outPrice_txt.Text = Number(Price());
+        outPrice_txt.Text = AfterAd ? OutPriceAfterAdText : OutPriceText;
         goOutWindow_obj.SetActive(true);
         MainBtnEvt? menu = Menu();
         if (menu != null && menu.MainBtn_obj[0].Shown) menu.showButtons();
@@ -704,7 +707,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (wait == OutWaitAfterAd)
         {
             outAdBtn_obj.Interactable = false;
-            outPrice_txt.Text = Number(OutPriceAfterAd);
+            outPrice_txt.Text = OutPriceAfterAdText;
         }
         if (Prefs.Read(RoomKeys.OutTimeOn) != 0)
         {
@@ -714,9 +717,9 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
             outTime_txt.Text = StoredTime.Countdown(wait + 1, since);
             if (wait - m < 0)
             {
+                // The wait is over. Marking the timer off here would only have the step below turn
+                // it on again in the same tick, so it stays on, and nothing is saved twice a second.
                 outTime_txt.Text = "00:00";
-                Prefs.Write(RoomKeys.OutTimeOn, 0);
-                Prefs.Save();
                 SetGoTouchable(true);
             }
             else
