@@ -97,7 +97,7 @@ public static class SecondRoomLayout
         room.matImg2_obj = Piece(layout, "matImg2_obj", LoadingData.Mat2Path + "/0", v2, 760, 1060, 200, 80);
 
         // things that come and go
-        room.switch_obj = Piece(layout, "switch_obj", Second + "switch/0", v1Things, 250, 560, 100, 150);
+        room.switch_obj = Piece(layout, "switch_obj", Second + "switch/0", v1Things, 730, 520, 100, 150);
         room.switch_obj.Object.Add<Button>().OnClick = room.TurnOnSwitch;
         room.switch_obj.Object.SetActive(false);
         room.switch_spr = [res.Picture(Second + "switch/0"), res.Picture(Second + "switch/1")];
@@ -126,7 +126,7 @@ public static class SecondRoomLayout
 
         room.roomGoldfish_obj = Piece(layout, "roomGoldfish_obj", Second + "pets/goldfish", v2Things, 130, 1200, 200, 220);
         room.roomGoldfish_obj.Object.SetActive(false);
-        room.roomTutle_obj = Piece(layout, "roomTutle_obj", Second + "pets/turtle", v2Things, 560, 1240, 220, 150);
+        room.roomTutle_obj = Piece(layout, "roomTutle_obj", Second + "pets/turtle", v2Things, 730, 1250, 220, 150);
         room.roomTutle_obj.Object.SetActive(false);
 
         // the character stands between the furniture and the boxes
