@@ -173,7 +173,7 @@ public static class SecondRoomLayout
         SceneObject gasPlace = Area(layout, "gasrangePlace", v1, 760, 848, 210, 200);
         SceneObject icePlace = Area(layout, "iceBoxPlace", v1, 110, 818, 190, 230);
         SceneObject seedPlace = Area(layout, "seedPotPlace", v1, 620, 878, 100, 170);
-        SceneObject plantPlace = Area(layout, "plantPlace", v2Things, 900, 1150, 160, 220);
+        SceneObject plantPlace = Area(layout, "plantPlace", v2Things, 880, 1420, 160, 220);
         SceneObject dustPlace = layout.Object("dustPlace", v2Things, 0f, -5.2f);
 
         // the ladder button at the foot of the ladder, in the view that has the ladder
