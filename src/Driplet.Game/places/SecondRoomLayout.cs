@@ -11,14 +11,13 @@ using Driplet.Platform;
 namespace Driplet.Game.Places;
 
 /// <summary>
-/// What the second room's layout hands back: its controller, and the empty places where the
-/// room's other activities (talk, the ladder, cooking, the seed, the plant, dust and the ad
-/// button) put their own objects.
+/// What the second room's layout hands back: its controller, the talk, and the empty places where
+/// the room's other activities (cooking, the seed, the plant, dust and the ad button) put their
+/// own objects.
 /// </summary>
 public sealed record SecondRoomParts(
     secondRoomFunction Room,
-    SceneObject TalkPlace,
-    SceneObject BalloonPlace,
+    TalkEvt Talk,
     SceneObject LadderPlace,
     SceneObject GasrangePlace,
     SceneObject IceBoxPlace,
@@ -35,7 +34,8 @@ public sealed record SecondRoomParts(
 /// </summary>
 public static class SecondRoomLayout
 {
-    public const int WindowsOrder = 20;
+    /// <summary>Over the talk pieces (40) and its story windows (45), under the home menu (50).</summary>
+    public const int WindowsOrder = 46;
     public const int ToastsOrder = 70;
     public const int EndingOrder = 80;
 
@@ -50,7 +50,6 @@ public static class SecondRoomLayout
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
-        IPreferenceStore prefs = engine.Services.Prefs;
 
         PlaceParts.Destination(engine, Main2Place.Name, Main2Place.Picture);
         PlaceParts.Catalogue(engine);
@@ -129,10 +128,6 @@ public static class SecondRoomLayout
         room.roomTutle_obj = Piece(layout, "roomTutle_obj", Second + "pets/turtle", v2Things, 730, 1250, 220, 150);
         room.roomTutle_obj.Object.SetActive(false);
 
-        // the character stands between the furniture and the boxes
-        room.character_obj = Piece(layout, "character_obj", null, character, 410, 1140, 260, 280);
-        CharacterLook.AddTo(room.character_obj.Object.Add<Animator>(), res)
-            .Play(CharacterLook.IdleState(prefs.Read(TalkKeys.LoveLv)));
 
         room.iceBoxBox_obj = BoxButton(layout, "iceBoxBox_obj", "icebox", v1Front, 205, 1048, room.boxIce, room.boxOpen);
         room.iceBoxBox_obj.SetActive(false);
@@ -167,8 +162,6 @@ public static class SecondRoomLayout
         ];
 
         // ---- places the room's other activities fill -------------------------------------------
-        SceneObject talkPlace = layout.Object("talkPlace", null, 3.7f, -7.9f);
-        SceneObject balloonPlace = layout.Object("balloonPlace", null, 0f, -0.4f);
         SceneObject ladderPlace = ladder.Object;
         SceneObject gasPlace = Area(layout, "gasrangePlace", v1, 760, 848, 210, 200);
         SceneObject icePlace = Area(layout, "iceBoxPlace", v1, 110, 818, 190, 230);
@@ -179,6 +172,11 @@ public static class SecondRoomLayout
         // the ladder button at the foot of the ladder, in the view that has the ladder
         SceneMove move = LadderLayout.Build(engine, gm2, down: false, Main2Place.LadderX, Main2Place.LadderY);
         move.sceneMove_btn?.Object.SetParent(v1Things);
+
+        // the talk: its character stands between the furniture and the boxes, and turns with the view
+        TalkEvt talk = TalkLayout.Build(engine, gm2);
+        talk.charAni.Object.SetParent(character);
+        room.character_obj = talk.charAni.Object.Require<Image>();
 
         // the keepsake box of the endings stands on the kitchen floor
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: gm2, boxAt: World(930, 1500));
@@ -206,7 +204,7 @@ public static class SecondRoomLayout
         SceneObject ending = layout.Canvas("endCanvas", EndingOrder);
         BuildEnding(layout, room, ending);
 
-        return new SecondRoomParts(room, talkPlace, balloonPlace, ladderPlace, gasPlace, icePlace, seedPlace, plantPlace, dustPlace, adPlace);
+        return new SecondRoomParts(room, talk, ladderPlace, gasPlace, icePlace, seedPlace, plantPlace, dustPlace, adPlace);
     }
 
     // ---- pieces of the room ------------------------------------------------------------------
@@ -484,8 +482,9 @@ public static class SecondRoomLayout
 
     private static void BuildEnding(Layout layout, secondRoomFunction room, SceneObject canvas)
     {
-        SceneObject window = layout.Object("endWindow_obj", canvas);
-        Image back = layout.Fill("endBack", Color4.Hex("#1E2A4A").WithAlpha(0.9f), canvas.Size.X, canvas.Size.Y, window);
+        // the talk's story windows have an "endWindow_obj" and "endBack" of their own
+        SceneObject window = layout.Object("roomEndWindow_obj", canvas);
+        Image back = layout.Fill("roomEndBack", Color4.Hex("#1E2A4A").WithAlpha(0.9f), canvas.Size.X, canvas.Size.Y, window);
         back.BlocksPointer = true;
         string[] lines =
         [
