@@ -241,7 +241,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
         setDay();
         ApplyPalettes();
-        ShowSavedView();
+        ShowFirstView();
     }
 
     private void ReadLevels()
@@ -336,12 +336,16 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         }
     }
 
-    /// <summary>The room opens on the view the player was last in (coming home, that is the door).</summary>
-    private void ShowSavedView()
+    /// <summary>
+    /// The room opens on its first view, by the ladder, with the character facing the room, and
+    /// the view key says so: the motes and the ad button follow it, and a key left at 2 by the
+    /// other room or by coming home would show them in the wrong view.
+    /// </summary>
+    private void ShowFirstView()
     {
-        bool second = Prefs.Read(NavigationKeys.Front, 1) == 2;
-        for (int i = 0; i < canvasPack_cvs.Length; i++) canvasPack_cvs[i]?.SetActive(second ? i >= 3 : i < 3);
-        character_obj.FlipX = second;
+        for (int i = 0; i < canvasPack_cvs.Length; i++) canvasPack_cvs[i]?.SetActive(i < 3);
+        character_obj.FlipX = false;
+        Prefs.Write(NavigationKeys.Front, 1);
     }
 
     // ---- day and night, the light switch ------------------------------------------------------

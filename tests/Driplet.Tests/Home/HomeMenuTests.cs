@@ -301,6 +301,7 @@ public class HomeMenuTests
 
     [Theory]
     [InlineData(PlaceNames.Main, Trip.Home, 0, Tags.FirstRoomGM, true, 1)]
+    [InlineData(PlaceNames.Main2, Trip.Home, 1, Tags.SecondRoomGM, true, 1)]
     [InlineData(PlaceNames.Park, Trip.Park, 1, Tags.ParkGM, true, 0)]
     [InlineData(PlaceNames.City, Trip.City, 1, Tags.CityGM, true, 0)]
     [InlineData(PlaceNames.ParkMountain, Trip.Mountain, 1, Tags.ParkGM, false, 0)]
@@ -331,7 +332,13 @@ public class HomeMenuTests
 
         Assert.Equal(switches, view.canvasPack_cvs[3]!.Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
-        Assert.Equal(turns, stand?.Turns ?? (own is FirstRoomFunction first && first.CharacterTurned ? 1 : 0));
+        bool turned = own switch
+        {
+            FirstRoomFunction first => first.CharacterTurned,
+            secondRoomFunction second => second.CharacterYaw == 180f,
+            _ => false,
+        };
+        Assert.Equal(turns, stand?.Turns ?? (turned ? 1 : 0));
     }
 
     // ---- talk speed ------------------------------------------------------------------------------

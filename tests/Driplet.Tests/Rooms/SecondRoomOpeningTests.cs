@@ -229,20 +229,21 @@ public class SecondRoomOpeningTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void The_room_opens_on_the_view_last_shown_with_the_character_turned_to_it(int front, bool second)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_room_opens_on_its_first_view_with_the_character_facing_the_room(int front)
     {
         SecondRoom r = SecondRoom.Open();
 
-        // opened again through the loading place, as coming home does (it leaves the second view)
+        // opened again through the loading place, as coming home does (it leaves the view key at 2)
         r.Prefs.Write(NavigationKeys.Front, front);
         r.Host.Engine.LoadPlace(PlaceNames.SubLoadOut);
         r.Host.Run(1.2f);
         secondRoomFunction room = r.Host.Engine.FindWithTag(secondRoomFunction.Tag)!.Require<secondRoomFunction>();
 
-        for (int i = 0; i < 6; i++) Assert.Equal(second == i >= 3, room.canvasPack_cvs[i]!.ActiveSelf);
-        Assert.Equal(second ? 180f : 0f, room.CharacterYaw);
+        for (int i = 0; i < 6; i++) Assert.Equal(i < 3, room.canvasPack_cvs[i]!.ActiveSelf);
+        Assert.Equal(0f, room.CharacterYaw);
+        Assert.Equal(1, r.Prefs.Read(NavigationKeys.Front));
     }
 
     [Fact]
