@@ -267,9 +267,20 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         SetPicture(flowerImg_obj, At(loadGM.flower_spr, picture));
     }
 
-    /// <summary>The turtle and the goldfish take the colour saved for them (colour 0 is their own).</summary>
+    /// <summary>
+    /// The saved pet colours: the pet hotel's appliers on the home menu object put them on every
+    /// picture of each pet; the turtle and the goldfish of this room take theirs here as well
+    /// (colour 0 is their own), so the room is right with or without the hotel.
+    /// </summary>
     public void ApplyPetColours()
     {
+        if (FindWithTag(Tags.HomeMenu)?.Get<IPetColours>() is IPetColours pets)
+        {
+            pets.RabbitColo();
+            pets.TutleColo();
+            pets.MarimoColo();
+            pets.FishColo();
+        }
         roomTutle_obj.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTutleColor));
         roomGoldfish_obj.Color = PaletteTints.Of(PaletteTints.Goldfish, Prefs.Read(ShopKeys.SetFishColor));
     }

@@ -302,4 +302,26 @@ public class SecondRoomOpeningTests
         Assert.NotEmpty(held);
         Assert.All(held, o => Assert.True(names[o.Name] == 1, $"'{o.Name}' is the name of {names[o.Name]} objects"));
     }
+
+    private sealed class CountingHotel : Behaviour, IPetColours
+    {
+        public readonly List<string> Calls = [];
+        public void RabbitColo() => Calls.Add("rabbit");
+        public void TutleColo() => Calls.Add("turtle");
+        public void MarimoColo() => Calls.Add("marimo");
+        public void FishColo() => Calls.Add("fish");
+    }
+
+    [Fact]
+    public void The_room_asks_the_pet_hotel_on_the_home_menu_for_every_saved_pet_colour()
+    {
+        SecondRoom r = SecondRoom.Open();
+        CountingHotel hotel = r.Host.Engine.FindWithTag(Tags.HomeMenu)!.Add<CountingHotel>();
+
+        r.Host.Engine.LoadPlace(PlaceNames.SubLoadOut);
+        r.Host.Run(1.2f);
+
+        Assert.Equal(PlaceNames.Main2, r.Host.Engine.CurrentPlace);
+        Assert.Equal(["rabbit", "turtle", "marimo", "fish"], hotel.Calls);
+    }
 }
