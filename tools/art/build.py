@@ -14,9 +14,10 @@ import first_room_ui
 import rooms
 import second_furniture
 import second_items
+import second_looks
 
 FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, first_room_ui,
-            first_reform]
+            first_reform, second_looks]
 
 
 def main():

@@ -51,6 +51,12 @@ FIRST_LOOKS = [
     ("cabinet", looks("cabinet", "cabinet", CABINET_TINTS), 1.5),
 ]
 
+def palette_looks(name, piece, numbers, paint=False):
+    rows = [("%s paint" % name, os.path.join(PIC, "rooms/second/palette", piece + "_paint.svg"))] if paint else []
+    return rows + [("%s look %d" % (name, i), os.path.join(PIC, "rooms/second/palette", "%s_%d.svg" % (piece, i)))
+                   for i in numbers]
+
+
 SECOND = [
     ("window", levels("window", "UI/Roomdown/head_window(280x210)", 9), 1.4),
     ("window2", levels("second window", "UI/Roomdown/back_window(220x220)", 9), 1.4),
@@ -63,6 +69,12 @@ SECOND = [
     ("drawer", levels("drawer", "UI/Roomdown/head_tvdown(350x150)", 5), 1.4),
     ("flowerpot", levels("flower pot", "UI/Roomdown/head_flowerseed(100x170)", 11), 2),
     ("wall", levels("wall", "rooms/second/wall", 4) + levels("second wall", "rooms/second/wall2", 4), 0.24),
+    # the palette looks: paintable pictures (tinted by the game) and the looks of their own
+    ("mat looks", palette_looks("mat", "mat", (4, 5), True) + palette_looks("mat2", "mat2", (4, 5), True), 2),
+    ("shelf looks", palette_looks("shelf", "shelf", (4, 5), True) + palette_looks("drawer", "drawer", (4, 5)), 1.4),
+    ("light looks", palette_looks("light", "light", range(1, 6)), 2),
+    ("window looks", palette_looks("window", "window", range(1, 6)) + palette_looks("second window", "window2", range(1, 6)), 1.1),
+    ("wall looks", palette_looks("wall", "wall", range(1, 6)) + palette_looks("second wall", "wall2", range(1, 6)), 0.2),
 ]
 
 

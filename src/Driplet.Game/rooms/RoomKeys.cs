@@ -41,7 +41,7 @@ public static class RoomKeys
     public static readonly IntKey DrawerBox = new("drawerbox");
     /// <summary>Ingredient flag (set 1 when the ice box is opened); default 0.</summary>
     public static readonly IntKey Egg = new("egg");
-    /// <summary>1 once all nine endings have been seen; default 0.</summary>
+    /// <summary>1 once all nine endings have been seen, 2 once the second room's closing story has been seen to its end; default 0.</summary>
     public static readonly IntKey EndBefore = new("endbefore");
     /// <summary>Stored timestamp of the last delivery order; default now.</summary>
     public static readonly StringKey FoodLastTime = new("foodLastTime");

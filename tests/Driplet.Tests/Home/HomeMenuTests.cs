@@ -332,7 +332,13 @@ public class HomeMenuTests
 
         Assert.Equal(switches, view.canvasPack_cvs[3]!.Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
-        Assert.Equal(turns, stand?.Turns ?? (own is FirstRoomFunction first && first.CharacterTurned ? 1 : 0));
+        bool turned = own switch
+        {
+            FirstRoomFunction first => first.CharacterTurned,
+            secondRoomFunction second => second.CharacterYaw == 180f,
+            _ => false,
+        };
+        Assert.Equal(turns, stand?.Turns ?? (turned ? 1 : 0));
     }
 
     // ---- talk speed ------------------------------------------------------------------------------

@@ -1,0 +1,247 @@
+using Driplet.Game.Navigation;
+using Driplet.Game.Rooms;
+using Driplet.Game.State;
+using Driplet.Game.Talk;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Rooms;
+
+/// <summary>The go-out window: the wait since the last outing, its price, the destination and the departure.</summary>
+public class SecondRoomGoOutTests
+{
+    /// <summary>A room by the door with the umbrella out, as after the door box.</summary>
+    private static SecondRoom AtTheDoor(int hearts, Action<IPreferenceStore>? more = null)
+    {
+        SecondRoom r = SecondRoom.Open(p =>
+        {
+            p.Set(RoomKeys.DoorBox, 1);
+            p.SetHearts(hearts);
+            more?.Invoke(p);
+        });
+        r.Room.changeSight();
+        return r;
+    }
+
+    private static void JustCameHome(IPreferenceStore p, DateTime now)
+    {
+        p.Set(RoomKeys.OutTimeOn, 1);
+        p.Write(RoomKeys.OutLastTime, StoredTime.ToText(now));
+    }
+
+    [Fact]
+    public void Right_after_coming_home_the_wait_shows_14_59_and_the_go_button_opens_after_15_whole_minutes()
+    {
+        DateTime now = SecondRoom.Afternoon;
+        SecondRoom r = AtTheDoor(50, p => JustCameHome(p, now));
+
+        r.Tap("umb_obj");
+        Assert.True(r.Shown("goOutWindow_obj"));
+        Assert.Equal("14:59", r.Text("outTime_txt"));
+        Assert.False(r.Touchable("outGo_obj"));
+
+        r.Host.Clock.Now = now.AddMinutes(14).AddSeconds(59);
+        r.Host.Run(0.6f);
+        Assert.Equal("00:00", r.Text("outTime_txt"));
+        Assert.False(r.Touchable("outGo_obj"));
+
+        r.Host.Clock.Now = now.AddMinutes(15);
+        r.Host.Run(0.6f);
+        Assert.Equal("00:00", r.Text("outTime_txt"));
+        Assert.True(r.Touchable("outGo_obj"));
+        r.Host.Run(2f);
+        Assert.True(r.Touchable("outGo_obj"));
+    }
+
+    [Fact]
+    public void The_wait_counts_down_in_minutes_and_seconds()
+    {
+        DateTime now = SecondRoom.Afternoon;
+        SecondRoom r = AtTheDoor(50, p => JustCameHome(p, now.AddMinutes(-3).AddSeconds(-20)));
+
+        r.Room.OpenGoOut();
+
+        Assert.Equal("11:39", r.Text("outTime_txt"));
+    }
+
+    [Fact]
+    public void A_first_outing_has_no_wait()
+    {
+        SecondRoom r = AtTheDoor(50);
+
+        r.Room.OpenGoOut();
+
+        Assert.Equal("00:00", r.Text("outTime_txt"));
+        Assert.True(r.Touchable("outGo_obj"));
+        Assert.Equal(1, r.Prefs.Read(RoomKeys.OutTimeOn));
+        r.Host.Run(1f);
+        Assert.True(r.Touchable("outGo_obj"));
+    }
+
+    [Theory]
+    [InlineData(14, "20", true)]
+    [InlineData(9, "10", false)]
+    public void After_an_ad_the_outing_costs_10_hearts_and_the_ad_button_rests(int wait, string price, bool adTouchable)
+    {
+        SecondRoom r = AtTheDoor(50, p => p.Set(RoomKeys.BOutTime, wait));
+
+        r.Room.OpenGoOut();
+
+        Assert.Equal(price, r.Text("outPrice_txt"));
+        Assert.Equal(adTouchable, r.Touchable("outAdBtn_obj"));
+    }
+
+    [Fact]
+    public void After_an_ad_the_wait_is_ten_minutes()
+    {
+        DateTime now = SecondRoom.Afternoon;
+        SecondRoom r = AtTheDoor(50, p =>
+        {
+            JustCameHome(p, now.AddMinutes(-10));
+            p.Set(RoomKeys.BOutTime, 9);
+        });
+
+        r.Room.OpenGoOut();
+
+        Assert.True(r.Touchable("outGo_obj"));
+    }
+
+    [Fact]
+    public void A_departure_short_of_hearts_changes_nothing_and_stays_home()
+    {
+        SecondRoom r = AtTheDoor(19);
+
+        r.Tap("umb_obj");
+        r.Tap("outGo_obj");
+        Assert.True(r.Shown("outP_obj"));
+        r.Tap("walkOut_btn");
+
+        Assert.Equal(19, r.Hearts);
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
+        Assert.Equal("", r.Prefs.Read(RoomKeys.OutLastTime));
+        Assert.False(r.Shown("goOutWindow_obj"));
+        Assert.True(r.Shown("needHeart_obj"));
+        Assert.Equal("se/cancleSound", r.LastEffect);
+        r.Host.Run(2f);
+        Assert.Equal(PlaceNames.Main2, r.Host.Engine.CurrentPlace);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "park")]
+    [InlineData(true, 2, "city")]
+    public void A_departure_pays_writes_the_routing_keys_and_leaves_through_the_loading_place(bool city, int trip, string place)
+    {
+        SecondRoom r = AtTheDoor(25, p => p.Set(RoomKeys.BOutTime, 14));
+
+        r.Tap("umb_obj");
+        Assert.Equal(secondRoomFunction.ParkName, r.Text("outPlace_txt"));
+        if (city) r.Tap("outChange_btn");
+        Assert.Equal(city ? "City" : "Park", r.Text("outPlace_txt"));
+        Assert.Equal("rooms/second/goout/" + place, r.Picture("outPlaceImg_obj"));
+        r.Tap("outGo_obj");
+        r.Tap("walkOut_btn");
+        DateTime left = r.Host.Clock.Now;
+
+        Assert.Equal(5, r.Hearts);
+        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
+        Assert.Equal(1, r.Prefs.Read(RoomKeys.AchievementGoCheck));
+        Assert.Equal(StoredTime.ToText(left), r.Prefs.Read(RoomKeys.OutLastTime));
+
+        r.Host.Frames();
+        Assert.Equal(PlaceNames.SubLoadOut, r.Host.Engine.CurrentPlace);
+        r.Host.Run(1.1f);
+        Assert.Equal(place, r.Host.Engine.CurrentPlace);
+    }
+
+    [Fact]
+    public void An_ad_priced_departure_costs_ten_and_brings_the_wait_back_to_fourteen()
+    {
+        SecondRoom r = AtTheDoor(10, p => p.Set(RoomKeys.BOutTime, 9));
+
+        r.Room.OpenGoOut();
+        r.Room.walkOut();
+
+        Assert.Equal(0, r.Hearts);
+        Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
+        Assert.Equal(1, r.Prefs.Read(NavigationKeys.Outtrip));
+    }
+
+    [Fact]
+    public void The_destination_switch_goes_back_to_the_park_and_each_opening_starts_at_the_park()
+    {
+        SecondRoom r = AtTheDoor(50);
+
+        r.Room.OpenGoOut();
+        r.Room.OutChange();
+        r.Room.OutChange();
+        Assert.Equal(1, r.Room.changeOut_i);
+        r.Room.OutChange();
+        r.Room.CloseGoOut();
+        r.Room.OpenGoOut();
+
+        Assert.Equal(1, r.Room.changeOut_i);
+        Assert.Equal("Park", r.Text("outPlace_txt"));
+    }
+
+    [Fact]
+    public void Straight_to_the_city_costs_nothing_and_leaves_the_outing_marker_alone()
+    {
+        SecondRoom r = AtTheDoor(3, p => p.Set(RoomKeys.BOutTime, 9));
+
+        r.Room.GoCity();
+
+        Assert.Equal(3, r.Hearts);
+        Assert.Equal(2, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
+        Assert.Equal(1, r.Prefs.Read(RoomKeys.AchievementGoCheck));
+        r.Host.Run(1.2f);
+        Assert.Equal(PlaceNames.City, r.Host.Engine.CurrentPlace);
+    }
+
+    [Fact]
+    public void Straight_to_the_mountain_only_names_the_mountain()
+    {
+        SecondRoom r = AtTheDoor(3);
+
+        r.Room.GoParkmini();
+
+        Assert.Equal(3, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal("", r.Prefs.Read(RoomKeys.OutLastTime));
+        Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
+        r.Host.Run(1.2f);
+        Assert.Equal(PlaceNames.ParkMountain, r.Host.Engine.CurrentPlace);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 0, 0)]
+    public void A_departure_the_outing_never_counted_is_counted_when_the_room_opens(int check, int count, int stage)
+    {
+        SecondRoom r = SecondRoom.Open(p => p.Set(RoomKeys.AchievementGoCheck, check));
+
+        Assert.Equal(count, r.Prefs.Read(TalkKeys.CountGoOutSt));
+        Assert.Equal(stage, r.Prefs.Read(TalkKeys.GoOutSt));
+        Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
+        AchievementShow show = r.Object(secondRoomFunction.Tag).Require<AchievementShow>();
+        Assert.Equal(check == 1 ? (7, 0) : null, show.Current);
+    }
+
+    [Fact]
+    public void The_thirtieth_outing_gives_the_silver_tier()
+    {
+        SecondRoom r = SecondRoom.Open(p =>
+        {
+            p.Set(TalkKeys.CountGoOutSt, 29);
+            p.Set(TalkKeys.GoOutSt, 1);
+        });
+
+        r.Room.checkachOut();
+
+        Assert.Equal(30, r.Prefs.Read(TalkKeys.CountGoOutSt));
+        Assert.Equal(2, r.Prefs.Read(TalkKeys.GoOutSt));
+    }
+}

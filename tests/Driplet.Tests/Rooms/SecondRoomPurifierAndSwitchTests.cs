@@ -1,0 +1,200 @@
+using Driplet.Game.Home;
+using Driplet.Game.Rooms;
+using Driplet.Game.Shops;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Rooms;
+
+/// <summary>The water purifier's two exchanges, the light switch and the room's messages.</summary>
+public class SecondRoomPurifierAndSwitchTests
+{
+    private static SecondRoom WithPurifier(int cold, int hot) =>
+        SecondRoom.Open(p =>
+        {
+            p.Set(ShopKeys.WaterPurifierShop, 2);
+            p.Write(WalletKeys.For(p, Currency.ColdRain), cold);
+            p.Write(WalletKeys.For(p, Currency.HotRain), hot);
+        });
+
+    [Theory]
+    [InlineData(399, 5, true, 399, 5, null, "needcRain_obj")]
+    [InlineData(400, 5, true, 0, 15, "hot_obj", null)]
+    [InlineData(1000, 0, true, 600, 10, "hot_obj", null)]
+    [InlineData(0, 20, false, 200, 0, "cold_obj", null)]
+    [InlineData(7, 19, false, 7, 19, null, "needhRain_obj")]
+    public void The_purifier_changes_400_cold_rain_into_10_hot_and_20_hot_into_200_cold(
+        int cold, int hot, bool toHot, int coldAfter, int hotAfter, string? result, string? shortage)
+    {
+        SecondRoom r = WithPurifier(cold, hot);
+
+        r.Tap("WaterPurifiler_obj");
+        Assert.True(r.Shown("WaterPurifilerWindow_obj"));
+        Assert.Equal(cold.ToString(), r.Text("WaterPurifilerC_txt"));
+        r.Tap(toHot ? "ColdToHot_btn" : "HotToCold_btn");
+        r.Tap(toHot ? "ColdToHotYes_btn" : "HotToColdYes_btn");
+
+        Assert.Equal(coldAfter, r.Cold);
+        Assert.Equal(hotAfter, r.Hot);
+        Assert.Equal(coldAfter.ToString(), r.Text("WaterPurifilerC_txt"));
+        Assert.Equal(hotAfter.ToString(), r.Text("WaterPurifilerH_txt"));
+        Assert.False(r.Shown("coldToHot_obj"));
+        Assert.False(r.Shown("hotToCold_obj"));
+        foreach (string shown in new[] { "hot_obj", "cold_obj", "needcRain_obj", "needhRain_obj" })
+            Assert.Equal(shown == result || shown == shortage, r.Shown(shown));
+        Assert.Equal(result != null ? "se/waterSound" : "se/cancleSound", r.LastEffect);
+    }
+
+    [Fact]
+    public void An_exchange_puts_no_cap_on_the_wallet()
+    {
+        SecondRoom r = WithPurifier(1_000_000, 99_995);
+
+        r.Room.ColdToHotYes();
+
+        Assert.Equal(100_005, r.Hot);
+    }
+
+    [Fact]
+    public void The_hot_rain_notice_stays_until_closed_while_the_cold_rain_one_fades()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+
+        r.Room.ColdToHotYes();
+        r.Room.HotToColdYes();
+        r.Host.Run(Toast.HoldSeconds + 0.5f);
+
+        Assert.True(r.Shown("needhRain_obj"));
+        Assert.False(r.Shown("needcRain_obj"));
+        r.Tap("needhRain_obj");
+        Assert.False(r.Shown("needhRain_obj"));
+    }
+
+    [Fact]
+    public void The_purifier_button_closes_an_open_window_and_its_questions()
+    {
+        SecondRoom r = WithPurifier(400, 0);
+
+        r.Room.OpenWaterPurifiler();
+        r.Room.ColdToHot();
+        r.Room.OpenWaterPurifiler();
+
+        Assert.False(r.Shown("WaterPurifilerWindow_obj"));
+        Assert.False(r.Shown("coldToHot_obj"));
+        Assert.Equal(400, r.Cold);
+    }
+
+    [Fact]
+    public void A_second_refusal_starts_the_hearts_toast_over()
+    {
+        SecondRoom r = SecondRoom.Open(p => p.SetHearts(0));
+        Toast toast = r.Object("needHeart_obj").Require<Toast>();
+
+        r.Room.walkOut();
+        r.Host.Run(Toast.HoldSeconds - 0.5f);
+        r.Room.walkOut();
+        r.Host.Run(Toast.HoldSeconds - 0.1f);
+        Assert.True(r.Shown("needHeart_obj"));
+        Assert.Equal(1f, toast.Alpha);
+
+        r.Host.Run(0.1f + (Toast.FadeFrames + 2) * HeadlessHost.FrameSeconds);
+        Assert.False(r.Shown("needHeart_obj"));
+    }
+
+    [Fact]
+    public void A_second_cold_rain_toast_runs_beside_the_first()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+
+        r.Room.ColdToHotYes();
+        r.Host.Run(1f);
+        r.Room.ColdToHotYes();
+        r.Host.Run(Toast.HoldSeconds - 1f + (Toast.FadeFrames + 2) * HeadlessHost.FrameSeconds);
+
+        // the first copy has faded and hidden the panel while the second still runs
+        Assert.True(r.Object("needcRain_obj").Require<Toast>().Running);
+    }
+
+    [Fact]
+    public void In_the_japanese_texts_the_toast_shows_its_picture_only()
+    {
+        SecondRoom r = SecondRoom.Open(p => p.Set(LanguageKeys.LangForData, LanguageKeys.Japanese));
+
+        r.Room.TurnOnSwitch();
+
+        Assert.True(r.Shown("switchToast_obj"));
+        Assert.Equal("", r.Text("switchTxt_jpn"));
+    }
+
+    private static readonly DateTime BeforeSix = new(2026, 5, 12, 17, 59, 0, DateTimeKind.Local);
+    private static readonly DateTime AtSix = new(2026, 5, 12, 18, 0, 0, DateTimeKind.Local);
+
+    [Fact]
+    public void By_day_the_switch_only_says_it_works_at_night()
+    {
+        SecondRoom r = SecondRoom.Open(p => p.Set(ShopKeys.SwitchShop, 2), BeforeSix);
+
+        r.Tap("switch_obj");
+
+        Assert.True(r.Shown("switchToast_obj"));
+        Assert.Equal(0, r.Prefs.Read(RoomKeys.LightOver));
+        Assert.False(r.Shown("dayRoom"));
+        Assert.Equal("rooms/second/switch/0", r.Picture("switch_obj"));
+        Assert.Equal("se/cancleSound", r.LastEffect);
+    }
+
+    [Fact]
+    public void At_night_the_switch_lights_the_room_and_puts_it_dark_again()
+    {
+        SecondRoom r = SecondRoom.Open(p => p.Set(ShopKeys.SwitchShop, 2), AtSix);
+        Assert.Equal("rooms/second/night/0", r.Picture("dayRoom"));
+
+        r.Tap("switch_obj");
+        Assert.Equal(1, r.Prefs.Read(RoomKeys.LightOver));
+        Assert.Equal("rooms/second/night/1", r.Picture("dayRoom"));
+        Assert.Equal("rooms/second/switch/1", r.Picture("switch_obj"));
+        Assert.False(r.Shown("switchToast_obj"));
+
+        r.Tap("switch_obj");
+        Assert.Equal(0, r.Prefs.Read(RoomKeys.LightOver));
+        Assert.Equal("rooms/second/night/0", r.Picture("dayRoom"));
+        Assert.Equal("rooms/second/switch/0", r.Picture("switch_obj"));
+    }
+
+    [Fact]
+    public void Closing_everything_hides_every_window_of_the_room_but_the_box_question()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+        r.Room.OpenWaterPurifiler();
+        r.Room.HotToCold();
+        r.Room.Opengoods();
+        r.Room.OpenGoOut();
+        r.Room.OpenWalkOut();
+        r.Room.boxSeed();
+        r.Room.boxOpen();
+        r.Room.OpenClose();
+
+        r.Tap("roomClose_obj");
+
+        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "hotToCold_obj", "goodsWindow_obj", "goOutWindow_obj", "outP_obj" })
+            Assert.False(r.Shown(window), window);
+        Assert.True(r.Shown("boxClean_obj"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_room_windows_and_the_box_question()
+    {
+        SecondRoom r = WithPurifier(0, 0);
+        r.Room.OpenWaterPurifiler();
+        r.Room.OpenGoOut();
+        r.Room.boxDrawer();
+        r.Room.boxOpen();
+        r.Room.OpenClose();
+
+        r.Host.Engine.SetBackPressed();
+        r.Host.Frames();
+
+        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "goOutWindow_obj", "boxClean_obj" })
+            Assert.False(r.Shown(window), window);
+    }
+}
