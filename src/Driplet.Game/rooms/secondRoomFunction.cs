@@ -447,7 +447,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
                 return;
             }
             Sound()?.boxSound();
-            OpenBox(box, h);
+            OpenBox(box);
             doorBox_obj.SetActive(false);
             umb_obj.SetActive(true);
         }
@@ -459,7 +459,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         else
         {
             Sound()?.boxSound();
-            OpenBox(box, h);
+            OpenBox(box);
             if (Prefs.Read(RoomKeys.SeedBox) == SecondRoomBoxes.Opened) seedBox_obj.SetActive(false);
             if (Prefs.Read(RoomKeys.DrawerBox) == SecondRoomBoxes.Opened) drawerBox_obj.SetActive(false);
             if (Prefs.Read(RoomKeys.GasRangeBox) == SecondRoomBoxes.Opened) gasrangeBox_obj.SetActive(false);
@@ -492,11 +492,14 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     }
 
     /// <summary>Pays for the box, marks it open, gives the piece its first level and counts the opening.</summary>
-    private void OpenBox(SecondRoomBox box, int hearts)
+    private void OpenBox(SecondRoomBox box)
     {
-        Prefs.Write(WalletKeys.For(Prefs, Currency.Hearts), hearts - box.Price);
-        Prefs.Write(box.BoxKey, SecondRoomBoxes.Opened);
-        if (box.LevelKey is IntKey level) Prefs.Write(level, 1);
+        bool paid = Wallet.TrySpend(Prefs, Currency.Hearts, box.Price, () =>
+        {
+            Prefs.Write(box.BoxKey, SecondRoomBoxes.Opened);
+            if (box.LevelKey is IntKey level) Prefs.Write(level, 1);
+        });
+        if (!paid) return;
         Achievements.Count(Prefs, Achievements.BoxSecondRoom, Display());
         Prefs.Save();
     }
