@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
@@ -8,6 +7,7 @@ using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
+using static Driplet.Game.Rooms.RoomParts;
 
 namespace Driplet.Game.Rooms;
 
@@ -745,16 +745,4 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     }
 
     private SceneObject? Item(int entry) => entry < fisrtRoomItem_obj.Length ? fisrtRoomItem_obj[entry] : null;
-
-    /// <summary>The picture at an index, or null when the list has none there (the piece keeps the picture it has).</summary>
-    private static Sprite? At(IReadOnlyList<Sprite?>? list, int index) =>
-        list != null && index >= 0 && index < list.Count ? list[index] : null;
-
-    private static void Put(SceneObject? o, Sprite? picture)
-    {
-        if (o == null || picture == null) return;
-        if (o.Get<Image>() is Image image) image.Picture = picture;
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

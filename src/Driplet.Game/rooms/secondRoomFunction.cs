@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
@@ -8,6 +7,7 @@ using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
+using static Driplet.Game.Rooms.RoomParts;
 
 namespace Driplet.Game.Rooms;
 
@@ -911,15 +911,4 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (soundEvt == null || soundEvt.Object.IsDestroyed) soundEvt = Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
         return soundEvt;
     }
-
-    private static Sprite? At(IReadOnlyList<Sprite?> list, int index) =>
-        index >= 0 && index < list.Count ? list[index] : null;
-
-    /// <summary>A picture that is missing (a level beyond the pictures drawn) leaves the piece as it was.</summary>
-    private static void SetPicture(Image? image, Sprite? picture)
-    {
-        if (image != null && picture != null) image.Picture = picture;
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
