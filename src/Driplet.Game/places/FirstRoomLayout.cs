@@ -279,8 +279,7 @@ public static class FirstRoomLayout
     private static (SceneObject Window, SceneObject Card) Window(Layout layout, string name, SceneObject canvas, string picture, float y = 0f)
     {
         SceneObject window = layout.Object(name, canvas);
-        Image dim = layout.Fill(name + "_dim", Dim, canvas.Size.X, canvas.Size.Y, window);
-        dim.BlocksPointer = true;
+        PlaceParts.Shade(layout, name + "_dim", Dim, canvas.Size.X, canvas.Size.Y, window);
         SceneObject card = layout.Picture(name + "_card", picture, window, 0f, y).Object;
         window.SetActive(false);
         return (window, card);

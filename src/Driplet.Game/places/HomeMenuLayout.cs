@@ -337,9 +337,7 @@ public static class HomeMenuLayout
 
     private static SceneObject Backdrop(Layout l, string name, SceneObject parent)
     {
-        Image dim = l.Fill(name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent);
-        dim.BlocksPointer = true;
-        return dim.Object;
+        return PlaceParts.Shade(l, name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent).Object;
     }
 
     private static void StripTitle(Layout l, SceneObject window, float pixelHeight, string title)
