@@ -245,7 +245,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
             pets.FishColo();
         }
 
-        if (Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese)
+        if (LanguageKeys.IsJapanese(Prefs))
             foreach (Label? text in jpnTxt)
                 if (text != null) text.Text = "";
 
@@ -431,7 +431,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     public void OpenHelpBeadal()
     {
         if (help_obj == null) return;
-        Sprite?[] pages = Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese ? help_jpn : help_spr;
+        Sprite?[] pages = LanguageKeys.IsJapanese(Prefs) ? help_jpn : help_spr;
         Put(helpImg_obj, At(pages, 0));
         help_obj.SetActive(true);
     }
@@ -641,7 +641,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         closeBeadal();
         if (beadalIllust_obj != null)
         {
-            Put(beadalIllust_obj, Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese ? illust_jpn ?? illust_spr : illust_spr);
+            Put(beadalIllust_obj, LanguageKeys.IsJapanese(Prefs) ? illust_jpn ?? illust_spr : illust_spr);
             beadalIllust_obj.SetActive(true);
         }
         StoredTime.Stamp(Prefs, Clock, RoomKeys.FoodLastTime);

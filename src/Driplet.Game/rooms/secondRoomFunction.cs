@@ -873,7 +873,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
     // ---- toasts -------------------------------------------------------------------------------
 
-    private bool Japanese => Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese;
+    private bool Japanese => LanguageKeys.IsJapanese(Prefs);
 
     /// <summary>Not enough hearts (a new one starts over).</summary>
     public void toastNImgFadeOut() => ShowToast(needHeart_obj, needTxt_jpn);
