@@ -542,9 +542,6 @@ public static class FirstRoomLayout
         Image panel = layout.Picture(name, ToastPicture, canvas, 0f, -1.6f);
         if (onTap != null) panel.Object.Add<Button>().OnClick = onTap;
         Label words = layout.Text(textName, panel.Object, 0.55f, 0.08f, 6.3f, 1.1f, 40f, text);
-        Toast toast = panel.Object.Add<Toast>();
-        toast.Text = words;
-        panel.Object.SetActive(false);
-        return (toast, words);
+        return (Toast.Attach(panel.Object, words), words);
     }
 }

@@ -350,9 +350,6 @@ public static class HomeMenuLayout
     {
         SceneObject o = l.Picture(name, Folder + "toast", canvas, 0f, y).Object;
         text = l.Text(name + "_txt", o, 0.55f, 0f, 6.2f, 1.1f, 40f);
-        Toast toast = o.Add<Toast>();
-        toast.Text = text;
-        o.SetActive(false);
-        return toast;
+        return Toast.Attach(o, text);
     }
 }

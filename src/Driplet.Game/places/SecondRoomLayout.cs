@@ -461,10 +461,7 @@ public static class SecondRoomLayout
         {
             Image t = layout.Picture(name, Menu + "toast", toasts, 0f, -5.6f);
             label = layout.Text(textName, t.Object, 0.55f, 0.05f, 6.3f, 1.1f, 40f, text);
-            Toast toast = t.Object.Add<Toast>();
-            toast.Text = label;
-            t.Object.SetActive(false);
-            return toast;
+            return Toast.Attach(t.Object, label);
         }
         room.needHeart_obj = Fading("needHeart_obj", "needTxt_jpn", "Not enough hearts.", out room.needTxt_jpn);
         room.needcRain_obj = Fading("needcRain_obj", "needcRainTxt_jpn", "Not enough cold rain.", out room.needcRainTxt_jpn);
