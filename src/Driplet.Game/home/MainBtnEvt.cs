@@ -714,7 +714,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
 
     // ---- helpers --------------------------------------------------------------------------------
 
-    private bool Japanese => Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese;
+    private bool Japanese => LanguageKeys.IsJapanese(Prefs);
 
     /// <summary>The effect player of the place on screen.</summary>
     private SoundEvt? Sfx() => Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();

@@ -90,7 +90,7 @@ public sealed class MainTimeHandler : Behaviour
 
     private void ShowWarning()
     {
-        if (Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese && warringImg_jpn != null)
+        if (LanguageKeys.IsJapanese(Prefs) && warringImg_jpn != null)
         {
             Image? picture = warring_obj.Get<Image>();
             if (picture != null) picture.Picture = warringImg_jpn;

@@ -24,6 +24,15 @@ public sealed class Toast : Behaviour
 
     private readonly List<Coroutine> _running = new();
 
+    /// <summary>Makes <paramref name="panel"/> a toast that writes into <paramref name="text"/>, hidden until its first show.</summary>
+    public static Toast Attach(SceneObject panel, Label? text)
+    {
+        Toast toast = panel.Add<Toast>();
+        toast.Text = text;
+        panel.SetActive(false);
+        return toast;
+    }
+
     /// <summary>True from a show until the last running copy has hidden the panel.</summary>
     public bool Running
     {

@@ -320,11 +320,7 @@ public sealed class EndingBox : Behaviour
         // A card from an earlier visit would stand there without its replay button.
         card_obj?.SetActive(false);
         collection_obj.SetActive(true);
-        if (a > 8 && Achievements.GiveOnce(Prefs, Achievements.AllEndings.FlagKey))
-        {
-            Prefs.Save();
-            AchievementDisplay()?.achievementCheck(Achievements.AllEndings.Id, 0);
-        }
+        if (a > 8 && Achievements.Give(Prefs, Achievements.AllEndings, AchievementDisplay())) Prefs.Save();
     }
 
     /// <summary>Closes the collection (the back key); a story on screen stays until its close button.</summary>

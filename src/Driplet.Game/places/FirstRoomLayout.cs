@@ -279,8 +279,7 @@ public static class FirstRoomLayout
     private static (SceneObject Window, SceneObject Card) Window(Layout layout, string name, SceneObject canvas, string picture, float y = 0f)
     {
         SceneObject window = layout.Object(name, canvas);
-        Image dim = layout.Fill(name + "_dim", Dim, canvas.Size.X, canvas.Size.Y, window);
-        dim.BlocksPointer = true;
+        PlaceParts.Shade(layout, name + "_dim", Dim, canvas.Size.X, canvas.Size.Y, window);
         SceneObject card = layout.Picture(name + "_card", picture, window, 0f, y).Object;
         window.SetActive(false);
         return (window, card);
@@ -543,9 +542,6 @@ public static class FirstRoomLayout
         Image panel = layout.Picture(name, ToastPicture, canvas, 0f, -1.6f);
         if (onTap != null) panel.Object.Add<Button>().OnClick = onTap;
         Label words = layout.Text(textName, panel.Object, 0.55f, 0.08f, 6.3f, 1.1f, 40f, text);
-        Toast toast = panel.Object.Add<Toast>();
-        toast.Text = words;
-        panel.Object.SetActive(false);
-        return (toast, words);
+        return (Toast.Attach(panel.Object, words), words);
     }
 }

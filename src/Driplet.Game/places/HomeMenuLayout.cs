@@ -337,9 +337,7 @@ public static class HomeMenuLayout
 
     private static SceneObject Backdrop(Layout l, string name, SceneObject parent)
     {
-        Image dim = l.Fill(name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent);
-        dim.BlocksPointer = true;
-        return dim.Object;
+        return PlaceParts.Shade(l, name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent).Object;
     }
 
     private static void StripTitle(Layout l, SceneObject window, float pixelHeight, string title)
@@ -352,9 +350,6 @@ public static class HomeMenuLayout
     {
         SceneObject o = l.Picture(name, Folder + "toast", canvas, 0f, y).Object;
         text = l.Text(name + "_txt", o, 0.55f, 0f, 6.2f, 1.1f, 40f);
-        Toast toast = o.Add<Toast>();
-        toast.Text = text;
-        o.SetActive(false);
-        return toast;
+        return Toast.Attach(o, text);
     }
 }

@@ -120,8 +120,7 @@ public static class MainTimeLayout
         // ---- the warning after more than a week away ----------------------------------------------
         SceneObject warningCanvas = layout.Canvas("warringCanvas", WarningOrder);
         SceneObject warring = layout.Object("warring_obj", warningCanvas);
-        Image dim = layout.Fill("warringDim", Color4.Hex("#3B3346").WithAlpha(0.4f), warningCanvas.Size.X, warningCanvas.Size.Y, warring);
-        dim.BlocksPointer = true;
+        PlaceParts.Shade(layout, "warringDim", Color4.Hex("#3B3346").WithAlpha(0.4f), warningCanvas.Size.X, warningCanvas.Size.Y, warring);
         Image card = layout.Picture("warringCard", WarningPicture, warring, 0f, 0.4f);
         Label title = layout.Text("warringTitle", card.Object, 0.5f, 2.54f, 7.0f, 1.0f, 52f, WarningTitle);
         title.Wrap = false;
@@ -137,8 +136,7 @@ public static class MainTimeLayout
 
         // ---- the black cover while an ad plays ---------------------------------------------------
         SceneObject adCanvas = layout.Canvas("blackAdCanvas", BlackAdOrder);
-        Image black = layout.Fill("blackAd_obj", new Color4(0f, 0f, 0f), adCanvas.Size.X, adCanvas.Size.Y, adCanvas);
-        black.BlocksPointer = true;
+        Image black = PlaceParts.Shade(layout, "blackAd_obj", new Color4(0f, 0f, 0f), adCanvas.Size.X, adCanvas.Size.Y, adCanvas);
         clock.blackAd_obj = black.Object;
         clock.blackAd_obj.SetActive(false);
 

@@ -12,6 +12,14 @@ internal static class PlaceParts
     public const int MainCanvasOrder = 50;
     public const int BlockerOrder = 90;
 
+    /// <summary>A plain shade of <paramref name="width"/> x <paramref name="height"/> that catches every press on what lies behind it.</summary>
+    public static Image Shade(Layout layout, string name, Color4 color, float width, float height, SceneObject parent)
+    {
+        Image shade = layout.Fill(name, color, width, height, parent);
+        shade.BlocksPointer = true;
+        return shade;
+    }
+
     /// <summary>The place's picture behind everything else.</summary>
     public static Image Background(Engine engine, string picture) =>
         new Layout(engine).Picture("background", picture);

@@ -430,8 +430,7 @@ public static class SecondRoomLayout
     private static void BuildBoxDialog(Layout layout, secondRoomFunction room, SceneObject windows)
     {
         SceneObject dialog = layout.Object("boxClean_obj", windows);
-        Image shade = layout.Fill("boxShade", Dim, windows.Size.X, windows.Size.Y, dialog);
-        shade.BlocksPointer = true;
+        PlaceParts.Shade(layout, "boxShade", Dim, windows.Size.X, windows.Size.Y, dialog);
         Image card = Card(layout, "boxCard", Menu + "window_small", dialog, 0f, 0.5f);
         SceneObject c = card.Object;
         layout.Text("boxTitle_txt", c, 0.3f, 2.35f, 6.0f, 0.9f, 50f, "Open this box?");
@@ -462,10 +461,7 @@ public static class SecondRoomLayout
         {
             Image t = layout.Picture(name, Menu + "toast", toasts, 0f, -5.6f);
             label = layout.Text(textName, t.Object, 0.55f, 0.05f, 6.3f, 1.1f, 40f, text);
-            Toast toast = t.Object.Add<Toast>();
-            toast.Text = label;
-            t.Object.SetActive(false);
-            return toast;
+            return Toast.Attach(t.Object, label);
         }
         room.needHeart_obj = Fading("needHeart_obj", "needTxt_jpn", "Not enough hearts.", out room.needTxt_jpn);
         room.needcRain_obj = Fading("needcRain_obj", "needcRainTxt_jpn", "Not enough cold rain.", out room.needcRainTxt_jpn);
@@ -484,8 +480,7 @@ public static class SecondRoomLayout
     {
         // the talk's story windows have an "endWindow_obj" and "endBack" of their own
         SceneObject window = layout.Object("roomEndWindow_obj", canvas);
-        Image back = layout.Fill("roomEndBack", Color4.Hex("#1E2A4A").WithAlpha(0.9f), canvas.Size.X, canvas.Size.Y, window);
-        back.BlocksPointer = true;
+        PlaceParts.Shade(layout, "roomEndBack", Color4.Hex("#1E2A4A").WithAlpha(0.9f), canvas.Size.X, canvas.Size.Y, window);
         string[] lines =
         [
             "On a rainy night I remembered every story we have shared.",

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
@@ -8,6 +7,7 @@ using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
+using static Driplet.Game.Rooms.RoomParts;
 
 namespace Driplet.Game.Rooms;
 
@@ -245,7 +245,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
             pets.FishColo();
         }
 
-        if (Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese)
+        if (LanguageKeys.IsJapanese(Prefs))
             foreach (Label? text in jpnTxt)
                 if (text != null) text.Text = "";
 
@@ -431,7 +431,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     public void OpenHelpBeadal()
     {
         if (help_obj == null) return;
-        Sprite?[] pages = Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese ? help_jpn : help_spr;
+        Sprite?[] pages = LanguageKeys.IsJapanese(Prefs) ? help_jpn : help_spr;
         Put(helpImg_obj, At(pages, 0));
         help_obj.SetActive(true);
     }
@@ -641,7 +641,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         closeBeadal();
         if (beadalIllust_obj != null)
         {
-            Put(beadalIllust_obj, Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese ? illust_jpn ?? illust_spr : illust_spr);
+            Put(beadalIllust_obj, LanguageKeys.IsJapanese(Prefs) ? illust_jpn ?? illust_spr : illust_spr);
             beadalIllust_obj.SetActive(true);
         }
         StoredTime.Stamp(Prefs, Clock, RoomKeys.FoodLastTime);
@@ -745,16 +745,4 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     }
 
     private SceneObject? Item(int entry) => entry < fisrtRoomItem_obj.Length ? fisrtRoomItem_obj[entry] : null;
-
-    /// <summary>The picture at an index, or null when the list has none there (the piece keeps the picture it has).</summary>
-    private static Sprite? At(IReadOnlyList<Sprite?>? list, int index) =>
-        list != null && index >= 0 && index < list.Count ? list[index] : null;
-
-    private static void Put(SceneObject? o, Sprite? picture)
-    {
-        if (o == null || picture == null) return;
-        if (o.Get<Image>() is Image image) image.Picture = picture;
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
@@ -8,6 +7,7 @@ using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
+using static Driplet.Game.Rooms.RoomParts;
 
 namespace Driplet.Game.Rooms;
 
@@ -447,7 +447,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
                 return;
             }
             Sound()?.boxSound();
-            OpenBox(box, h);
+            OpenBox(box);
             doorBox_obj.SetActive(false);
             umb_obj.SetActive(true);
         }
@@ -459,7 +459,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         else
         {
             Sound()?.boxSound();
-            OpenBox(box, h);
+            OpenBox(box);
             if (Prefs.Read(RoomKeys.SeedBox) == SecondRoomBoxes.Opened) seedBox_obj.SetActive(false);
             if (Prefs.Read(RoomKeys.DrawerBox) == SecondRoomBoxes.Opened) drawerBox_obj.SetActive(false);
             if (Prefs.Read(RoomKeys.GasRangeBox) == SecondRoomBoxes.Opened) gasrangeBox_obj.SetActive(false);
@@ -492,11 +492,14 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     }
 
     /// <summary>Pays for the box, marks it open, gives the piece its first level and counts the opening.</summary>
-    private void OpenBox(SecondRoomBox box, int hearts)
+    private void OpenBox(SecondRoomBox box)
     {
-        Prefs.Write(WalletKeys.For(Prefs, Currency.Hearts), hearts - box.Price);
-        Prefs.Write(box.BoxKey, SecondRoomBoxes.Opened);
-        if (box.LevelKey is IntKey level) Prefs.Write(level, 1);
+        bool paid = Wallet.TrySpend(Prefs, Currency.Hearts, box.Price, () =>
+        {
+            Prefs.Write(box.BoxKey, SecondRoomBoxes.Opened);
+            if (box.LevelKey is IntKey level) Prefs.Write(level, 1);
+        });
+        if (!paid) return;
         Achievements.Count(Prefs, Achievements.BoxSecondRoom, Display());
         Prefs.Save();
     }
@@ -870,7 +873,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
     // ---- toasts -------------------------------------------------------------------------------
 
-    private bool Japanese => Prefs.Read(LanguageKeys.LangForData) == LanguageKeys.Japanese;
+    private bool Japanese => LanguageKeys.IsJapanese(Prefs);
 
     /// <summary>Not enough hearts (a new one starts over).</summary>
     public void toastNImgFadeOut() => ShowToast(needHeart_obj, needTxt_jpn);
@@ -908,15 +911,4 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (soundEvt == null || soundEvt.Object.IsDestroyed) soundEvt = Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
         return soundEvt;
     }
-
-    private static Sprite? At(IReadOnlyList<Sprite?> list, int index) =>
-        index >= 0 && index < list.Count ? list[index] : null;
-
-    /// <summary>A picture that is missing (a level beyond the pictures drawn) leaves the piece as it was.</summary>
-    private static void SetPicture(Image? image, Sprite? picture)
-    {
-        if (image != null && picture != null) image.Picture = picture;
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,5 @@
+using Driplet.Platform;
+
 namespace Driplet.Game.State;
 
 /// <summary>The language switch. No subsystem owns it and the game never writes it; many read it.</summary>
@@ -8,4 +10,7 @@ public static class LanguageKeys
 
     /// <summary>The value of <see cref="LangForData"/> that selects the Japanese pictures and texts.</summary>
     public const int Japanese = 10;
+
+    /// <summary>True when the saved switch selects the Japanese pictures and texts.</summary>
+    public static bool IsJapanese(IPreferenceStore prefs) => prefs.Read(LangForData) == Japanese;
 }

@@ -147,9 +147,7 @@ public static class TalkLayout
             ToastTextSize.X, ToastTextSize.Y, 48f, "");
         talk.leveUpTxt_jpn = layout.Text(nameof(talk.leveUpTxt_jpn), talk.leveUpToast_obj.Object, ToastTextAt.X, ToastTextAt.Y,
             ToastTextSize.X, ToastTextSize.Y, 48f, "");
-        talk.leveUpToast = talk.leveUpToast_obj.Object.Add<Toast>();
-        talk.leveUpToast.Text = talk.leveUpToast_txt;
-        talk.leveUpToast_obj.Object.SetActive(false);
+        talk.leveUpToast = Toast.Attach(talk.leveUpToast_obj.Object, talk.leveUpToast_txt);
 
         talk.ballnSpr = [resources.Picture(FarewellAwakePicture), resources.Picture(FarewellAsleepPicture)];
         talk.exitTalkBalln = layout.Picture(nameof(talk.exitTalkBalln), FarewellAwakePicture, canvas, FarewellAt.X, FarewellAt.Y);
