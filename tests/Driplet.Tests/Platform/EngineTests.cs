@@ -321,7 +321,8 @@ public sealed class EngineTests
             counter.StartCoroutine(counter.EveryFrame());
         }
         counter!.StartCoroutine(counter.Nested());
-        host.Frames(300);
+        // A minute first, so the runtime has finished compiling the hot paths even on a busy machine.
+        host.Frames(3600);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 600; i++) host.Engine.Frame(HeadlessHost.FrameSeconds);
