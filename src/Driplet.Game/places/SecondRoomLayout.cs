@@ -402,8 +402,11 @@ public static class SecondRoomLayout
         room.outTime_txt = layout.Text("outTime_txt", w, 0.6f, top - 7.55f, 5.0f, 0.9f, 50f, "00:00", TextAlign.Left);
         room.outPrice_txt = layout.Text("outPrice_txt", w, 0.6f, top - 8.95f, 5.0f, 0.9f, 50f, "20", TextAlign.Left);
 
-        room.outGo_obj = Pill(layout, "outGo_obj", "pill_yes", w, 2.1f, top - 10.25f, room.OpenWalkOut, "Go");
-        room.outAdBtn_obj = Pill(layout, "outAdBtn_obj", "pill_ok", w, -2.1f, top - 10.25f, room.OpenOutAd, "Video");
+        // a little smaller than the other pills, so the pair sits inside the window's foot, clear of the price
+        room.outGo_obj = Pill(layout, "outGo_obj", "pill_yes", w, 2.1f, top - 10.15f, room.OpenWalkOut, "Go");
+        room.outAdBtn_obj = Pill(layout, "outAdBtn_obj", "pill_ok", w, -2.1f, top - 10.15f, room.OpenOutAd, "Video");
+        room.outGo_obj.Object.SetScaleXY(0.8f, 0.8f);
+        room.outAdBtn_obj.Object.SetScaleXY(0.8f, 0.8f);
         CloseButton(layout, "goOutClose_btn", w, 4.0f, top - 0.6f, room.CloseGoOut);
 
         room.outP_obj = Question(layout, "outP_obj", w, "Shall we go out?", room.CloseGoOut, room.walkOut, "walkOut_btn");
