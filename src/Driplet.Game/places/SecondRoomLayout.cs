@@ -438,12 +438,13 @@ public static class SecondRoomLayout
         SceneObject c = card.Object;
         layout.Text("boxTitle_txt", c, 0.3f, 2.35f, 6.0f, 0.9f, 50f, "Open this box?");
         layout.Text("boxPriceName_txt", c, -1.7f, 0.95f, 3.4f, 0.8f, 44f, "Price", TextAlign.Left);
-        room.boxPrice_txt = layout.Text("boxPrice_txt", c, 1.6f, 0.95f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        room.boxPrice_txt = layout.Text("boxPrice_txt", c, 2.35f, 0.95f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
         layout.Text("boxHeartName_txt", c, -1.7f, -0.05f, 3.4f, 0.8f, 44f, "Your hearts", TextAlign.Left);
-        room.boxHeart_txt = layout.Text("boxHeart_txt", c, 1.6f, -0.05f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        room.boxHeart_txt = layout.Text("boxHeart_txt", c, 2.35f, -0.05f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        // each heart stands before its number, which starts clear of it however many digits it has
         for (int row = 0; row < 2; row++)
         {
-            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.6f, 0.95f - row);
+            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.45f, 0.95f - row);
             heart.Object.SetScaleXY(0.75f, 0.75f);
         }
         room.boxLv_txt = layout.Text("boxLv_txt", c, -0.6f, -1.0f, 4.6f, 0.8f, 44f, "", TextAlign.Left);
