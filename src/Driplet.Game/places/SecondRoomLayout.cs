@@ -402,8 +402,11 @@ public static class SecondRoomLayout
         room.outTime_txt = layout.Text("outTime_txt", w, 0.6f, top - 7.55f, 5.0f, 0.9f, 50f, "00:00", TextAlign.Left);
         room.outPrice_txt = layout.Text("outPrice_txt", w, 0.6f, top - 8.95f, 5.0f, 0.9f, 50f, "20", TextAlign.Left);
 
-        room.outGo_obj = Pill(layout, "outGo_obj", "pill_yes", w, 2.1f, top - 10.25f, room.OpenWalkOut, "Go");
-        room.outAdBtn_obj = Pill(layout, "outAdBtn_obj", "pill_ok", w, -2.1f, top - 10.25f, room.OpenOutAd, "Video");
+        // a little smaller than the other pills, so the pair sits inside the window's foot, clear of the price
+        room.outGo_obj = Pill(layout, "outGo_obj", "pill_yes", w, 2.1f, top - 10.15f, room.OpenWalkOut, "Go");
+        room.outAdBtn_obj = Pill(layout, "outAdBtn_obj", "pill_ok", w, -2.1f, top - 10.15f, room.OpenOutAd, "Video");
+        room.outGo_obj.Object.SetScaleXY(0.8f, 0.8f);
+        room.outAdBtn_obj.Object.SetScaleXY(0.8f, 0.8f);
         CloseButton(layout, "goOutClose_btn", w, 4.0f, top - 0.6f, room.CloseGoOut);
 
         room.outP_obj = Question(layout, "outP_obj", w, "Shall we go out?", room.CloseGoOut, room.walkOut, "walkOut_btn");
@@ -435,12 +438,13 @@ public static class SecondRoomLayout
         SceneObject c = card.Object;
         layout.Text("boxTitle_txt", c, 0.3f, 2.35f, 6.0f, 0.9f, 50f, "Open this box?");
         layout.Text("boxPriceName_txt", c, -1.7f, 0.95f, 3.4f, 0.8f, 44f, "Price", TextAlign.Left);
-        room.boxPrice_txt = layout.Text("boxPrice_txt", c, 1.6f, 0.95f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        room.boxPrice_txt = layout.Text("boxPrice_txt", c, 2.35f, 0.95f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
         layout.Text("boxHeartName_txt", c, -1.7f, -0.05f, 3.4f, 0.8f, 44f, "Your hearts", TextAlign.Left);
-        room.boxHeart_txt = layout.Text("boxHeart_txt", c, 1.6f, -0.05f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        room.boxHeart_txt = layout.Text("boxHeart_txt", c, 2.35f, -0.05f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        // each heart stands before its number, which starts clear of it however many digits it has
         for (int row = 0; row < 2; row++)
         {
-            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.6f, 0.95f - row);
+            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.45f, 0.95f - row);
             heart.Object.SetScaleXY(0.75f, 0.75f);
         }
         room.boxLv_txt = layout.Text("boxLv_txt", c, -0.6f, -1.0f, 4.6f, 0.8f, 44f, "", TextAlign.Left);

@@ -863,6 +863,8 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         close_obj.SetActive(false);
         WaterPurifilerWindow_obj.SetActive(false);
         CloseWaterYN();
+        // the exchange's result card stands over the purifier window and goes with it
+        closeCH();
         goOutWindow_obj.SetActive(false);
         outP_obj.SetActive(false);
         goodsWindow_obj.SetActive(false);

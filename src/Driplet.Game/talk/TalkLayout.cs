@@ -48,9 +48,12 @@ public static class TalkLayout
     public const float FurnitureY = -8.45f;
     public const float FurnitureScale = 0.8f;
 
-    /// <summary>The two answers, one above the other under the character.</summary>
-    public static readonly Vector2 Answer1At = new(0f, -6.15f);
-    public static readonly Vector2 Answer2At = new(0f, -7.65f);
+    /// <summary>The two answers, one above the other between the character's feet and the furniture buttons.</summary>
+    public static readonly Vector2 Answer1At = new(0f, -5.58f);
+    public static readonly Vector2 Answer2At = new(0f, -7.02f);
+
+    /// <summary>The answers are drawn a little smaller than their pictures, so both fit above the furniture buttons.</summary>
+    public const float AnswerScale = 0.9f;
 
     /// <summary>The answer label's box (x 110–470, y 20–116 of the 496 x 146 pill), from the pill's centre.</summary>
     public static readonly Vector2 AnswerTextAt = new(0.42f, 0.05f);
@@ -172,6 +175,7 @@ public static class TalkLayout
     private static Label Answer(Layout layout, SceneObject area, string name, string picture, Vector2 at, Action onClick, string labelName)
     {
         Button button = layout.Button(name, picture, area, at.X, at.Y, onClick);
+        button.Object.SetScaleXY(AnswerScale, AnswerScale);
         return layout.Text(labelName, button.Object, AnswerTextAt.X, AnswerTextAt.Y, AnswerTextSize.X, AnswerTextSize.Y, TalkFontSize, "");
     }
 

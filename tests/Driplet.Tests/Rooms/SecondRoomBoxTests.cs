@@ -115,6 +115,26 @@ public class SecondRoomBoxTests
         Assert.Equal(0, r.Prefs.ReadInt("doorlv", 0));
     }
 
+    [Theory]
+    [InlineData("boxPrice_txt", "boxHeartIcon0")]
+    [InlineData("boxHeart_txt", "boxHeartIcon1")]
+    public void The_box_questions_numbers_start_clear_of_their_heart_and_end_inside_the_card(string number, string heart)
+    {
+        SecondRoom r = OpenBoxes(123456);
+        r.Tap("gasrangeBox_obj");
+
+        Bounds text = Bounds.Of(r.Object(number));
+        Bounds icon = Bounds.Of(r.Object(heart));
+        Bounds card = Bounds.Of(r.Object("boxCard"));
+        float textLeft = text.Centre.X - text.Size.X / 2f;
+        float iconRight = icon.Centre.X + icon.Size.X / 2f;
+
+        Assert.Equal(TextAlign.Left, r.Object(number).Require<Label>().Align);
+        Assert.True(textLeft > iconRight, $"the number starts at {textLeft}, under its heart, which ends at {iconRight}");
+        Assert.True(text.Centre.X + text.Size.X / 2f < card.Centre.X + card.Size.X / 2f);
+        Assert.True(MathF.Abs(text.Centre.Y - icon.Centre.Y) < 0.01f);
+    }
+
     [Fact]
     public void The_box_question_shows_the_price_and_the_hearts_and_for_the_door_its_level()
     {

@@ -28,6 +28,28 @@ public class SecondRoomGoOutTests
         p.Write(RoomKeys.OutLastTime, StoredTime.ToText(now));
     }
 
+    [Theory]
+    [InlineData("outGo_obj")]
+    [InlineData("outAdBtn_obj")]
+    public void The_go_and_video_buttons_stand_inside_the_window_card_below_the_price(string button)
+    {
+        SecondRoom r = AtTheDoor(50);
+        r.Tap("umb_obj");
+
+        Bounds window = Bounds.Of(r.Object("goOutWindow_obj"));
+        Bounds pill = Bounds.Of(r.Object(button));
+        Bounds price = Bounds.Of(r.Object("outPrice_txt"));
+        // the card drawn in the window's picture ends 16 px above the picture's foot
+        float cardFoot = window.Centre.Y - window.Size.Y / 2f + 0.16f;
+        float pillFoot = pill.Centre.Y - pill.Size.Y / 2f;
+        float pillTop = pill.Centre.Y + pill.Size.Y / 2f;
+        float priceFoot = price.Centre.Y - price.Size.Y / 2f;
+
+        Assert.True(pillFoot > cardFoot, $"the pill's foot {pillFoot} hangs below the card's {cardFoot}");
+        Assert.True(pillTop < priceFoot, $"the pill's top {pillTop} runs into the price row, whose foot is {priceFoot}");
+        Assert.True(MathF.Abs(pill.Centre.X - window.Centre.X) + pill.Size.X / 2f < window.Size.X / 2f);
+    }
+
     [Fact]
     public void Right_after_coming_home_the_wait_shows_14_59_and_the_go_button_opens_after_15_whole_minutes()
     {

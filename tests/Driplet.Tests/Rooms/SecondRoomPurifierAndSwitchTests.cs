@@ -45,6 +45,23 @@ public class SecondRoomPurifierAndSwitchTests
         Assert.Equal(result != null ? "se/waterSound" : "se/cancleSound", r.LastEffect);
     }
 
+    [Theory]
+    [InlineData(true, "hot_obj")]
+    [InlineData(false, "cold_obj")]
+    public void Closing_the_purifier_window_takes_the_exchange_result_away_with_it(bool toHot, string result)
+    {
+        SecondRoom r = WithPurifier(400, 20);
+
+        r.Tap("WaterPurifiler_obj");
+        r.Tap(toHot ? "ColdToHot_btn" : "HotToCold_btn");
+        r.Tap(toHot ? "ColdToHotYes_btn" : "HotToColdYes_btn");
+        Assert.True(r.Shown(result));
+        r.Tap("purifierClose_btn");
+
+        Assert.False(r.Shown("WaterPurifilerWindow_obj"));
+        Assert.False(r.Shown(result));
+    }
+
     [Fact]
     public void An_exchange_puts_no_cap_on_the_wallet()
     {

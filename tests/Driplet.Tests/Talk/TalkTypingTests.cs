@@ -1,6 +1,7 @@
 using Driplet.Game.Home;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
+using Driplet.Platform;
 
 namespace Driplet.Tests.Talk;
 
@@ -86,6 +87,26 @@ public class TalkTypingTests
         Assert.True(room.Talk.closeTB.Interactable);
         Assert.False(room.Talk.MainTalking);
     }
+
+    [Fact]
+    public void The_answers_stand_clear_of_each_other_and_of_the_furniture_buttons()
+    {
+        using TalkRoom room = Room(Question);
+        room.PressTalk();
+        room.FinishTyping();
+
+        Bounds first = Bounds.Of(room.Host.Engine.Find("choiceBtn1")!);
+        Bounds second = Bounds.Of(room.Host.Engine.Find("choiceBtn2")!);
+        Assert.True(Bottom(first) > Top(second), $"the answers overlap: {Bottom(first)} over {Top(second)}");
+        foreach (string name in TalkLayout.FurnitureButtons)
+        {
+            Bounds furniture = Bounds.Of(room.Host.Engine.Find(name)!);
+            Assert.True(Bottom(second) > Top(furniture), $"the second answer's foot {Bottom(second)} covers {name}, whose top is {Top(furniture)}");
+        }
+    }
+
+    private static float Top(Bounds b) => b.Centre.Y + b.Size.Y / 2f;
+    private static float Bottom(Bounds b) => b.Centre.Y - b.Size.Y / 2f;
 
     [Fact]
     public void The_room_under_a_question_cannot_be_pressed()
