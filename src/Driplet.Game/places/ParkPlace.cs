@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -12,5 +13,6 @@ public static class ParkPlace
     public static void Build(Engine engine)
     {
         PlaceParts.Destination(engine, Name, Picture);
+        new Layout(engine).Object(nameof(OutingArrival)).Add<OutingArrival>().trip = Trip.Park;
     }
 }

@@ -1,0 +1,41 @@
+using Driplet.Game;
+using Driplet.Game.Home;
+using Driplet.Game.Navigation;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Outings;
+
+public class OutingArrivalTests
+{
+    [Theory]
+    [InlineData(Trip.Park, PlaceNames.Park, "c_obj")]
+    [InlineData(Trip.City, PlaceNames.City, "d_obj")]
+    public void An_outing_shows_the_way_home_and_coming_home_opens_the_second_room(int trip, string place, string marker)
+    {
+        var host = new HeadlessHost(GameSetup.Places());
+        host.Engine.Open(PlaceNames.Main2);
+        host.Frames(10);
+        host.Prefs.Write(NavigationKeys.Place, 1);
+        host.Prefs.Write(NavigationKeys.Outtrip, trip);
+        host.Engine.LoadPlace(PlaceNames.SubLoadOut);
+        host.Run(1.5f);
+
+        Assert.Equal(place, host.Engine.CurrentPlace);
+        MainBtnEvt menu = host.Engine.FindWithTag(Tags.HomeMenu)!.Require<MainBtnEvt>();
+        Assert.True(menu.comeHome_obj.ActiveInHierarchy);
+        Assert.False(menu.shop_obj.ActiveSelf);
+        Assert.True(host.Engine.FindAny(marker)!.ActiveSelf);
+        Assert.Equal(trip, host.Prefs.Read(NavigationKeys.Outorhome));
+
+        host.Tap("comeHome_obj");
+        host.Tap("goHome");
+        host.Run(1.5f);
+
+        Assert.Equal(PlaceNames.Main2, host.Engine.CurrentPlace);
+        Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.False(menu.comeHome_obj.ActiveSelf);
+        Assert.True(menu.shop_obj.ActiveSelf);
+    }
+}
