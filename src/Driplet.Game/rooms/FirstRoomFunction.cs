@@ -740,8 +740,9 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
 
     private SoundEvt? Effects()
     {
-        if (audio_obj == null || audio_obj.IsDestroyed) audio_obj = Engine.FindAny(SoundHandler.EffectsSource);
-        return audio_obj?.Get<SoundEvt>();
+        SoundEvt? player = SoundEvt.Find(Engine, audio_obj?.Get<SoundEvt>());
+        audio_obj = player?.Object;
+        return player;
     }
 
     private SceneObject? Item(int entry) => entry < fisrtRoomItem_obj.Length ? fisrtRoomItem_obj[entry] : null;

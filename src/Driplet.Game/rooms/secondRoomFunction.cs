@@ -908,9 +908,5 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (picture != null && Menu()?.menuBack_obj.Get<Image>() is Image back) back.Picture = picture;
     }
 
-    private SoundEvt? Sound()
-    {
-        if (soundEvt == null || soundEvt.Object.IsDestroyed) soundEvt = Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
-        return soundEvt;
-    }
+    private SoundEvt? Sound() => soundEvt = SoundEvt.Find(Engine, soundEvt);
 }
