@@ -717,7 +717,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
     private bool Japanese => LanguageKeys.IsJapanese(Prefs);
 
     /// <summary>The effect player of the place on screen.</summary>
-    private SoundEvt? Sfx() => Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+    private SoundEvt? Sfx() => SoundEvt.Find(Engine);
 
     /// <summary>A refused action: the cancel sound and a word saying why; nothing changes.</summary>
     private void Refuse(string message)

@@ -264,7 +264,7 @@ public sealed class EndingBox : Behaviour
         m_end.Play();
     }
 
-    private SoundEvt? Effects() => Audio_obj ??= Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+    private SoundEvt? Effects() => Audio_obj = SoundEvt.Find(Engine, Audio_obj);
 
     // ---- the collection -------------------------------------------------------------------------
 

@@ -479,18 +479,14 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         heart_i = Wallet.Balance(Prefs, Currency.Hearts);
         if (box.LoveLevel > 0 && Prefs.Read(TalkKeys.LoveLv) < box.LoveLevel)
         {
-            toastL_obj?.Show();
-            Effects()?.cancleSound();
+            ItemBoxOpening.Refuse(() => toastL_obj?.Show(), Effects());
             return;
         }
-        if (!Wallet.TrySpend(Prefs, Currency.Hearts, boxs_i, () =>
-            {
-                Prefs.Write(box.BoxKey, ItemBox.Opened);
-                Prefs.Write(box.LevelKey, 1);
-            }))
+        // The first room pays the price shown in its dialog and counts on its own achievement tiers.
+        if (!ItemBoxOpening.TryOpen(Prefs, boxs_i, box.BoxKey, ItemBox.Opened, box.LevelKey,
+                Achievements.BoxFirstRoom, Object.Get<AchievementShow>()))
         {
-            toastN_obj?.Show();
-            Effects()?.cancleSound();
+            ItemBoxOpening.Refuse(() => toastN_obj?.Show(), Effects());
             boxYN_obj?.SetActive(false);
             return;
         }
@@ -506,8 +502,6 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         ReadLevels();
         setItems();
         boxYN_obj?.SetActive(false);
-
-        Achievements.Count(Prefs, Achievements.BoxFirstRoom, Object.Get<AchievementShow>());
         Prefs.Save();
     }
 
@@ -740,8 +734,9 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
 
     private SoundEvt? Effects()
     {
-        if (audio_obj == null || audio_obj.IsDestroyed) audio_obj = Engine.FindAny(SoundHandler.EffectsSource);
-        return audio_obj?.Get<SoundEvt>();
+        SoundEvt? player = SoundEvt.Find(Engine, audio_obj?.Get<SoundEvt>());
+        audio_obj = player?.Object;
+        return player;
     }
 
     private SceneObject? Item(int entry) => entry < fisrtRoomItem_obj.Length ? fisrtRoomItem_obj[entry] : null;

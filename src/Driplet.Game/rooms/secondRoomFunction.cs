@@ -435,15 +435,13 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         {
             if (Prefs.Read(TalkKeys.LoveLv) < SecondRoomBoxes.DoorLoveLevel)
             {
-                Sound()?.cancleSound();
-                toastLadderFadeOut();
+                ItemBoxOpening.Refuse(toastLadderFadeOut, Sound());
                 return;
             }
             if (h < boxs_i)
             {
-                toastNImgFadeOut();
+                ItemBoxOpening.Refuse(toastNImgFadeOut, Sound());
                 boxClose();
-                Sound()?.cancleSound();
                 return;
             }
             Sound()?.boxSound();
@@ -453,8 +451,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         }
         else if (h < boxs_i)
         {
-            Sound()?.cancleSound();
-            toastNImgFadeOut();
+            ItemBoxOpening.Refuse(toastNImgFadeOut, Sound());
         }
         else
         {
@@ -491,18 +488,14 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         boxClose();
     }
 
-    /// <summary>Pays for the box, marks it open, gives the piece its first level and counts the opening.</summary>
-    private void OpenBox(SecondRoomBox box)
-    {
-        bool paid = Wallet.TrySpend(Prefs, Currency.Hearts, box.Price, () =>
-        {
-            Prefs.Write(box.BoxKey, SecondRoomBoxes.Opened);
-            if (box.LevelKey is IntKey level) Prefs.Write(level, 1);
-        });
-        if (!paid) return;
-        Achievements.Count(Prefs, Achievements.BoxSecondRoom, Display());
-        Prefs.Save();
-    }
+    /// <summary>
+    /// Pays for the box, marks it open, gives the piece its first level (the door has none) and
+    /// counts the opening. The hearts were checked against the dialog's price before the box
+    /// sound; the payment itself takes the box's own price.
+    /// </summary>
+    private void OpenBox(SecondRoomBox box) =>
+        ItemBoxOpening.TryOpen(Prefs, box.Price, box.BoxKey, SecondRoomBoxes.Opened, box.LevelKey,
+            Achievements.BoxSecondRoom, Display());
 
     // ---- water purifier -----------------------------------------------------------------------
 
@@ -908,9 +901,5 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (picture != null && Menu()?.menuBack_obj.Get<Image>() is Image back) back.Picture = picture;
     }
 
-    private SoundEvt? Sound()
-    {
-        if (soundEvt == null || soundEvt.Object.IsDestroyed) soundEvt = Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
-        return soundEvt;
-    }
+    private SoundEvt? Sound() => soundEvt = SoundEvt.Find(Engine, soundEvt);
 }

@@ -64,6 +64,15 @@ public sealed class SoundEvt : Behaviour
     public float BGMVol_f;
     public float BGSVol_f;
 
+    /// <summary>
+    /// The place's effect player, shown or hidden. A player still alive in <paramref name="known"/>
+    /// is kept; one that went with a place change is looked up again in the new place.
+    /// </summary>
+    public static SoundEvt? Find(Engine engine, SoundEvt? known = null) =>
+        known != null && !known.Object.IsDestroyed
+            ? known
+            : engine.FindAny(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+
     /// <summary>The player's own source.</summary>
     public AudioSource? Source => Object.Get<AudioSource>();
 

@@ -205,8 +205,7 @@ public sealed class TalkEvt : Behaviour
     /// <summary>Finds the effect player, the music and the room's main controller when they are not known (or went with a place change).</summary>
     private void FindParts()
     {
-        if (Audio_obj == null || Audio_obj.Object.IsDestroyed)
-            Audio_obj = Engine.FindAny(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+        Audio_obj = SoundEvt.Find(Engine, Audio_obj);
         if (m_end == null || m_end.Object.IsDestroyed)
             m_end = Engine.FindAny(SoundHandler.MusicSource)?.Get<AudioSource>();
         if (firstGM == null || firstGM.IsDestroyed)

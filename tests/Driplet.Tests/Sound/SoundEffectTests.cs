@@ -118,6 +118,33 @@ public class SoundEffectTests
     }
 
     [Fact]
+    public void The_effect_player_is_found_while_hidden_and_found_again_after_a_place_change()
+    {
+        var places = new PlaceRegistry();
+        foreach (string name in new[] { "Porch", "Shed" })
+            places.Add(name, e =>
+            {
+                SceneObject panel = e.Create("panel");
+                panel.SetActive(false);
+                SceneObject player = e.Create(SoundHandler.EffectsSource, panel);
+                player.Add<AudioSource>();
+                player.Add<SoundEvt>();
+            });
+        var host = new HeadlessHost(places, new MemoryPreferenceStore(), contentRoot: RepoContent.Root);
+
+        host.Engine.Open("Porch");
+        SoundEvt? first = SoundEvt.Find(host.Engine);
+        Assert.NotNull(first);
+        Assert.Same(first, SoundEvt.Find(host.Engine, first));
+
+        host.Engine.Open("Shed");
+        SoundEvt? second = SoundEvt.Find(host.Engine, first);
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.False(second.Object.IsDestroyed);
+    }
+
+    [Fact]
     public void The_rain_starts_five_seconds_in_and_follows_the_saved_volume()
     {
         SoundWorld w = new SoundWorld().Open();
