@@ -23,7 +23,8 @@ public static class FirstRoomLayout
 {
     // Panels draw in this order; the ladder's button (20), the clock's events (30), the talk counter and
     // the talk (40) and the home menu (50) come between. The night lies over the room and the clock's
-    // events alike.
+    // events alike. The welcome panel covers the home menu too, so it opens clean, and the offer to go
+    // back out stays over it.
     public const int BackOrder = 1;
     public const int FurnitureOrder = 2;
     public const int CharacterOrder = 3;
@@ -32,8 +33,8 @@ public static class FirstRoomLayout
     /// <summary>Under the talk pieces (40), so a question waiting for its answer dims it too.</summary>
     public const int RoomButtonsOrder = 39;
     public const int WindowOrder = 45;
-    public const int TitleOrder = 46;
-    public const int PromptOrder = 47;
+    public const int TitleOrder = 55;
+    public const int PromptOrder = 56;
     public const int ToastOrder = 60;
 
     public const string View1Picture = "rooms/first/view1";

@@ -70,7 +70,9 @@ public static class HomeMenuLayout
         m.backBlackImg_obj.SetActive(false);
 
         Windows(l, m, sound, canvas);
-        m.close_obj = RoundButton(l, "close_obj", "btn_close", canvas, 4.2f, 6.9f, m.CloseWindow, 0.75f);
+        // One close button for the three windows, at the right end of their title strip: the
+        // strips line up (their centres land within a few hundredths of each other).
+        m.close_obj = RoundButton(l, "close_obj", "btn_close", canvas, WindowCloseX, WindowStripY, m.CloseWindow, 0.6f);
         m.close_obj.SetActive(false);
 
         SpeedWindow(l, m, canvas);
@@ -136,6 +138,9 @@ public static class HomeMenuLayout
     /// <summary>Top edge of the three windows (world y).</summary>
     private const float WindowTop = 7.0f;
 
+    /// <summary>World centre of the windows' shared close button, inside the title strip's right end.</summary>
+    private const float WindowCloseX = 3.62f, WindowStripY = 6.42f;
+
     private static void Windows(Layout l, MainBtnEvt m, SoundHandler sound, SceneObject canvas)
     {
         SceneObject info = Window(l, "MainWindow_obj0", "window_info", canvas, 0.85f, 1390f, "Info", m.OpenHelpInfo);
@@ -157,7 +162,7 @@ public static class HomeMenuLayout
         float stripY = pixelHeight / 200f - 0.67f;
         Label t = l.Text(name + "_title", w, 0.05f, stripY, 7.1f, 1.0f, 56f, title);
         t.Wrap = false;
-        RoundButton(l, name + "_help", "btn_help", w, 3.3f, stripY, openHelp, 0.6f);
+        RoundButton(l, name + "_help", "btn_help", w, 2.55f, stripY, openHelp, 0.6f);
         return w;
     }
 

@@ -291,19 +291,35 @@ public static class SecondRoomLayout
     }
 
     /// <summary>A small question card (the plain small window): a line of text, No on the left, Yes on the right.</summary>
-    private static SceneObject Question(Layout layout, string name, SceneObject parent, string text, Action no, Action? yes, string yesName)
+    /// <remarks>
+    /// With a title the card names itself in its strip; asked over another window it stands on a
+    /// shade of its own (the object named <paramref name="name"/> then holds the shade and the card),
+    /// so the window below steps back and cannot be pressed while the question waits.
+    /// </remarks>
+    private static SceneObject Question(Layout layout, string name, SceneObject parent, string text, Action no, Action? yes, string yesName,
+        string? title = null, bool overWindow = false)
     {
-        Image card = Card(layout, name, Menu + "window_small", parent, 0f, 0.5f);
+        SceneObject holder = parent;
+        if (overWindow)
+        {
+            holder = layout.Object(name, parent);
+            Image shade = layout.Fill(name + "_dim", Dim, parent.Size.X, parent.Size.Y, holder);
+            shade.BlocksPointer = true;
+        }
+        Image card = Card(layout, overWindow ? name + "_card" : name, Menu + "window_small", holder, 0f, overWindow ? PurifierY : 0.5f);
+        // the strip of the small window: 590 px tall, its strip 67 px under the top edge
+        if (title != null) layout.Text(name + "_title", card.Object, 0.05f, 590f / 200f - 0.67f, 6.4f, 1.0f, 52f, title).Wrap = false;
         layout.Text(name + "_txt", card.Object, 0f, 0.15f, 7.4f, 2.6f, 46f, text);
         Pill(layout, name + "_no", "pill_no", card.Object, -2.15f, -1.9f, no, "No");
         Pill(layout, yesName, "pill_yes", card.Object, 2.15f, -1.9f, yes, "Yes");
-        card.Object.SetActive(false);
-        return card.Object;
+        SceneObject question = overWindow ? holder : card.Object;
+        question.SetActive(false);
+        return question;
     }
 
     private static void BuildPurifier(Layout layout, secondRoomFunction room, SceneObject windows)
     {
-        Image window = Card(layout, "WaterPurifilerWindow_obj", Second + "purifierwindow", windows, 0f, 1.2f);
+        Image window = Card(layout, "WaterPurifilerWindow_obj", Second + "purifierwindow", windows, 0f, PurifierY);
         SceneObject w = window.Object;
         room.WaterPurifilerWindow_obj = w;
         room.WaterPurifilerC_txt = layout.Text("WaterPurifilerC_txt", w, -1.65f, 1.6f, 2.1f, 0.7f, 44f, "0", TextAlign.Left);
@@ -320,16 +336,22 @@ public static class SecondRoomLayout
         CloseButton(layout, "purifierClose_btn", w, 4.0f, 2.95f, room.AllClose);
         w.SetActive(false);
 
-        room.coldToHot_obj = Question(layout, "coldToHot_obj", windows, "Change 400 cold rain into 10 hot rain?", room.CloseWaterYN, room.ColdToHotYes, "ColdToHotYes_btn");
-        room.hotToCold_obj = Question(layout, "hotToCold_obj", windows, "Change 20 hot rain into 200 cold rain?", room.CloseWaterYN, room.HotToColdYes, "HotToColdYes_btn");
+        room.coldToHot_obj = Question(layout, "coldToHot_obj", windows, "Change 400 cold rain into 10 hot rain?", room.CloseWaterYN, room.ColdToHotYes, "ColdToHotYes_btn",
+            "Cold to hot", overWindow: true);
+        room.hotToCold_obj = Question(layout, "hotToCold_obj", windows, "Change 20 hot rain into 200 cold rain?", room.CloseWaterYN, room.HotToColdYes, "HotToColdYes_btn",
+            "Hot to cold", overWindow: true);
 
         room.hot_obj = Result(layout, "hot_obj", windows, Second + "result_hot", "10 hot rain came out!", room.closeCH);
         room.cold_obj = Result(layout, "cold_obj", windows, Second + "result_cold", "200 cold rain came out!", room.closeCH);
     }
 
+    /// <summary>Centre of the purifier window (world y); it is 7 units tall.</summary>
+    private const float PurifierY = 1.2f;
+
+    /// <summary>What came out, on a card just under the purifier window so both stay readable.</summary>
     private static SceneObject Result(Layout layout, string name, SceneObject parent, string picture, string text, Action close)
     {
-        Image card = Card(layout, name, picture, parent, 0f, 0.5f);
+        Image card = Card(layout, name, picture, parent, 0f, PurifierY - 3.5f - 0.3f - 1.45f);
         layout.Text(name + "_txt", card.Object, 1.0f, 0f, 5.0f, 1.6f, 46f, text);
         card.Object.Add<Button>().OnClick = close;
         card.Object.SetActive(false);

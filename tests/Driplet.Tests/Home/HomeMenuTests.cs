@@ -470,4 +470,28 @@ public class HomeMenuTests
         Assert.True(w.Host.App.Awake);
         Assert.Matches("^[0-9a-f]{16}$", w.Prefs.Read(PlayerKeys.Code));
     }
+
+    [Theory]
+    [InlineData("openInfoWindow", 0)]
+    [InlineData("shop_obj", 1)]
+    [InlineData("openOptionWindow", 2)]
+    public void A_window_s_close_button_sits_inside_its_own_title_strip_under_the_menu_s_tuck_button(string button, int window)
+    {
+        MenuWorld w = new MenuWorld().Open();
+        w.Host.Tap("title_obj");
+        w.Host.Tap("MainBtn_obj0");
+        w.Host.Frames(30);
+        w.Host.Tap(button);
+        Assert.True(w.Shown("close_obj"));
+
+        Bounds close = Bounds.Of(w.Named("close_obj")), frame = Bounds.Of(w.Menu.MainWindow_obj[window]), tuck = Bounds.Of(w.Named("MainBtn_obj1"));
+        // the window frame is drawn over the pulled-out menu, so inside the frame is clear of the tuck button
+        Assert.True(close.Centre.Y < tuck.Centre.Y, "the close button stands level with the tuck button");
+        SceneObject title = w.Named("MainWindow_obj" + window + "_title");
+        float frameTop = frame.Centre.Y + frame.Size.Y / 2f;
+        Assert.True(close.Centre.Y + close.Size.Y / 2f <= frameTop, "the close button stands out above its window");
+        Assert.True(close.Centre.X + close.Size.X / 2f <= frame.Centre.X + frame.Size.X / 2f, "the close button stands out right of its window");
+        Assert.InRange(close.Centre.Y, title.Position.Y - 0.1f, title.Position.Y + 0.1f);
+        Assert.Equal("close_obj", w.Engine.HitTest(close.Centre)?.Name);
+    }
 }

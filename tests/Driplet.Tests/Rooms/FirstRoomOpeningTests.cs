@@ -1,3 +1,4 @@
+using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Places;
@@ -328,5 +329,21 @@ public class FirstRoomOpeningTests
         public void TutleColo() => Calls.Add("tutle");
         public void MarimoColo() => Calls.Add("marimo");
         public void FishColo() => Calls.Add("fish");
+    }
+
+    [Fact]
+    public void The_welcome_panel_lies_over_the_home_menu_s_corner_buttons_until_it_is_tapped_away()
+    {
+        var w = new FirstRoomWorld();
+        Vector2 wallet = Bounds.Of(w.Any("showHave")).Centre, menu = Bounds.Of(w.Any("MainBtn_obj0")).Centre;
+
+        Assert.Equal("title_obj", w.Engine.HitTest(wallet)?.Name);
+        Assert.Equal("title_obj", w.Engine.HitTest(menu)?.Name);
+
+        w.Tap("title_obj");
+        Assert.NotEqual("title_obj", w.Engine.HitTest(wallet)?.Name);
+        Assert.NotEqual("title_obj", w.Engine.HitTest(menu)?.Name);
+        Assert.True(w.Shown("showHave"));
+        Assert.True(w.Shown("MainBtn_obj0"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Rooms;
 using Driplet.Game.Shops;
@@ -213,5 +214,32 @@ public class SecondRoomPurifierAndSwitchTests
 
         foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "goOutWindow_obj", "boxClean_obj" })
             Assert.False(r.Shown(window), window);
+    }
+
+    [Theory]
+    [InlineData("ColdToHot_btn", "coldToHot_obj", "Cold to hot", "ColdToHotYes_btn", "hot_obj")]
+    [InlineData("HotToCold_btn", "hotToCold_obj", "Hot to cold", "HotToColdYes_btn", "cold_obj")]
+    public void An_exchange_question_names_itself_shades_the_purifier_and_its_result_stands_clear_of_the_window(
+        string exchange, string question, string title, string yes, string result)
+    {
+        SecondRoom r = WithPurifier(400, 20);
+        // the first-run help pages lie over everything; this looks at the room's own windows
+        r.Object("helpfrist_obj").SetActive(false);
+        r.Tap("WaterPurifiler_obj");
+        Vector2 rows = Bounds.Of(r.Object("HotToCold_btn")).Centre;
+        r.Tap(exchange);
+
+        Assert.Equal(title, r.Text(question + "_title"));
+        // the purifier's own rows cannot be pressed through the question
+        Assert.NotEqual("HotToCold_btn", r.Host.Engine.HitTest(rows)?.Name);
+        Assert.Equal(question + "_dim", r.Host.Engine.HitTest(new Vector2(0f, -6f))?.Name);
+        Assert.Equal(yes, r.Host.Engine.HitTest(Bounds.Of(r.Object(yes)).Centre)?.Name);
+
+        r.Tap(yes);
+        Assert.True(r.Shown(result));
+        Bounds window = Bounds.Of(r.Object("WaterPurifilerWindow_obj")), card = Bounds.Of(r.Object(result));
+        Assert.True(card.Centre.Y + card.Size.Y / 2f < window.Centre.Y - window.Size.Y / 2f,
+            $"the result card reaches up to {card.Centre.Y + card.Size.Y / 2f}, the window's foot is at {window.Centre.Y - window.Size.Y / 2f}");
+        Assert.Equal("HotToCold_btn", r.Host.Engine.HitTest(rows)?.Name);
     }
 }
