@@ -70,6 +70,22 @@ public sealed class Arrangement
             Note(c, instrument, n.Beat, n.Length, n.Midi + transpose, velocity * (IsStrong(n.Beat) ? 1.0 : 0.88));
     }
 
+    /// <summary>
+    /// Broken chords in eighth notes: each chord's tones from <paramref name="lowBass"/>'s bass note up
+    /// to <paramref name="top"/>, walked in <paramref name="pattern"/>, the first of every
+    /// <paramref name="accentEvery"/> eighths a little stronger.
+    /// </summary>
+    public void Arpeggio(Canvas c, IInstrument instrument, int lowBass, int top, int[] pattern, double length, int accentEvery)
+    {
+        foreach (ChordSpan s in Chords)
+        {
+            List<int> tones = s.Chord.TonesBetween(s.Chord.BassNote(lowBass), top);
+            int steps = (int)(s.Beats * 2);
+            for (int e = 0; e < steps; e++)
+                Note(c, instrument, s.Beat + e * 0.5, length, tones[pattern[e % pattern.Length] % tones.Count], e % accentEvery == 0 ? 0.3 : 0.22);
+        }
+    }
+
     private bool IsStrong(double beat) => Math.Abs(beat % Piece.BeatsPerBar) < 1e-9;
 
     /// <summary>Mixes the parts, lets the room ring around the loop, and sets the level.</summary>

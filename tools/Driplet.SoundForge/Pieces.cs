@@ -213,16 +213,7 @@ public static class Pieces
         a.Part(0.85, 0.6, c => a.Melody(c, new MusicBox(decay: 3.0, brightness: 0.5), 0.7));
         var marimba = new Marimba(decay: 0.8);
         int[] pattern = [0, 1, 2, 3, 4, 3, 2, 1];
-        a.Part(0.7, 0.4, c =>
-        {
-            foreach (ChordSpan s in a.Chords)
-            {
-                List<int> tones = s.Chord.TonesBetween(s.Chord.BassNote(51), 79);
-                int steps = (int)(s.Beats * 2);
-                for (int e = 0; e < steps; e++)
-                    a.Note(c, marimba, s.Beat + e * 0.5, 0.5, tones[pattern[e % 8] % tones.Count], e % 2 == 0 ? 0.3 : 0.22);
-            }
-        });
+        a.Part(0.7, 0.4, c => a.Arpeggio(c, marimba, 51, 79, pattern, length: 0.5, accentEvery: 2));
         var pad = new Pad(attack: 2.2, release: 2.6, harmonics: 12, tilt: 1.5, detuneCents: [-9, -3, 4, 10]);
         a.Part(0.7, 0.6, c =>
         {
@@ -244,16 +235,7 @@ public static class Pieces
         a.Part(0.9, 0.6, c => a.Melody(c, new MusicBox(decay: 2.6, brightness: 0.8), 0.75));
         var piano = new SoftKeys(decay: 2.6, bite: 0.5);
         int[] pattern = [0, 2, 1, 3, 2, 1, 3, 2];
-        a.Part(0.75, 0.45, c =>
-        {
-            foreach (ChordSpan s in a.Chords)
-            {
-                List<int> tones = s.Chord.TonesBetween(s.Chord.BassNote(48), 72);
-                int steps = (int)(s.Beats * 2);
-                for (int e = 0; e < steps; e++)
-                    a.Note(c, piano, s.Beat + e * 0.5, 0.9, tones[pattern[e % 8] % tones.Count], e % 4 == 0 ? 0.3 : 0.22);
-            }
-        });
+        a.Part(0.75, 0.45, c => a.Arpeggio(c, piano, 48, 72, pattern, length: 0.9, accentEvery: 4));
         var strings = new Pad(attack: 1.8, release: 2.2, harmonics: 14, tilt: 1.25, detuneCents: [-8, -2, 3, 9]);
         a.Part(0.7, 0.6, c =>
         {
