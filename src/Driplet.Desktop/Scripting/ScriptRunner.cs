@@ -143,7 +143,7 @@ public sealed class ScriptRunner
             {
                 SceneObject? o = engine.Find(e.Name);
                 if (o == null) return NotShown(engine, e.Name);
-                string? text = TextOf(o);
+                string? text = o.FirstText();
                 if (text == null) return $"'{e.Name}' shows no text";
                 return text == e.Text ? null : $"expected '{e.Name}' to read \"{Escape(e.Text)}\", but it reads \"{Escape(text)}\"";
             }
@@ -153,19 +153,6 @@ public sealed class ScriptRunner
             default:
                 return $"this window cannot run {step.GetType().Name}";
         }
-    }
-
-    /// <summary>The object's own text, a text field's, or the first text among its children.</summary>
-    internal static string? TextOf(SceneObject o)
-    {
-        if (o.Get<Label>() is Label label) return label.Text;
-        if (o.Get<TextField>() is TextField field) return field.Text;
-        for (int i = 0; i < o.Children.Count; i++)
-        {
-            string? inner = TextOf(o.Children[i]);
-            if (inner != null) return inner;
-        }
-        return null;
     }
 
     private static string NotShown(Engine engine, string name) =>

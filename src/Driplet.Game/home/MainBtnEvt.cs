@@ -608,14 +608,14 @@ public class MainBtnEvt : CavasData, IHomeMenu
         {
             couponTxt_obj.SetActive(false);
             couponTxtF_obj.SetActive(true);
-            Sfx()?.cancleSound();
+            Sfx()?.Play(Effect.Cancel);
         }
         else if (Prefs.Read(HomeKeys.CouponGiven) != 0)
         {
             couponTxtF_obj.SetActive(false);
             couponeMsg.Text = CouponAlready;
             couponTxt_obj.SetActive(true);
-            Sfx()?.cancleSound();
+            Sfx()?.Play(Effect.Cancel);
         }
         else
         {
@@ -625,7 +625,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
             couponeMsg.Text = CouponDone;
             couponTxt_obj.SetActive(true);
             coupon_obj.SetActive(false);
-            Sfx()?.buttonSound();
+            Sfx()?.Play(Effect.Button);
         }
         Prefs.Save();
     }
@@ -717,12 +717,12 @@ public class MainBtnEvt : CavasData, IHomeMenu
     private bool Japanese => LanguageKeys.IsJapanese(Prefs);
 
     /// <summary>The effect player of the place on screen.</summary>
-    private SoundEvt? Sfx() => SoundEvt.Find(Engine);
+    private EffectPlayer? Sfx() => EffectPlayer.Find(Engine);
 
     /// <summary>A refused action: the cancel sound and a word saying why; nothing changes.</summary>
     private void Refuse(string message)
     {
-        Sfx()?.cancleSound();
+        Sfx()?.Play(Effect.Cancel);
         notice_toast?.Show(message);
     }
 }

@@ -75,7 +75,7 @@ public sealed class EndingBox : Behaviour
     public AudioClip? sp_end;
 
     /// <summary>The place's effect player ("AudioSound"); looked up by name when not given.</summary>
-    public SoundEvt? Audio_obj;
+    public EffectPlayer? Audio_obj;
 
     /// <summary>The object carrying the place's achievement display.</summary>
     public SceneObject? GM;
@@ -196,7 +196,7 @@ public sealed class EndingBox : Behaviour
     public void endR()
     {
         if (end_i > page) return;
-        Effects()?.turnSound();
+        Effects()?.Play(Effect.Turn);
         if (end_i == page)
         {
             endNext_obj.SetActive(false);
@@ -211,7 +211,7 @@ public sealed class EndingBox : Behaviour
     public void endL()
     {
         if (end_i <= 0) return;
-        Effects()?.turnSound();
+        Effects()?.Play(Effect.Turn);
         endClose_obj.SetActive(false);
         if (end_i == 1) endPrev_obj.SetActive(false);
         endNext_obj.SetActive(true);
@@ -222,7 +222,7 @@ public sealed class EndingBox : Behaviour
     /// <summary>Closes the ending player and gives the place its own music back.</summary>
     public void CloseEnd()
     {
-        Effects()?.cancleSound();
+        Effects()?.Play(Effect.Cancel);
         endPlayer_obj.SetActive(false);
         PlayMusic(sp_original);
         end_i = 0;
@@ -264,7 +264,7 @@ public sealed class EndingBox : Behaviour
         m_end.Play();
     }
 
-    private SoundEvt? Effects() => Audio_obj = SoundEvt.Find(Engine, Audio_obj);
+    private EffectPlayer? Effects() => Audio_obj = EffectPlayer.Find(Engine, Audio_obj);
 
     // ---- the collection -------------------------------------------------------------------------
 

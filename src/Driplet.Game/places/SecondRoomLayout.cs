@@ -57,7 +57,7 @@ public static class SecondRoomLayout
         SceneObject gm2 = PlaceParts.MainController(engine, Tags.SecondRoomGM);
         var room = gm2.Add<secondRoomFunction>();
         room.achievementShow = gm2.Get<AchievementShow>();
-        room.soundEvt = engine.Find(SoundHandler.EffectsSource)?.Get<SoundEvt>();
+        room.soundEvt = engine.Find(SoundHandler.EffectsSource)?.Get<EffectPlayer>();
         room.m_end = engine.Find(SoundHandler.MusicSource)?.Get<AudioSource>();
         room.sp_end = res.Sound(SoundClips.EndingMusic);
         room.sp_original = res.Sound(SoundClips.HomeMusic);

@@ -492,7 +492,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         }
         heart_i -= boxs_i;
         if (boxHeart_txt != null) boxHeart_txt.Text = Number(heart_i);
-        Effects()?.boxSound();
+        Effects()?.Play(Effect.Box);
 
         foreach (ItemBox b in FirstRoomBoxes.All)
             if (Prefs.Read(b.BoxKey) == ItemBox.Opened) BoxObject(b)?.SetActive(false);
@@ -537,7 +537,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         if (Prefs.Read(RoomKeys.BeaDal) != 0)
         {
             toastB_obj?.Show();
-            Effects()?.cancleSound();
+            Effects()?.Play(Effect.Cancel);
             return;
         }
         ShowHearts();
@@ -602,14 +602,14 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         {
             // One meal at a time, however the confirmation was reached.
             toastB_obj?.Show();
-            Effects()?.cancleSound();
+            Effects()?.Play(Effect.Cancel);
             return;
         }
         heart_i = Wallet.Balance(Prefs, Currency.Hearts);
         if (heart_i < dish.Price)
         {
             toastN_obj?.Show();
-            Effects()?.cancleSound();
+            Effects()?.Play(Effect.Cancel);
         }
         else
         {
@@ -639,7 +639,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
             beadalIllust_obj.SetActive(true);
         }
         StoredTime.Stamp(Prefs, Clock, RoomKeys.FoodLastTime);
-        Effects()?.foodSound();
+        Effects()?.Play(Effect.Food);
     }
 
     /// <summary>The meal is eaten: the empty dish is left on the table.</summary>
@@ -710,10 +710,10 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         if (Prefs.Read(RoomKeys.BeaDal) != 0)
         {
             toastB_obj?.Show();
-            Effects()?.cancleSound();
+            Effects()?.Play(Effect.Cancel);
             return;
         }
-        Effects()?.foodSound();
+        Effects()?.Play(Effect.Food);
         point_i = Prefs.Read(TalkKeys.LovePoint) + DeliveryMenu.CouponLove;
         foreach (SceneObject? stamp in Stamps(beadalType_i)) stamp?.SetActive(false);
         complete_obj[beadalType_i]?.SetActive(false);
@@ -732,9 +732,9 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
 
     // ---- helpers ---------------------------------------------------------------------------
 
-    private SoundEvt? Effects()
+    private EffectPlayer? Effects()
     {
-        SoundEvt? player = SoundEvt.Find(Engine, audio_obj?.Get<SoundEvt>());
+        EffectPlayer? player = EffectPlayer.Find(Engine, audio_obj?.Get<EffectPlayer>());
         audio_obj = player?.Object;
         return player;
     }

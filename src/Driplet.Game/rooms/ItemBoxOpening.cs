@@ -33,9 +33,9 @@ public static class ItemBoxOpening
     }
 
     /// <summary>A box that may not open: the room's own toast and the cancel sound.</summary>
-    public static void Refuse(Action toast, SoundEvt? sound)
+    public static void Refuse(Action toast, EffectPlayer? sound)
     {
         toast();
-        sound?.cancleSound();
+        sound?.Play(Effect.Cancel);
     }
 }

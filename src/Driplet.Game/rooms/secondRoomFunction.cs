@@ -143,7 +143,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
     // ---- found when the room opens ------------------------------------------------------------
 
-    public SoundEvt? soundEvt;
+    public EffectPlayer? soundEvt;
     public AchievementShow? achievementShow;
     public SceneObject? menuBlock_obj;
     public LoadingData? loadGM;
@@ -386,10 +386,10 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
             SetPicture(switch_obj, At(switch_spr, on ? 0 : 1));
             Prefs.Write(RoomKeys.LightOver, on ? 0 : 1);
             Prefs.Save();
-            Sound()?.switchSound();
+            Sound()?.Play(Effect.Switch);
             return;
         }
-        Sound()?.cancleSound();
+        Sound()?.Play(Effect.Cancel);
         SwitchToastFadeOut();
     }
 
@@ -444,7 +444,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
                 boxClose();
                 return;
             }
-            Sound()?.boxSound();
+            Sound()?.Play(Effect.Box);
             OpenBox(box);
             doorBox_obj.SetActive(false);
             umb_obj.SetActive(true);
@@ -455,7 +455,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         }
         else
         {
-            Sound()?.boxSound();
+            Sound()?.Play(Effect.Box);
             OpenBox(box);
             if (Prefs.Read(RoomKeys.SeedBox) == SecondRoomBoxes.Opened) seedBox_obj.SetActive(false);
             if (Prefs.Read(RoomKeys.DrawerBox) == SecondRoomBoxes.Opened) drawerBox_obj.SetActive(false);
@@ -530,11 +530,11 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         {
             hot_obj.SetActive(true);
             ShowRain();
-            Sound()?.waterSound();
+            Sound()?.Play(Effect.Water);
         }
         else
         {
-            Sound()?.cancleSound();
+            Sound()?.Play(Effect.Cancel);
             toastCImgFadeOut();
         }
         coldToHot_obj.SetActive(false);
@@ -548,11 +548,11 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         {
             cold_obj.SetActive(true);
             ShowRain();
-            Sound()?.waterSound();
+            Sound()?.Play(Effect.Water);
         }
         else
         {
-            Sound()?.cancleSound();
+            Sound()?.Play(Effect.Cancel);
             needhRain_obj.SetActive(true);
         }
         hotToCold_obj.SetActive(false);
@@ -673,7 +673,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         });
         if (!paid)
         {
-            Sound()?.cancleSound();
+            Sound()?.Play(Effect.Cancel);
             toastNImgFadeOut();
             goOutWindow_obj.SetActive(false);
             return;
@@ -802,7 +802,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     public void endR()
     {
         if (end_i >= ani_obk.Length - 1) return;
-        Sound()?.turnSound();
+        Sound()?.Play(Effect.Turn);
         if (end_i == 1)
         {
             endNext_obj.SetActive(false);
@@ -820,7 +820,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     public void endL()
     {
         if (end_i <= 0) return;
-        Sound()?.turnSound();
+        Sound()?.Play(Effect.Turn);
         endClose_obj.SetActive(false);
         if (end_i == 1) endPrev_obj.SetActive(false);
         else endNext_obj.SetActive(true);
@@ -832,7 +832,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     public void CloseEnd()
     {
         endWindow_obj.SetActive(false);
-        Sound()?.cancleSound();
+        Sound()?.Play(Effect.Cancel);
         if (m_end != null)
         {
             m_end.Clip = sp_original;
@@ -901,5 +901,5 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         if (picture != null && Menu()?.menuBack_obj.Get<Image>() is Image back) back.Picture = picture;
     }
 
-    private SoundEvt? Sound() => soundEvt = SoundEvt.Find(Engine, soundEvt);
+    private EffectPlayer? Sound() => soundEvt = EffectPlayer.Find(Engine, soundEvt);
 }

@@ -3,7 +3,7 @@ using Driplet.Platform;
 namespace Driplet.Game.Sound;
 
 /// <summary>The sound objects of one place, as <see cref="SoundLayout.Build"/> made them.</summary>
-public sealed record PlaceSound(AudioSource BackMusic, AudioSource BackSound, AudioSource Effects, SoundEvt Player);
+public sealed record PlaceSound(AudioSource BackMusic, AudioSource BackSound, AudioSource Effects, EffectPlayer Player);
 
 /// <summary>
 /// Gives a place its three sources: "BackMusic" looping the place's tune, "BackSound" looping the
@@ -34,10 +34,9 @@ public static class SoundLayout
         SceneObject effectsObj = layout.Object(SoundHandler.EffectsSource, parent);
         AudioSource effects = effectsObj.Add<AudioSource>();
         effects.Volume = SoundVolumes.Effects(prefs);
-        SoundEvt player = effectsObj.Add<SoundEvt>();
+        EffectPlayer player = effectsObj.Add<EffectPlayer>();
         player.LoadClips(resources);
-        player.BGM = music;
-        player.BGS = rain;
+        player.Rain = rain;
         effectsObj.Add<MoveSound>().audio_obj = effectsObj;
 
         return new PlaceSound(music, rain, effects, player);

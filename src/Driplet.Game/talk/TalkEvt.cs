@@ -90,7 +90,7 @@ public sealed class TalkEvt : Behaviour
     public Sprite?[] ballnSpr = [];
 
     /// <summary>The effect player, found by name when the place opens.</summary>
-    public SoundEvt? Audio_obj;
+    public EffectPlayer? Audio_obj;
 
     /// <summary>The room's main controller, holding the achievement display and the <see cref="EndingBox"/>; found again by <see cref="firstGMTag"/>.</summary>
     public SceneObject? firstGM;
@@ -205,7 +205,7 @@ public sealed class TalkEvt : Behaviour
     /// <summary>Finds the effect player, the music and the room's main controller when they are not known (or went with a place change).</summary>
     private void FindParts()
     {
-        Audio_obj = SoundEvt.Find(Engine, Audio_obj);
+        Audio_obj = EffectPlayer.Find(Engine, Audio_obj);
         if (m_end == null || m_end.Object.IsDestroyed)
             m_end = Engine.FindAny(SoundHandler.MusicSource)?.Get<AudioSource>();
         if (firstGM == null || firstGM.IsDestroyed)
@@ -265,7 +265,7 @@ public sealed class TalkEvt : Behaviour
         if (loveLv >= LoveLevels.Top) endg2();
         endg();
         Wallet.Earn(Prefs, Currency.HotRain, LoveLevels.HotRain(loveLv), save: false);
-        Audio_obj?.talkSound();
+        Audio_obj?.Play(Effect.Talk);
         Achievements.Count(Prefs, Achievements.Talk, AchievementDisplay);
         Prefs.Save();
 
@@ -736,7 +736,7 @@ public sealed class TalkEvt : Behaviour
     private int Forward(SceneObject[] pages, SceneObject forward, SceneObject back, SceneObject close, int index)
     {
         if (index >= pages.Length - 1) return index;
-        Audio_obj?.turnSound();
+        Audio_obj?.Play(Effect.Turn);
         if (index == pages.Length - 2)
         {
             forward.SetActive(false);
@@ -754,7 +754,7 @@ public sealed class TalkEvt : Behaviour
     private int Back(SceneObject[] pages, SceneObject forward, SceneObject back, SceneObject close, int index)
     {
         if (index <= 0) return index;
-        Audio_obj?.turnSound();
+        Audio_obj?.Play(Effect.Turn);
         close.SetActive(false);
         if (index == 1) back.SetActive(false);
         else forward.SetActive(true);
@@ -766,7 +766,7 @@ public sealed class TalkEvt : Behaviour
     private void Close(SceneObject window)
     {
         window.SetActive(false);
-        Audio_obj?.cancleSound();
+        Audio_obj?.Play(Effect.Cancel);
         if (m_end == null) return;
         m_end.Clip = sp_original;
         m_end.Play();

@@ -194,6 +194,16 @@ public sealed class SceneObject
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}");
 
+    /// <summary>The object's own text, a text field's, or the first text among its children (depth first).</summary>
+    public string? FirstText()
+    {
+        if (Get<Label>() is Label label) return label.Text;
+        if (Get<TextField>() is TextField field) return field.Text;
+        foreach (SceneObject child in _children)
+            if (child.FirstText() is string inner) return inner;
+        return null;
+    }
+
     /// <summary>Hides or shows the object; the same as <see cref="SetActive"/>, read as a sentence.</summary>
     public bool Shown
     {

@@ -1,3 +1,4 @@
+using Driplet.Game.Sound;
 using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.State;
@@ -47,7 +48,7 @@ public class CouponTests
         Assert.Equal(MainBtnEvt.CouponAlready, m.couponeMsg.Text);
         Assert.True(m.couponTxt_obj.Shown);
         Assert.True(m.coupon_obj.Shown);
-        Assert.Same(w.Player.sp_cancle, w.Effects.Clip);
+        Assert.Same(w.Player.ClipOf(Effect.Cancel), w.Effects.Clip);
     }
 
     [Theory]
@@ -70,7 +71,7 @@ public class CouponTests
         Assert.True(m.coupon_obj.Shown);
         Assert.Equal(0, Wallet.Balance(w.Prefs, Currency.Hearts));
         Assert.Equal(0, w.Prefs.Read(HomeKeys.CouponGiven));
-        Assert.Same(w.Player.sp_cancle, w.Effects.Clip);
+        Assert.Same(w.Player.ClipOf(Effect.Cancel), w.Effects.Clip);
         Assert.True(w.Effects.IsPlaying);
 
         w.Host.Tap("closeCoupon");

@@ -1,3 +1,4 @@
+using Driplet.Game.Sound;
 using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
@@ -71,7 +72,7 @@ public class HomeMenuTests
         w.Host.Tap("showHave");
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
         Assert.True(m.notice_toast!.Object.Shown);
-        Assert.Same(w.Player.sp_cancle, w.Effects.Clip);
+        Assert.Same(w.Player.ClipOf(Effect.Cancel), w.Effects.Clip);
 
         m.ActShowHave();
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowMeHave));

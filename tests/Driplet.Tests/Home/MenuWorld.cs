@@ -36,7 +36,7 @@ internal sealed class MenuWorld
     /// <summary>The place's effect source, to hear which effect played last.</summary>
     public AudioSource Effects => Engine.Find(SoundHandler.EffectsSource)!.Require<AudioSource>();
 
-    public SoundEvt Player => Engine.Find(SoundHandler.EffectsSource)!.Require<SoundEvt>();
+    public EffectPlayer Player => Engine.Find(SoundHandler.EffectsSource)!.Require<EffectPlayer>();
 
     /// <summary>Runs frames until the place on screen is <paramref name="place"/>, for at most three seconds.</summary>
     public void RunUntilIn(string place)

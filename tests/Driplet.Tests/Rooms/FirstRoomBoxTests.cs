@@ -1,3 +1,4 @@
+using Driplet.Game.Sound;
 using Driplet.Game.Places;
 using Driplet.Game.Rooms;
 using Driplet.Game.Shops;
@@ -42,7 +43,7 @@ public class FirstRoomBoxTests
         Assert.Equal(!opens, w.Any("bedBox_obj").ActiveSelf);
         Assert.False(w.Shown("boxYN_obj"));
         Assert.Equal(!opens, w.Shown("toastN_obj"));
-        Assert.Same(opens ? w.Sound.sp_box : w.Sound.sp_cancle, w.LastEffect);
+        Assert.Same(opens ? w.Sound.ClipOf(Effect.Box) : w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
         Assert.Equal(LoadingPath("UI/Roomup/head_bed(400x260)", opens ? 1 : 0), w.PictureOf("fisrtRoomItem_obj1"));
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(TalkKeys.CountBoxSt));
     }
@@ -118,7 +119,7 @@ public class FirstRoomBoxTests
         bool belowLevel = loveLevel < 3;
         Assert.Equal(belowLevel, w.Shown("toastL_obj"));
         Assert.Equal(!opens && !belowLevel, w.Shown("toastN_obj"));
-        if (!opens) Assert.Same(w.Sound.sp_cancle, w.LastEffect);
+        if (!opens) Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Driplet.Game.Sound;
 using Driplet.Game.Home;
 using Driplet.Game.Places;
 using Driplet.Game.Rooms;
@@ -38,7 +39,7 @@ public class FirstRoomDeliveryTests
         Assert.True(w.Shown("beadalIllust_obj"));
         Assert.False(w.Shown("beadal_obj"));
         Assert.False(w.Shown("beadalMenu_obj1"));
-        Assert.Same(w.Sound.sp_food, w.LastEffect);
+        Assert.Same(w.Sound.ClipOf(Effect.Food), w.LastEffect);
         Assert.True(w.Prefs.AllSaved);
     }
 
@@ -60,7 +61,7 @@ public class FirstRoomDeliveryTests
         Assert.Equal(0, w.Prefs.Read(RoomKeys.BeaDal));
         Assert.True(w.Shown("toastN_obj"));
         Assert.False(w.Shown("beadalIllust_obj"));
-        Assert.Same(w.Sound.sp_cancle, w.LastEffect);
+        Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
     }
 
     [Fact]
@@ -74,7 +75,7 @@ public class FirstRoomDeliveryTests
         Assert.False(w.Shown("beadal_obj"));
         Assert.True(w.Shown("toastB_obj"));
         Assert.True(w.Shown("beadalTime_txt"));
-        Assert.Same(w.Sound.sp_cancle, w.LastEffect);
+        Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
 
         // Nor does a confirmation reached some other way take hearts.
         w.Room.beadalType1();

@@ -29,7 +29,7 @@ internal sealed class FirstRoomWorld
 
     public FirstRoomFunction Room => Engine.FindWithTag(Tags.FirstRoomGM)!.Require<FirstRoomFunction>();
     public AchievementShow Achievements => Engine.FindWithTag(Tags.FirstRoomGM)!.Require<AchievementShow>();
-    public SoundEvt Sound => Engine.FindAny(SoundHandler.EffectsSource)!.Require<SoundEvt>();
+    public EffectPlayer Sound => Engine.FindAny(SoundHandler.EffectsSource)!.Require<EffectPlayer>();
     public AudioClip? LastEffect => Sound.Source!.IsPlaying ? Sound.Source.Clip : null;
 
     public int Hearts

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Driplet.Game.Navigation;
 using Driplet.Game.Sound;
 using Driplet.Game.State;
@@ -8,26 +7,23 @@ namespace Driplet.Tests.Sound;
 
 public class SoundEffectTests
 {
-    private static readonly FieldInfo[] ClipFields = typeof(SoundEvt).GetFields()
-        .Where(f => f.Name.StartsWith("sp_", StringComparison.Ordinal)).ToArray();
-
     [Fact]
     public void Two_effects_in_one_frame_leave_only_the_second_playing()
     {
         SoundWorld w = new SoundWorld().Open();
-        SoundEvt evt = w.Room!.Player;
+        EffectPlayer evt = w.Room!.Player;
 
-        evt.buttonSound();
-        evt.cancleSound();
+        evt.Play(Effect.Button);
+        evt.Play(Effect.Cancel);
 
         AudioSource source = w.Room.Effects;
-        Assert.Same(evt.sp_cancle, source.Clip);
+        Assert.Same(evt.ClipOf(Effect.Cancel), source.Clip);
         Assert.True(source.IsPlaying);
         Assert.Equal(0f, source.Time);
         // The whole place has one effects source, and it is the player's own.
-        Assert.Single(w.Host.Engine.AudioSources, s => s.Clip == evt.sp_button || s.Clip == evt.sp_cancle);
+        Assert.Single(w.Host.Engine.AudioSources, s => s.Clip == evt.ClipOf(Effect.Button) || s.Clip == evt.ClipOf(Effect.Cancel));
         w.Host.Frames(1);
-        Assert.Same(evt.sp_cancle, source.Clip);
+        Assert.Same(evt.ClipOf(Effect.Cancel), source.Clip);
         Assert.True(source.IsPlaying);
     }
 
@@ -35,60 +31,63 @@ public class SoundEffectTests
     public void A_new_effect_cuts_a_longer_one_still_playing_and_then_ends_on_its_own()
     {
         SoundWorld w = new SoundWorld().Open();
-        SoundEvt evt = w.Room!.Player;
+        EffectPlayer evt = w.Room!.Player;
         AudioSource source = w.Room.Effects;
         source.Loop = true;
 
-        evt.waterSound();
+        evt.Play(Effect.Water);
         w.Host.Run(0.1f);
-        evt.buttonSound();
+        evt.Play(Effect.Button);
 
-        Assert.Same(evt.sp_button, source.Clip);
+        Assert.Same(evt.ClipOf(Effect.Button), source.Clip);
         Assert.False(source.Loop);
         Assert.True(source.Time < 0.05f);
-        w.Host.Run(evt.sp_button!.Length + 0.1f);
+        w.Host.Run(evt.ClipOf(Effect.Button)!.Length + 0.1f);
         Assert.False(source.IsPlaying);
     }
 
     [Fact]
-    public void Every_handler_plays_its_own_clip()
+    public void Every_effect_plays_its_own_clip_from_content_sounds()
     {
         SoundWorld w = new SoundWorld().Open();
-        SoundEvt evt = w.Room!.Player;
-        foreach (string handler in SoundClips.Effects)
+        EffectPlayer evt = w.Room!.Player;
+        Effect[] effects = Enum.GetValues<Effect>();
+
+        Assert.Equal(SoundClips.Effects.Count, effects.Length);
+        Assert.Equal(effects.Length, effects.Select(EffectPlayer.ClipPath).Distinct().Count());
+        foreach (Effect effect in effects)
         {
-            typeof(SoundEvt).GetMethod(handler)!.Invoke(evt, null);
+            Assert.Contains(EffectPlayer.ClipPath(effect), SoundClips.Effects.Select(SoundClips.Effect));
+            Assert.True(evt.ClipOf(effect) is AudioClip { Length: > 0f }, effect + " has no clip in content/sounds");
+            evt.Play(effect);
             AudioSource source = w.Room.Effects;
-            Assert.True(source.IsPlaying, handler);
-            Assert.Equal(SoundClips.Effect(handler), source.Clip!.Path);
+            Assert.True(source.IsPlaying, effect.ToString());
+            Assert.Equal(EffectPlayer.ClipPath(effect), source.Clip!.Path);
         }
-    }
-
-    [Fact]
-    public void The_effect_table_has_one_clip_field_per_handler_and_every_clip_is_found()
-    {
-        SoundWorld w = new SoundWorld().Open();
-        SoundEvt evt = w.Room!.Player;
-
-        Assert.Equal(SoundClips.Effects.Count, ClipFields.Length);
-        Assert.Equal(SoundClips.Effects.Count, SoundClips.Effects.Distinct().Count());
-        foreach (FieldInfo f in ClipFields)
-            Assert.True(f.GetValue(evt) is AudioClip { Length: > 0f }, f.Name + " has no clip in content/sounds");
-        foreach (FieldInfo f in typeof(SoundEvt).GetFields().Where(f => f.Name.StartsWith("se_", StringComparison.Ordinal)))
-            Assert.Same(w.Room.Effects, f.GetValue(evt));
     }
 
     [Fact]
     public void A_missing_clip_is_silent_and_still_stops_the_effect_before_it()
     {
-        SoundWorld w = new SoundWorld().Open();
-        SoundEvt evt = w.Room!.Player;
-        evt.sp_cat = null;
+        using var empty = new TempDir();
+        var places = new PlaceRegistry();
+        EffectPlayer? player = null;
+        AudioSource? source = null;
+        places.Add("Shed", e =>
+        {
+            SceneObject o = e.Create(SoundHandler.EffectsSource);
+            source = o.Add<AudioSource>();
+            player = o.Add<EffectPlayer>();
+            player.LoadClips(e.Services.Resources);
+        });
+        new HeadlessHost(places, new MemoryPreferenceStore(), contentRoot: empty.Path).Engine.Open("Shed");
+        source!.Clip = new AudioClip("long", 3f);
+        source.Play();
 
-        evt.waterSound();
-        evt.catSound();
+        player!.Play(Effect.Cat);
 
-        Assert.False(w.Room.Effects.IsPlaying);
+        Assert.Null(player.ClipOf(Effect.Cat));
+        Assert.False(source.IsPlaying);
     }
 
     [Theory]
@@ -107,7 +106,7 @@ public class SoundEffectTests
             background = bg.Add<AudioSource>();
             SceneObject player = e.Create(SoundHandler.EffectsSource);
             player.Add<AudioSource>();
-            player.Add<SoundEvt>().BGS = background;
+            player.Add<EffectPlayer>().Rain = background;
         });
         var host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
 
@@ -128,17 +127,17 @@ public class SoundEffectTests
                 panel.SetActive(false);
                 SceneObject player = e.Create(SoundHandler.EffectsSource, panel);
                 player.Add<AudioSource>();
-                player.Add<SoundEvt>();
+                player.Add<EffectPlayer>();
             });
         var host = new HeadlessHost(places, new MemoryPreferenceStore(), contentRoot: RepoContent.Root);
 
         host.Engine.Open("Porch");
-        SoundEvt? first = SoundEvt.Find(host.Engine);
+        EffectPlayer? first = EffectPlayer.Find(host.Engine);
         Assert.NotNull(first);
-        Assert.Same(first, SoundEvt.Find(host.Engine, first));
+        Assert.Same(first, EffectPlayer.Find(host.Engine, first));
 
         host.Engine.Open("Shed");
-        SoundEvt? second = SoundEvt.Find(host.Engine, first);
+        EffectPlayer? second = EffectPlayer.Find(host.Engine, first);
         Assert.NotNull(second);
         Assert.NotSame(first, second);
         Assert.False(second.Object.IsDestroyed);

@@ -1,0 +1,71 @@
+using Driplet.Game;
+using Driplet.Game.Sound;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Tests;
+
+/// <summary>
+/// A headless game opened on a place, for game tests: every test finds, reads and taps objects by
+/// their layout names through this one fixture. Feature fixtures (a room with a prepared save, the
+/// menu…) build on it instead of writing their own lookups.
+/// </summary>
+internal sealed class GameWorld
+{
+    /// <summary>A day-time afternoon; night tests pass their own time.</summary>
+    public static readonly DateTime Afternoon = new(2026, 5, 12, 14, 0, 0, DateTimeKind.Local);
+
+    public GameWorld(IPreferenceStore? prefs = null, DateTime? now = null, int seed = 1, PlaceRegistry? places = null,
+        string? dataFolder = null, IRandom? random = null)
+    {
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        Host = new HeadlessHost(places ?? GameSetup.Places(), Prefs, seed, now: now ?? Afternoon, dataFolder: dataFolder, random: random);
+        GameSettings.Use(Host.Engine, GameSettings.Defaults);
+    }
+
+    /// <summary>A store that has had the first run (boxes waiting, a player code), changed by <paramref name="given"/>.</summary>
+    public static MemoryPreferenceStore NewSave(Action<IPreferenceStore>? given = null, int seed = 7)
+    {
+        var prefs = new MemoryPreferenceStore();
+        FirstRun.SetUpIfNew(prefs, new SeededRandom(seed));
+        given?.Invoke(prefs);
+        return prefs;
+    }
+
+    public HeadlessHost Host { get; }
+    public IPreferenceStore Prefs { get; }
+    public Engine Engine => Host.Engine;
+
+    /// <summary>Opens <paramref name="place"/> and runs its first frame.</summary>
+    public GameWorld Open(string place)
+    {
+        Engine.Open(place);
+        Host.Frames();
+        return this;
+    }
+
+    public SceneObject Object(string name) =>
+        Engine.FindAny(name) ?? throw new InvalidOperationException($"no object named '{name}'");
+
+    /// <summary>On screen: the object and every parent of it are shown.</summary>
+    public bool Shown(string name) => Object(name).ActiveInHierarchy;
+
+    public string? Picture(string name) => Object(name).Get<Image>()?.Picture?.Path;
+
+    public Color4 Tint(string name) => Object(name).Require<Image>().Color;
+
+    /// <summary>The object's text, or the first text inside it.</summary>
+    public string Text(string name) =>
+        Object(name).FirstText() ?? throw new InvalidOperationException($"'{name}' holds no text");
+
+    public bool Touchable(string name) => Object(name).Require<Button>().Interactable;
+
+    public void Tap(string name) => Host.Tap(name);
+
+    public int Balance(Currency currency) => Wallet.Balance(Prefs, currency);
+
+    public void SetBalance(Currency currency, int value) => Prefs.Write(WalletKeys.For(Prefs, currency), value);
+
+    /// <summary>The clip the place's effect player played last ("se/cancleSound"), or null.</summary>
+    public string? LastEffect => Engine.FindAny(SoundHandler.EffectsSource)?.Get<AudioSource>()?.Clip?.Path;
+}
