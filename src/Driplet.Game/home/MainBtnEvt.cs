@@ -576,7 +576,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
             : FirstRoomController();
         if (room == null) return;
         room.Get<CavasData>()?.changeSight();
-        room.Get<ITurnsCharacter>()?.characterTurn();
+        room.Get<ITurnsCharacter>()?.TurnCharacter();
     }
 
     private SceneObject? FirstRoomController()
@@ -730,5 +730,5 @@ public class MainBtnEvt : CavasData, IHomeMenu
 /// <summary>A place controller whose character can turn round (the two rooms).</summary>
 public interface ITurnsCharacter
 {
-    void characterTurn();
+    void TurnCharacter();
 }

@@ -111,7 +111,7 @@ public static class FirstRoomLayout
     /// outside shows in the first view's skylight, the delivery countdown on the not-ready toast, and
     /// the ladder's button stands by the hatch of the second view once the ladder box is opened.
     /// </summary>
-    public static FirstRoom Build(Engine engine, LoadingData catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, TalkEvt talk)
+    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, TalkEvt talk)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -120,12 +120,12 @@ public static class FirstRoomLayout
         AchievementShow achievements = gm.Require<AchievementShow>();
 
         // The catalogue's lists that come with the room rather than from a folder.
-        catalogue.wall_spr.Clear();
-        catalogue.wall_spr.AddRange(res.AllPictures(WallFolder));
-        catalogue.wall2_spr.Clear();
-        catalogue.wall2_spr.AddRange(res.AllPictures(Wall2Folder));
-        catalogue.rug_spr.Clear();
-        catalogue.rug_spr.AddRange(res.AllPictures(RugFolder));
+        catalogue.Wall.Clear();
+        catalogue.Wall.AddRange(res.AllPictures(WallFolder));
+        catalogue.Wall2.Clear();
+        catalogue.Wall2.AddRange(res.AllPictures(Wall2Folder));
+        catalogue.Rug.Clear();
+        catalogue.Rug.AddRange(res.AllPictures(RugFolder));
         room.loadGM = catalogue;
 
         Views(layout, room);
@@ -181,7 +181,7 @@ public static class FirstRoomLayout
         room.fisrtRoomItem_obj[FirstRoomFunction.WallItem] = layout.Picture("fisrtRoomItem_obj5", WallFolder + "/0", back1, WallAt.X, WallAt.Y).Object;
         layout.Picture("view1", View1Picture, back1);
         room.fisrtRoomItem_obj[FirstRoomFunction.BookItem] = layout.Picture("fisrtRoomItem_obj0", null, back1, BookshelfAt.X, BookshelfAt.Y).Object;
-        room.bookcase_spr = res.Picture(LoadingData.BookPath + "/15");
+        room.bookcase_spr = res.Picture(FurnitureCatalogue.BookPath + "/15");
         room.bookcase_obj = layout.Picture("bookcase_obj", null, back1, BookshelfAt.X, BookshelfAt.Y).Object;
         room.bookcase_obj.Get<Image>()!.Picture = room.bookcase_spr;
         room.bookcase_obj.SetActive(false);

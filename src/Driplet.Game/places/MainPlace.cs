@@ -14,7 +14,7 @@ public static class MainPlace
     public static void Build(Engine engine)
     {
         PlaceParts.Destination(engine, Name, Picture);
-        LoadingData catalogue = PlaceParts.Catalogue(engine);
+        FurnitureCatalogue catalogue = PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
         FirstRoomClock clock = MainTimeLayout.Build(engine, gm, MainTimeLayout.SkylightGlass);
         SceneMove ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);

@@ -55,11 +55,11 @@ internal static class PlaceParts
     }
 
     /// <summary>The furniture picture catalogue of a room, named and tagged "loadGM".</summary>
-    public static LoadingData Catalogue(Engine engine)
+    public static FurnitureCatalogue Catalogue(Engine engine)
     {
         SceneObject o = new Layout(engine).Object(Tags.LoadGM);
         o.Tag = Tags.LoadGM;
-        return o.Add<LoadingData>();
+        return o.Add<FurnitureCatalogue>();
     }
 
     /// <summary>

@@ -78,22 +78,22 @@ public static class SecondRoomLayout
 
         room.wallImg_obj = Piece(layout, "wallImg_obj", Second + "wall/0", v1, 0, 300, 1080, 700);
         Piece(layout, "view1", Second + "view1", v1, 0, 0, 1080, 1920);
-        room.windowImg_obj = Piece(layout, "windowImg_obj", LoadingData.WindowPath + "/0", v1, 400, 430, 280, 210);
-        room.lightImg_obj = Piece(layout, "lightImg_obj", LoadingData.LightPath + "/0", v1, 645, 40, 150, 130);
-        room.shelfImg_obj = Piece(layout, "shelfImg_obj", LoadingData.ShelfPath + "/0", v1, 420, 690, 240, 130);
-        room.iceboxImg_obj = Piece(layout, "iceboxImg_obj", LoadingData.IceboxPath + "/0", v1, 110, 818, 190, 230);
-        room.gasrangeImg_obj = Piece(layout, "gasrangeImg_obj", LoadingData.GasrangePath + "/0", v1, 760, 848, 210, 200);
-        room.flowerImg_obj = Piece(layout, "flowerImg_obj", LoadingData.FlowerPath + "/0", v1, 620, 878, 100, 170);
-        room.matImg_obj = Piece(layout, "matImg_obj", LoadingData.MatPath + "/0", v1, 420, 1300, 230, 200);
+        room.windowImg_obj = Piece(layout, "windowImg_obj", FurnitureCatalogue.WindowPath + "/0", v1, 400, 430, 280, 210);
+        room.lightImg_obj = Piece(layout, "lightImg_obj", FurnitureCatalogue.LightPath + "/0", v1, 645, 40, 150, 130);
+        room.shelfImg_obj = Piece(layout, "shelfImg_obj", FurnitureCatalogue.ShelfPath + "/0", v1, 420, 690, 240, 130);
+        room.iceboxImg_obj = Piece(layout, "iceboxImg_obj", FurnitureCatalogue.IceboxPath + "/0", v1, 110, 818, 190, 230);
+        room.gasrangeImg_obj = Piece(layout, "gasrangeImg_obj", FurnitureCatalogue.GasrangePath + "/0", v1, 760, 848, 210, 200);
+        room.flowerImg_obj = Piece(layout, "flowerImg_obj", FurnitureCatalogue.FlowerPath + "/0", v1, 620, 878, 100, 170);
+        room.matImg_obj = Piece(layout, "matImg_obj", FurnitureCatalogue.MatPath + "/0", v1, 420, 1300, 230, 200);
         Image ladder = Piece(layout, "ladder_obj", Second + "ladder", v1, 110, 130, 240, 450);
 
         room.wallImg2_obj = Piece(layout, "wallImg2_obj", Second + "wall2/0", v2, 0, 300, 1080, 700);
         Piece(layout, "view2", Second + "view2", v2, 0, 0, 1080, 1920);
-        room.windowImg2_obj = Piece(layout, "windowImg2_obj", LoadingData.Window2Path + "/0", v2, 300, 420, 220, 220);
-        room.lightImg2_obj = Piece(layout, "lightImg2_obj", LoadingData.LightPath + "/0", v2, 645, 40, 150, 130);
-        room.drawerImg_obj = Piece(layout, "drawerImg_obj", LoadingData.DrawerPath + "/0", v2, 120, 898, 350, 150);
+        room.windowImg2_obj = Piece(layout, "windowImg2_obj", FurnitureCatalogue.Window2Path + "/0", v2, 300, 420, 220, 220);
+        room.lightImg2_obj = Piece(layout, "lightImg2_obj", FurnitureCatalogue.LightPath + "/0", v2, 645, 40, 150, 130);
+        room.drawerImg_obj = Piece(layout, "drawerImg_obj", FurnitureCatalogue.DrawerPath + "/0", v2, 120, 898, 350, 150);
         room.drawerImg_obj.Object.Add<Button>().OnClick = () => { room.Opengoods(); room.OpenClose(); };
-        room.matImg2_obj = Piece(layout, "matImg2_obj", LoadingData.Mat2Path + "/0", v2, 760, 1060, 200, 80);
+        room.matImg2_obj = Piece(layout, "matImg2_obj", FurnitureCatalogue.Mat2Path + "/0", v2, 760, 1060, 200, 80);
 
         // things that come and go
         room.switch_obj = Piece(layout, "switch_obj", Second + "switch/0", v1Things, 730, 520, 100, 150);
@@ -245,17 +245,17 @@ public static class SecondRoomLayout
     private static void FillPaletteLooks(secondRoomFunction room, IResources res)
     {
         Sprite? P(string path) => res.Picture(path);
-        room.matPaint_spr = [P(LoadingData.MatPath + "/4"), P(Palette + "mat_paint")];
-        room.mat2Paint_spr = [P(LoadingData.Mat2Path + "/4"), P(Palette + "mat2_paint")];
-        room.shelfPaint_spr = [P(LoadingData.ShelfPath + "/3"), P(Palette + "shelf_paint")];
-        room.reformMat1_spr = [P(LoadingData.MatPath + "/4"), null, null, null, P(Palette + "mat_4"), P(Palette + "mat_5")];
-        room.reformMat2_spr = [P(LoadingData.Mat2Path + "/4"), null, null, null, P(Palette + "mat2_4"), P(Palette + "mat2_5")];
-        room.reformShelf_spr = [P(LoadingData.ShelfPath + "/3"), null, null, null, P(Palette + "shelf_4"), P(Palette + "shelf_5")];
-        Sprite? drawer = P(LoadingData.DrawerPath + "/4");
+        room.matPaint_spr = [P(FurnitureCatalogue.MatPath + "/4"), P(Palette + "mat_paint")];
+        room.mat2Paint_spr = [P(FurnitureCatalogue.Mat2Path + "/4"), P(Palette + "mat2_paint")];
+        room.shelfPaint_spr = [P(FurnitureCatalogue.ShelfPath + "/3"), P(Palette + "shelf_paint")];
+        room.reformMat1_spr = [P(FurnitureCatalogue.MatPath + "/4"), null, null, null, P(Palette + "mat_4"), P(Palette + "mat_5")];
+        room.reformMat2_spr = [P(FurnitureCatalogue.Mat2Path + "/4"), null, null, null, P(Palette + "mat2_4"), P(Palette + "mat2_5")];
+        room.reformShelf_spr = [P(FurnitureCatalogue.ShelfPath + "/3"), null, null, null, P(Palette + "shelf_4"), P(Palette + "shelf_5")];
+        Sprite? drawer = P(FurnitureCatalogue.DrawerPath + "/4");
         room.reformDrawer_spr = [drawer, drawer, drawer, drawer, P(Palette + "drawer_4"), P(Palette + "drawer_5")];
         room.lightMax_spr = [P(Second + "lightmax2/2"), .. Looks(res, "light")];
-        room.reformWindow_spr = [P(LoadingData.WindowPath + "/8"), .. Looks(res, "window")];
-        room.reformWindow2_spr = [P(LoadingData.Window2Path + "/8"), .. Looks(res, "window2")];
+        room.reformWindow_spr = [P(FurnitureCatalogue.WindowPath + "/8"), .. Looks(res, "window")];
+        room.reformWindow2_spr = [P(FurnitureCatalogue.Window2Path + "/8"), .. Looks(res, "window2")];
         room.reformWall_spr = [P(Second + "wall/3"), .. Looks(res, "wall")];
         room.reformWall2_spr = [P(Second + "wall2/3"), .. Looks(res, "wall2")];
     }

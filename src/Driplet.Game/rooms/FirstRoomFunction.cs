@@ -79,7 +79,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
 
     /// <summary>The lasting home menu object and the furniture picture catalogue, found when the room opens.</summary>
     public SceneObject? GMN;
-    public LoadingData? loadGM;
+    public FurnitureCatalogue? loadGM;
 
     /// <summary>The place being loaded when going out again.</summary>
     public PlaceLoad? async;
@@ -230,7 +230,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
 
         // 6. The lasting controller and the picture catalogue; the pets take their colours.
         GMN = FindWithTag(Tags.HomeMenu);
-        loadGM ??= FindWithTag(Tags.LoadGM)?.Get<LoadingData>();
+        loadGM ??= FindWithTag(Tags.LoadGM)?.Get<FurnitureCatalogue>();
         GMN?.Get<MainBtnEvt>()?.AddBackKeyClose(this, () =>
         {
             closeTitle();
@@ -285,20 +285,20 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     /// <summary>Dresses the room: every piece at its level, then the palette looks, the ladder and the pets.</summary>
     public void setItems()
     {
-        LoadingData? data = loadGM;
+        FurnitureCatalogue? data = loadGM;
 
         bool bookcase = book_i >= FullBookcaseLevel;
         Item(BookItem)?.SetActive(!bookcase);
         bookcase_obj?.SetActive(bookcase);
         if (bookcase) Put(bookcase_obj, bookcase_spr);
-        else Put(Item(BookItem), At(data?.book_spr, book_i));
-        Put(Item(BedItem), At(data?.bed_spr, bed_i));
-        Put(Item(DeskItem), At(data?.desk_spr, desk_i));
-        Put(Item(RugItem), At(data?.rug_spr, rug_i));
-        Put(Item(Rug2Item), At(data?.rug_spr, rug_i));
-        Put(Item(WallItem), At(data?.wall_spr, wall_i));
-        Put(Item(Wall2Item), At(data?.wall_spr, wall_i + SecondWallOffset));
-        Put(Item(CabinetItem), At(data?.cabinet_spr, cabinet_i));
+        else Put(Item(BookItem), At(data?.Book, book_i));
+        Put(Item(BedItem), At(data?.Bed, bed_i));
+        Put(Item(DeskItem), At(data?.Desk, desk_i));
+        Put(Item(RugItem), At(data?.Rug, rug_i));
+        Put(Item(Rug2Item), At(data?.Rug, rug_i));
+        Put(Item(WallItem), At(data?.Wall, wall_i));
+        Put(Item(Wall2Item), At(data?.Wall, wall_i + SecondWallOffset));
+        Put(Item(CabinetItem), At(data?.Cabinet, cabinet_i));
 
         // A treasure colour of the rug or the cabinet opens its palette once the piece is complete.
         if (rug_i >= 3 && AnySlot(10, 0, 2))
@@ -419,7 +419,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
     public void closeTitle() => title_obj?.SetActive(false);
 
     /// <summary>The character turns to face the other way.</summary>
-    public void characterTurn()
+    public void TurnCharacter()
     {
         Image? look = character_obj?.Get<Image>();
         if (look != null) look.FlipX = !look.FlipX;

@@ -146,7 +146,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     public EffectPlayer? soundEvt;
     public AchievementShow? achievementShow;
     public SceneObject? menuBlock_obj;
-    public LoadingData? loadGM;
+    public FurnitureCatalogue? loadGM;
 
     public PlaceLoad? async;
 
@@ -195,22 +195,22 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         ApplyPetColours();
 
         ReadLevels();
-        loadGM = FindWithTag(Tags.LoadGM)?.Get<LoadingData>();
+        loadGM = FindWithTag(Tags.LoadGM)?.Get<FurnitureCatalogue>();
         SetPicture(wallImg_obj, At(wall_spr, wall_i));
         SetPicture(wallImg2_obj, At(wall2_spr, wall_i));
         if (loadGM != null)
         {
-            SetPicture(drawerImg_obj, At(loadGM.drawer_spr, drawer_i));
-            SetPicture(windowImg_obj, At(loadGM.window_spr, window_i));
-            SetPicture(windowImg2_obj, At(loadGM.window2_spr, window_i));
-            SetPicture(gasrangeImg_obj, At(loadGM.gasrange_spr, gasrange_i));
-            SetPicture(iceboxImg_obj, At(loadGM.icebox_spr, icebox_i));
-            SetPicture(shelfImg_obj, At(loadGM.shelf_spr, shelf_i));
-            SetPicture(matImg_obj, At(loadGM.mat_spr, mat_i));
-            SetPicture(matImg2_obj, At(loadGM.mat2_spr, mat2_i));
+            SetPicture(drawerImg_obj, At(loadGM.Drawer, drawer_i));
+            SetPicture(windowImg_obj, At(loadGM.Window, window_i));
+            SetPicture(windowImg2_obj, At(loadGM.Window2, window_i));
+            SetPicture(gasrangeImg_obj, At(loadGM.GasRange, gasrange_i));
+            SetPicture(iceboxImg_obj, At(loadGM.IceBox, icebox_i));
+            SetPicture(shelfImg_obj, At(loadGM.Shelf, shelf_i));
+            SetPicture(matImg_obj, At(loadGM.Mat, mat_i));
+            SetPicture(matImg2_obj, At(loadGM.Mat2, mat2_i));
             SetFlowerPot();
-            SetPicture(lightImg_obj, At(loadGM.light_spr, light_i));
-            SetPicture(lightImg2_obj, At(loadGM.light_spr, light_i));
+            SetPicture(lightImg_obj, At(loadGM.Light, light_i));
+            SetPicture(lightImg2_obj, At(loadGM.Light, light_i));
         }
 
         if (Prefs.Read(ShopKeys.WateringCanShop) == 2 && Prefs.Read(ShopKeys.PutWaterCan, 1) != 0) WaterCan_obj.SetActive(true);
@@ -264,7 +264,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     {
         if (loadGM == null) return;
         int picture = Prefs.Read(RoomKeys.SeedBox) == SecondRoomBoxes.SeedWaiting ? 0 : flower_i;
-        SetPicture(flowerImg_obj, At(loadGM.flower_spr, picture));
+        SetPicture(flowerImg_obj, At(loadGM.Flower, picture));
     }
 
     /// <summary>
@@ -475,13 +475,13 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
             drawer_i = Prefs.Read(ShopKeys.DrawerLv);
             gasrange_i = Prefs.Read(ShopKeys.GasRangeLv);
             icebox_i = Prefs.Read(ShopKeys.IceBoxLv);
-            loadGM ??= FindWithTag(Tags.LoadGM)?.Get<LoadingData>();
+            loadGM ??= FindWithTag(Tags.LoadGM)?.Get<FurnitureCatalogue>();
             if (loadGM != null)
             {
-                SetPicture(flowerImg_obj, At(loadGM.flower_spr, flower_i));
-                SetPicture(drawerImg_obj, At(loadGM.drawer_spr, drawer_i));
-                SetPicture(gasrangeImg_obj, At(loadGM.gasrange_spr, gasrange_i));
-                SetPicture(iceboxImg_obj, At(loadGM.icebox_spr, icebox_i));
+                SetPicture(flowerImg_obj, At(loadGM.Flower, flower_i));
+                SetPicture(drawerImg_obj, At(loadGM.Drawer, drawer_i));
+                SetPicture(gasrangeImg_obj, At(loadGM.GasRange, gasrange_i));
+                SetPicture(iceboxImg_obj, At(loadGM.IceBox, icebox_i));
             }
             Prefs.Save();
         }
@@ -864,7 +864,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     }
 
     /// <summary>Turns the character about: 180 degrees about its vertical axis, or back to 0.</summary>
-    public void characterTurn() => character_obj.FlipX = !character_obj.FlipX;
+    public void TurnCharacter() => character_obj.FlipX = !character_obj.FlipX;
 
     // ---- toasts -------------------------------------------------------------------------------
 

@@ -9,5 +9,9 @@ public abstract class Component
 
     public Engine Engine => Object.Engine;
 
-    internal void Attach(SceneObject owner) => _owner = owner;
+    internal void Attach(SceneObject owner)
+    {
+        if (_owner != null) throw new InvalidOperationException($"{GetType().Name} is attached to '{_owner.Name}' already");
+        _owner = owner;
+    }
 }

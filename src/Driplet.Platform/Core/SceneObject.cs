@@ -175,9 +175,14 @@ public sealed class SceneObject
 
     // ---- components --------------------------------------------------------------------------
 
-    public T Add<T>() where T : Component, new()
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>
+    /// Attaches a component made by the caller, so a feature component can take its view and its
+    /// collaborators in its constructor: <c>o.Add(new Purifier(view, effects))</c>.
+    /// </summary>
+    public T Add<T>(T component) where T : Component
     {
-        var component = new T();
         component.Attach(this);
         _components.Add(component);
         Engine.OnComponentAdded(component);

@@ -297,7 +297,7 @@ public class HomeMenuTests
     private sealed class TestRoom : CavasData, ITurnsCharacter
     {
         public int Turns;
-        public void characterTurn() => Turns++;
+        public void TurnCharacter() => Turns++;
     }
 
     [Theory]

@@ -102,11 +102,11 @@ public class FirstRoomOpeningTests
 
         Assert.False(w.Shown("fisrtRoomItem_obj0"));
         Assert.True(w.Shown("bookcase_obj"));
-        Assert.Equal(LoadingData.BookPath + "/15", w.PictureOf("bookcase_obj"));
-        Assert.Equal(LoadingData.BedPath + "/4", w.PictureOf("fisrtRoomItem_obj1"));
-        Assert.Equal(LoadingData.CabinetPath + "/3", w.PictureOf("fisrtRoomItem_obj2"));
+        Assert.Equal(FurnitureCatalogue.BookPath + "/15", w.PictureOf("bookcase_obj"));
+        Assert.Equal(FurnitureCatalogue.BedPath + "/4", w.PictureOf("fisrtRoomItem_obj1"));
+        Assert.Equal(FurnitureCatalogue.CabinetPath + "/3", w.PictureOf("fisrtRoomItem_obj2"));
         Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.PictureOf("fisrtRoomItem_obj3"));
-        Assert.Equal(LoadingData.DeskPath + "/6", w.PictureOf("fisrtRoomItem_obj4"));
+        Assert.Equal(FurnitureCatalogue.DeskPath + "/6", w.PictureOf("fisrtRoomItem_obj4"));
         Assert.Equal(FirstRoomLayout.WallFolder + "/1", w.PictureOf("fisrtRoomItem_obj5"));
         Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.PictureOf("fisrtRoomItem_obj6"));
         Assert.Equal(FirstRoomLayout.WallFolder + "/5", w.PictureOf("fisrtRoomItem_obj7"));
@@ -246,9 +246,9 @@ public class FirstRoomOpeningTests
         Image look = w.Any("charAni").Require<Image>();
         Assert.Same(w.Any("characterCanvas"), look.Object.Parent);
 
-        w.Room.characterTurn();
+        w.Room.TurnCharacter();
         Assert.True(look.FlipX);
-        w.Room.characterTurn();
+        w.Room.TurnCharacter();
         Assert.False(look.FlipX);
     }
 

@@ -251,9 +251,9 @@ public class SecondRoomOpeningTests
     {
         SecondRoom r = SecondRoom.Open();
 
-        r.Room.characterTurn();
+        r.Room.TurnCharacter();
         Assert.Equal(180f, r.Room.CharacterYaw);
-        r.Room.characterTurn();
+        r.Room.TurnCharacter();
         Assert.Equal(0f, r.Room.CharacterYaw);
     }
 

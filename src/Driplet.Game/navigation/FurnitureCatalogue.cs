@@ -2,37 +2,34 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Navigation;
 
-/// <summary>The furniture picture lists: one picture per level or colour of each piece.</summary>
-public abstract class LodingDataBase : Behaviour
-{
-    public List<Sprite?> window_spr = new();
-    public List<Sprite?> window2_spr = new();
-    public List<Sprite?> book_spr = new();
-    public List<Sprite?> bed_spr = new();
-    public List<Sprite?> desk_spr = new();
-    public List<Sprite?> flower_spr = new();
-    public List<Sprite?> icebox_spr = new();
-    public List<Sprite?> light_spr = new();
-    public List<Sprite?> shelf_spr = new();
-    public List<Sprite?> gasrange_spr = new();
-    public List<Sprite?> mat_spr = new();
-    public List<Sprite?> mat2_spr = new();
-    public List<Sprite?> cabinet_spr = new();
-    public List<Sprite?> drawer_spr = new();
-
-    /// <summary>Filled by the layout, not from a folder.</summary>
-    public List<Sprite?> wall_spr = new();
-    public List<Sprite?> wall2_spr = new();
-    public List<Sprite?> rug_spr = new();
-}
-
 /// <summary>
 /// The furniture picture catalogue on the rooms' "loadGM" object. On wake it fills each list with
 /// every picture of its folder, in the folders' order, unless the lists already hold pictures.
 /// A missing or empty folder gives an empty list.
 /// </summary>
-public sealed class LoadingData : LodingDataBase
+public sealed class FurnitureCatalogue : Behaviour
 {
+    // One list per piece: one picture per level or colour, read from its folder on wake.
+    public List<Sprite?> Window { get; } = [];
+    public List<Sprite?> Window2 { get; } = [];
+    public List<Sprite?> Book { get; } = [];
+    public List<Sprite?> Bed { get; } = [];
+    public List<Sprite?> Desk { get; } = [];
+    public List<Sprite?> Flower { get; } = [];
+    public List<Sprite?> IceBox { get; } = [];
+    public List<Sprite?> Light { get; } = [];
+    public List<Sprite?> Shelf { get; } = [];
+    public List<Sprite?> GasRange { get; } = [];
+    public List<Sprite?> Mat { get; } = [];
+    public List<Sprite?> Mat2 { get; } = [];
+    public List<Sprite?> Cabinet { get; } = [];
+    public List<Sprite?> Drawer { get; } = [];
+
+    // Filled by the layout, not from a folder.
+    public List<Sprite?> Wall { get; } = [];
+    public List<Sprite?> Wall2 { get; } = [];
+    public List<Sprite?> Rug { get; } = [];
+
     public const string WindowPath = "UI/Roomdown/head_window(280x210)";
     public const string Window2Path = "UI/Roomdown/back_window(220x220)";
     public const string BookPath = "UI/Roomup/back_book(210x150)";
@@ -51,25 +48,25 @@ public sealed class LoadingData : LodingDataBase
     /// <summary>Each folder-filled list with the folder it is read from.</summary>
     public IReadOnlyList<(List<Sprite?> List, string Path)> Folders =>
     [
-        (window_spr, WindowPath),
-        (window2_spr, Window2Path),
-        (book_spr, BookPath),
-        (bed_spr, BedPath),
-        (desk_spr, DeskPath),
-        (flower_spr, FlowerPath),
-        (icebox_spr, IceboxPath),
-        (light_spr, LightPath),
-        (shelf_spr, ShelfPath),
-        (gasrange_spr, GasrangePath),
-        (mat_spr, MatPath),
-        (mat2_spr, Mat2Path),
-        (cabinet_spr, CabinetPath),
-        (drawer_spr, DrawerPath),
+        (Window, WindowPath),
+        (Window2, Window2Path),
+        (Book, BookPath),
+        (Bed, BedPath),
+        (Desk, DeskPath),
+        (Flower, FlowerPath),
+        (IceBox, IceboxPath),
+        (Light, LightPath),
+        (Shelf, ShelfPath),
+        (GasRange, GasrangePath),
+        (Mat, MatPath),
+        (Mat2, Mat2Path),
+        (Cabinet, CabinetPath),
+        (Drawer, DrawerPath),
     ];
 
     protected override void Awake()
     {
-        if (window_spr.Count > 0 && window_spr[0] != null) return;
+        if (Window.Count > 0 && Window[0] != null) return;
         foreach ((List<Sprite?> list, string path) in Folders)
         {
             list.Clear();
