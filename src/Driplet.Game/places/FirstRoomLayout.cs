@@ -136,10 +136,10 @@ public static class FirstRoomLayout
         OutAgain(layout, room);
         LaterParts(layout);
         Title(layout, room);
-        Toasts(layout, room, clock.Clock.beadalTime_txt);
+        Toasts(layout, room, clock.DeliveryCountdown);
 
         // The rain outside is seen through the skylight of the first view only.
-        clock.Clock.rianAni_obj.Object.SetParent(room.canvasPack_cvs[0]);
+        clock.RainOutside.Object.SetParent(room.canvasPack_cvs[0]);
         ladder.title_obj = room.title_obj;
         if (ladder.sceneMove_btn != null)
         {

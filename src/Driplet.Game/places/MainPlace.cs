@@ -16,7 +16,7 @@ public static class MainPlace
         PlaceParts.Destination(engine, Name, Picture);
         FurnitureCatalogue catalogue = PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
-        FirstRoomClock clock = MainTimeLayout.Build(engine, gm, MainTimeLayout.SkylightGlass);
+        FirstRoomClock clock = RoomClockLayout.Build(engine, gm, RoomClockLayout.SkylightGlass);
         SceneMove ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
         TalkEvt talk = TalkLayout.Build(engine, gm);

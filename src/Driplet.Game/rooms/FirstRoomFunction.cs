@@ -666,7 +666,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         Prefs.Write(HomeKeys.WatPosX, at.X);
         Prefs.Write(HomeKeys.WatPosY, at.Y);
         Prefs.Write(HomeKeys.DishW, 1);
-        Object.Get<GetFadeout>()?.getRainFade();
+        Object.Get<PickupEffect>()?.ShowWhereSaved();
         dish_obj.SetActive(false);
         Wallet.Earn(Prefs, Currency.ColdRain, DeliveryMenu.DishColdRain);
     }

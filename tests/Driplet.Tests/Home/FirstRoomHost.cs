@@ -1,6 +1,4 @@
 using System.Numerics;
-using Driplet.Game;
-using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.State;
 using Driplet.Platform;
@@ -36,7 +34,7 @@ internal sealed class DrawsByRange : IRandom
     public float Range(float min, float max) => min;
 }
 
-/// <summary>The first room opened in a headless game, with the clock's objects at hand.</summary>
+/// <summary>The first room of an existing game opened headless, with the clock's components at hand.</summary>
 internal sealed class FirstRoomHost
 {
     public const string Code = "0123456789abcdef";
@@ -53,36 +51,37 @@ internal sealed class FirstRoomHost
     public FirstRoomHost(DrawsByRange? random = null, IPreferenceStore? prefs = null, Action<IPreferenceStore, ManualClock>? before = null)
     {
         Random = random ?? new DrawsByRange();
-        Host = new HeadlessHost(GameSetup.Places(), prefs, random: Random);
-        GameSettings.Use(Host.Engine, GameSettings.Defaults);
+        World = new GameWorld(prefs, random: Random);
         // An existing game: its code is made, so the first-run set-up draws nothing.
-        Host.Prefs.Write(PlayerKeys.First, 1);
-        Host.Prefs.Write(PlayerKeys.Code, Code);
-        before?.Invoke(Host.Prefs, Host.Clock);
+        Prefs.Write(PlayerKeys.First, 1);
+        Prefs.Write(PlayerKeys.Code, Code);
+        before?.Invoke(Prefs, Clock);
     }
 
-    public HeadlessHost Host { get; }
+    public GameWorld World { get; }
+    public HeadlessHost Host => World.Host;
     public DrawsByRange Random { get; }
-    public IPreferenceStore Prefs => Host.Prefs;
+    public IPreferenceStore Prefs => World.Prefs;
     public ManualClock Clock => Host.Clock;
 
-    public SceneObject GM => Host.Engine.FindWithTag(Tags.FirstRoomGM)!;
-    public MainTime Clockwork => GM.Require<MainTime>();
-    public GetFadeout Pickup => GM.Require<GetFadeout>();
-    public MainTimeHandler Timers => GM.Require<MainTimeHandler>();
+    public SceneObject GM => World.Engine.FindWithTag(Tags.FirstRoomGM)!;
+    public T Get<T>() where T : class => GM.Require<T>();
 
+    /// <summary>Opens the room; its first tick has run, and no frame yet.</summary>
     public FirstRoomHost Open()
     {
-        Host.Engine.Open(PlaceNames.Main);
+        World.Engine.Open(PlaceNames.Main);
         return this;
     }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of game time since the room opened.</summary>
     public void RunUntil(double seconds) => Host.RunUntil(seconds);
 
-    public int Cold => Prefs.Read(WalletKeys.For(Code, Currency.ColdRain));
+    public int Cold => World.Balance(Currency.ColdRain);
 
-    public SceneObject Named(string name) => Host.Engine.FindAny(name) ?? throw new InvalidOperationException($"no object named '{name}'");
+    public SceneObject Named(string name) => World.Object(name);
+
+    public Vector2 At(string name) => XY(Named(name));
 
     public static Vector2 XY(SceneObject o) => new(o.Position.X, o.Position.Y);
 }

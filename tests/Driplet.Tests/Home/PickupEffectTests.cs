@@ -8,22 +8,21 @@ namespace Driplet.Tests.Home;
 public class PickupEffectTests
 {
     private readonly FirstRoomHost _room = new FirstRoomHost().Open();
-    private readonly Sprite _usual = new("pickup/0", new Vector2(120, 120));
-    private readonly Sprite _second = new("pickup/1", new Vector2(120, 120));
+    private const string Usual = "ambient/pickup/0", Second = "ambient/pickup/1";
 
-    public PickupEffectTests() => _room.Pickup.rain_spr = [_usual, _second];
-
-    private GetFadeout Effect => _room.Pickup;
-    private SceneObject Drop => Effect.fade_obj.Object;
+    private PickupEffect Effect => _room.Get<PickupEffect>();
+    private SceneObject Drop => _room.Named("fade_obj");
+    private float Alpha => Drop.Require<Image>().Alpha;
+    private string? Picture => _room.World.Picture("fade_obj");
 
     /// <summary>Where the drop is and how opaque, at once and after each frame until it is gone.</summary>
     private List<(Vector2 At, float Alpha)> Record(int frames)
     {
-        var seen = new List<(Vector2, float)> { (FirstRoomHost.XY(Drop), Effect.fade_obj.Alpha) };
+        var seen = new List<(Vector2, float)> { (FirstRoomHost.XY(Drop), Alpha) };
         for (int i = 0; i < frames; i++)
         {
             _room.Host.Frames();
-            seen.Add((FirstRoomHost.XY(Drop), Effect.fade_obj.Alpha));
+            seen.Add((FirstRoomHost.XY(Drop), Alpha));
         }
         return seen;
     }
@@ -31,19 +30,19 @@ public class PickupEffectTests
     [Fact]
     public void The_drop_rises_and_fades_over_twenty_frames_where_the_rain_was_collected_then_goes_away()
     {
-        Assert.Equal(GetFadeout.Away, FirstRoomHost.XY(Drop));
+        Assert.Equal(PickupEffect.Away, FirstRoomHost.XY(Drop));
 
         Effect.ShowAt(-1.5f, 2f);
         List<(Vector2 At, float Alpha)> seen = Record(22);
 
-        Assert.Same(_usual, Effect.fade_obj.Picture);
-        for (int k = 0; k < GetFadeout.FadeFrames; k++)
+        Assert.Equal(Usual, Picture);
+        for (int k = 0; k < PickupEffect.FadeFrames; k++)
         {
             Assert.Equal(-1.5f, seen[k].At.X);
             Assert.Equal(2f + 0.02f * (k + 1), seen[k].At.Y, 4);
             Assert.Equal(1f - 0.05f * k, seen[k].Alpha, 4);
         }
-        Assert.Equal(GetFadeout.Away, seen[GetFadeout.FadeFrames].At);
+        Assert.Equal(PickupEffect.Away, seen[PickupEffect.FadeFrames].At);
         Assert.False(Effect.Playing);
     }
 
@@ -51,12 +50,12 @@ public class PickupEffectTests
     public void The_second_picture_is_shown_once_when_asked_for()
     {
         Effect.ShowAt(0f, 0f, secondPicture: true);
-        Assert.Same(_second, Effect.fade_obj.Picture);
+        Assert.Equal(Second, Picture);
         Assert.Equal(0, _room.Prefs.Read(HomeKeys.DishW));
         Record(25);
 
         Effect.ShowAt(1f, 1f);
-        Assert.Same(_usual, Effect.fade_obj.Picture);
+        Assert.Equal(Usual, Picture);
     }
 
     [Fact]
@@ -72,14 +71,14 @@ public class PickupEffectTests
         Assert.Equal(1f, seen[0].Alpha);
         // One drop, rising at the usual pace: it would climb twice as fast if both were moving it.
         Assert.Equal(4f + 0.02f * 20, seen[19].At.Y, 4);
-        Assert.Equal(GetFadeout.Away, seen[20].At);
+        Assert.Equal(PickupEffect.Away, seen[20].At);
     }
 
     [Fact]
     public void A_pickup_that_says_nowhere_happens_off_screen()
     {
-        Effect.getRainFade();
+        Effect.ShowWhereSaved();
 
-        Assert.Equal(new Vector2(GetFadeout.NoPosition, GetFadeout.NoPosition + 0.02f), FirstRoomHost.XY(Drop));
+        Assert.Equal(new Vector2(PickupEffect.NoPosition, PickupEffect.NoPosition + 0.02f), FirstRoomHost.XY(Drop));
     }
 }

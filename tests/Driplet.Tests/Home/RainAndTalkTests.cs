@@ -1,3 +1,4 @@
+using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
@@ -22,13 +23,13 @@ public class RainAndTalkTests
         string now = StoredTime.ToText(room.Clock.Now);
 
         Assert.Equal(0, room.Cold);
-        Assert.Equal(0, room.Timers.getRain);
+        Assert.Equal(0, room.Get<RainCollection>().MinutesPaid);
         Assert.Equal(now, room.Prefs.Read(HomeKeys.LastTime));
         Assert.Equal(now, room.Prefs.Read(HomeKeys.TalkLastTime));
         Assert.Equal(5, room.Prefs.Read(TalkKeys.Talk, -1));
-        Assert.Equal("5", room.Timers.talkNum.Text);
-        Assert.Equal("00:00", room.Timers.talkTime_txt.Text);
-        Assert.False(room.Timers.warring_obj.ActiveSelf);
+        Assert.Equal("5", room.World.Text("talkNum"));
+        Assert.Equal("00:00", room.World.Text("talkTime_txt"));
+        Assert.False(room.Named("warring_obj").ActiveSelf);
     }
 
     [Theory]
@@ -45,14 +46,44 @@ public class RainAndTalkTests
         });
 
         Assert.Equal(expected, room.Cold);
-        Assert.Equal(warned, room.Timers.warring_obj.ActiveSelf);
+        Assert.Equal(warned, room.Named("warring_obj").ActiveSelf);
         Assert.Equal(StoredTime.ToText(room.Clock.Now), room.Prefs.Read(HomeKeys.LastTime));
 
         if (warned)
         {
             room.Host.Tap("closeWarring");
-            Assert.False(room.Timers.warring_obj.ActiveSelf);
+            Assert.False(room.Named("warring_obj").ActiveSelf);
         }
+    }
+
+    /// <summary>The warning shows the Japanese card, which carries its own words, only when the game has one.</summary>
+    [Theory]
+    [InlineData(false, true, "card/english", true)]
+    [InlineData(true, false, "card/english", true)]
+    [InlineData(true, true, "card/japanese", false)]
+    public void The_warning_shows_the_Japanese_card_in_place_of_the_English_words(bool japanese, bool hasJapaneseCard, string card, bool wordsShown)
+    {
+        var layout = new Layout(new GameWorld().Engine);
+        SceneObject panel = layout.Object("panel");
+        Image picture = layout.Picture("card", null, panel);
+        picture.Picture = new Sprite("card/english", Vector2.One);
+        SceneObject words = layout.Object("words", picture.Object);
+        panel.SetActive(false);
+        var warning = new AbsenceWarning(new AbsenceWarningView
+        {
+            Panel = panel,
+            Card = picture,
+            Words = words,
+            JapaneseCard = hasJapaneseCard ? new Sprite("card/japanese", Vector2.One) : null,
+        });
+
+        warning.Show(japanese);
+
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(card, picture.Picture?.Path);
+        Assert.Equal(wordsShown, words.ActiveSelf);
+        warning.Close();
+        Assert.False(panel.ActiveSelf);
     }
 
     [Theory]
@@ -70,7 +101,7 @@ public class RainAndTalkTests
         });
 
         Assert.Equal(expected, room.Cold);
-        Assert.False(room.Timers.warring_obj.ActiveSelf);
+        Assert.False(room.Named("warring_obj").ActiveSelf);
         Assert.Equal(StoredTime.ToText(room.Clock.Now), room.Prefs.Read(HomeKeys.LastTime));
     }
 
@@ -95,19 +126,19 @@ public class RainAndTalkTests
             AwayFor(p, c, HomeKeys.TalkLastTime, new TimeSpan(0, 4, 59));
         });
 
-        Assert.Equal("00:00", room.Timers.talkTime_txt.Text);
-        Assert.Equal("3", room.Timers.talkNum.Text);
+        Assert.Equal("00:00", room.World.Text("talkTime_txt"));
+        Assert.Equal("3", room.World.Text("talkNum"));
 
         // The timer looks every tenth of a second: the first look after the fifth minute is up.
         room.RunUntil(1.1);
         Assert.Equal(4, room.Prefs.Read(TalkKeys.Talk));
-        Assert.Equal("4", room.Timers.talkNum.Text);
+        Assert.Equal("4", room.World.Text("talkNum"));
         Assert.Equal(StoredTime.ToText(room.Clock.Now), room.Prefs.Read(HomeKeys.TalkLastTime));
 
         room.RunUntil(1.2);
-        Assert.Equal("04:59", room.Timers.talkTime_txt.Text);
+        Assert.Equal("04:59", room.World.Text("talkTime_txt"));
         room.RunUntil(61.2);
-        Assert.Equal("03:59", room.Timers.talkTime_txt.Text);
+        Assert.Equal("03:59", room.World.Text("talkTime_txt"));
         Assert.Equal(4, room.Prefs.Read(TalkKeys.Talk));
     }
 
@@ -122,8 +153,8 @@ public class RainAndTalkTests
 
         Assert.Equal(4, room.Prefs.Read(TalkKeys.Talk));
         room.RunUntil(0.15);
-        Assert.Equal("04:59", room.Timers.talkTime_txt.Text);   // the two minutes over are gone
-        Assert.Equal("4", room.Timers.talkNum.Text);
+        Assert.Equal("04:59", room.World.Text("talkTime_txt"));   // the two minutes over are gone
+        Assert.Equal("4", room.World.Text("talkNum"));
     }
 
     [Theory]
@@ -140,8 +171,8 @@ public class RainAndTalkTests
 
         room.RunUntil(3);
         Assert.Equal(5, room.Prefs.Read(TalkKeys.Talk));
-        Assert.Equal("5", room.Timers.talkNum.Text);
-        Assert.Equal("00:00", room.Timers.talkTime_txt.Text);
+        Assert.Equal("5", room.World.Text("talkNum"));
+        Assert.Equal("00:00", room.World.Text("talkTime_txt"));
     }
 
     [Fact]
@@ -157,7 +188,7 @@ public class RainAndTalkTests
 
         room.RunUntil(2);
         Assert.Equal(2, room.Prefs.Read(TalkKeys.Talk));
-        Assert.Equal("04:59", room.Timers.talkTime_txt.Text);
+        Assert.Equal("04:59", room.World.Text("talkTime_txt"));
         Assert.Equal(stamp, room.Prefs.Read(HomeKeys.TalkLastTime));
     }
 

@@ -62,7 +62,7 @@ public class RoomClockTests
     /// <summary>Every change of the drop's place, with the game time it happened at and the picture it showed.</summary>
     private static List<(double T, Vector2 At, string? Frame)> Watch(FirstRoomHost room, double until)
     {
-        SceneObject drop = room.Clockwork.snow_obj;
+        SceneObject drop = room.Named("snow_obj");
         var moves = new List<(double, Vector2, string?)>();
         Vector2 last = FirstRoomHost.XY(drop);
         while (room.Host.Engine.Time.Now < until)
@@ -75,20 +75,15 @@ public class RoomClockTests
         return moves;
     }
 
-    private static FirstRoomHost DropRoom(int[] drops, int[] xs)
-    {
-        FirstRoomHost room = Room(Draws((FirstRoomHost.Drop, drops), (FirstRoomHost.DropX, xs)));
-        room.Clockwork.snow_spr = [.. Enumerable.Range(0, 8).Select(i => new Sprite("drop/" + i, new Vector2(160, 180)))];
-        return room;
-    }
+    private static FirstRoomHost DropRoom(int[] drops, int[] xs) =>
+        Room(Draws((FirstRoomHost.Drop, drops), (FirstRoomHost.DropX, xs)));
 
     [Fact]
     public void A_drop_that_is_not_caught_falls_to_the_floor_and_goes_and_a_new_draw_follows()
     {
         FirstRoomHost room = DropRoom([1], [3]);
-        MainTime clock = room.Clockwork;
-        float start = clock.snowYs_obj.Position.Y, end = clock.snowYe_obj.Position.Y;
-        Assert.Equal(MainTime.DropParkY, clock.snow_obj.Position.Y);
+        float start = room.At("snowYs_obj").Y, end = room.At("snowYe_obj").Y;
+        Assert.Equal(FallingDrop.ParkY, room.At("snow_obj").Y);
 
         List<(double T, Vector2 At, string? Frame)> moves = Watch(room, 40);
 
@@ -100,11 +95,11 @@ public class RoomClockTests
         for (int i = 0; i < moves.Count - 1; i++)
         {
             Assert.Equal(start - 0.3f * (i + 1), moves[i].At.Y, 3);
-            Assert.Equal("drop/" + i % 8, moves[i].Frame);
+            Assert.Equal("ambient/drop/" + i % 8, moves[i].Frame);
             Assert.Equal(0.7, moves[i + 1].T - moves[i].T, 2);
         }
-        Assert.Equal(MainTime.DropParkY, moves[^1].At.Y);
-        Assert.Equal((0, 0), (clock.snow_i, clock.bg));
+        Assert.Equal(FallingDrop.ParkY, moves[^1].At.Y);
+        Assert.False(room.Get<FallingDrop>().Falling);
         Assert.Equal(0, room.Cold);
 
         // A fresh draw every second from the tick after it landed.
@@ -120,14 +115,14 @@ public class RoomClockTests
 
         List<(double T, Vector2 At, string? Frame)> moves = Watch(room, 60);
 
-        int landing = moves.FindIndex(m => m.At.Y == MainTime.DropParkY);
+        int landing = moves.FindIndex(m => m.At.Y == FallingDrop.ParkY);
         Assert.Equal(25.5, moves[landing].T, 2);
         List<(double T, Vector2 At, string? Frame)> second = moves[(landing + 1)..];
         Assert.Equal(27.0, second[0].T, 2);
-        Assert.Equal(new Vector2(1f, room.Clockwork.snowYs_obj.Position.Y - 0.3f), second[0].At);
+        Assert.Equal(new Vector2(1f, room.At("snowYs_obj").Y - 0.3f), second[0].At);
         for (int i = 1; i < second.Count; i++)
             Assert.Equal(0.7, second[i].T - second[i - 1].T, 2);
-        Assert.Equal(MainTime.DropParkY, second[^1].At.Y);
+        Assert.Equal(FallingDrop.ParkY, second[^1].At.Y);
     }
 
     [Fact]
@@ -135,11 +130,8 @@ public class RoomClockTests
     {
         FirstRoomHost room = Room(Draws((FirstRoomHost.Drop, [1]), (FirstRoomHost.DropX, [-2])), (p, _) =>
             p.Write(WalletKeys.For(FirstRoomHost.Code, Currency.ColdRain), 40));
-        var first = new Sprite("pickup/0", new Vector2(120, 120));
-        var second = new Sprite("pickup/1", new Vector2(120, 120));
-        room.Pickup.rain_spr = [first, second];
         room.RunUntil(3);
-        Vector2 caught = FirstRoomHost.XY(room.Clockwork.snow_obj);
+        Vector2 caught = room.At("snow_obj");
         Assert.InRange(caught.Y, -4.6f, 6.2f);
 
         room.Host.Tap("snow_obj");
@@ -147,16 +139,16 @@ public class RoomClockTests
         Assert.Equal(41, room.Cold);
         Assert.Equal(caught, new Vector2(room.Prefs.Read(HomeKeys.WatPosX), room.Prefs.Read(HomeKeys.WatPosY)));
         Assert.Equal(0, room.Prefs.Read(HomeKeys.DishW));
-        Assert.Equal(new Vector2(-2f, MainTime.DropParkY), FirstRoomHost.XY(room.Clockwork.snow_obj));
-        Assert.Equal((0, 0), (room.Clockwork.snow_i, room.Clockwork.bg));
-        Assert.Same(second, room.Pickup.fade_obj.Picture);
-        Assert.Equal(caught + new Vector2(0f, 0.02f), FirstRoomHost.XY(room.Pickup.fade_obj.Object));
+        Assert.Equal(new Vector2(-2f, FallingDrop.ParkY), room.At("snow_obj"));
+        Assert.False(room.Get<FallingDrop>().Falling);
+        Assert.Equal("ambient/pickup/1", room.World.Picture("fade_obj"));
+        Assert.Equal(caught + new Vector2(0f, 0.02f), room.At("fade_obj"));
 
         // The drop cannot be caught twice, and it stays away until a new one is drawn.
         room.Host.Tap("snow_obj");
         room.RunUntil(5.5);
         Assert.Equal(41, room.Cold);
-        Assert.Equal(MainTime.DropParkY, room.Clockwork.snow_obj.Position.Y);
+        Assert.Equal(FallingDrop.ParkY, room.At("snow_obj").Y);
     }
 
     // ---- the spider, the star, the balloons and the airplane ---------------------------------
@@ -170,12 +162,12 @@ public class RoomClockTests
         {
             if (front is int f) p.Write(NavigationKeys.Front, f);
         });
-        Vector2 before = FirstRoomHost.XY(room.Clockwork.spider_obj);
+        Vector2 before = room.At("spider_obj");
 
         room.RunUntil(5);
 
-        Assert.False(room.Clockwork.spider_obj.ActiveSelf);
-        Assert.Equal(before, FirstRoomHost.XY(room.Clockwork.spider_obj));
+        Assert.False(room.Named("spider_obj").ActiveSelf);
+        Assert.Equal(before, room.At("spider_obj"));
         Assert.Equal(0, room.Random.Count(0, 24));
     }
 
@@ -183,16 +175,15 @@ public class RoomClockTests
     public void In_the_second_view_the_spider_comes_down_where_it_was_drawn()
     {
         FirstRoomHost room = Room(Draws((FirstRoomHost.Spider, [3, 1]), ((-5, 5), [-4, 2])));
-        // The home menu shows the first view when it wakes; the player then switches to the second.
         // The home menu shows the first view when it wakes (the clock's first tick sees that); the
         // player then switches to the second, so the ticks at 1 s and 2 s draw and the one at 3 s shows it.
         room.Prefs.Write(NavigationKeys.Front, 2);
         room.RunUntil(2.5);
-        Assert.False(room.Clockwork.spider_obj.ActiveSelf);
+        Assert.False(room.Named("spider_obj").ActiveSelf);
 
         room.RunUntil(3.5);
-        Assert.True(room.Clockwork.spider_obj.ActiveSelf);
-        Assert.Equal(new Vector2(2f, MainTime.SpiderY), FirstRoomHost.XY(room.Clockwork.spider_obj));
+        Assert.True(room.Named("spider_obj").ActiveSelf);
+        Assert.Equal(new Vector2(2f, Spider.Height), room.At("spider_obj"));
         room.RunUntil(7.5);
         Assert.Equal(2, room.Random.Count(0, 24));   // no more draws while it hangs
     }
@@ -203,16 +194,16 @@ public class RoomClockTests
         FirstRoomHost room = Room(Draws((FirstRoomHost.Star, [1]), ((-5, 5), [-3]), ((-1, 3), [2])));
         room.RunUntil(3.5);
         Assert.Equal(0, room.Random.Count(0, 15));
-        Assert.False(room.Clockwork.star_obj.ActiveSelf);
+        Assert.False(room.Named("star_obj").ActiveSelf);
 
         room.Prefs.Write(RoomKeys.NowSleep, 1);
         room.RunUntil(5.5);
-        Assert.True(room.Clockwork.star_obj.ActiveSelf);
-        Assert.Equal(new Vector2(-3f, 2f), FirstRoomHost.XY(room.Clockwork.star_obj));
+        Assert.True(room.Named("star_obj").ActiveSelf);
+        Assert.Equal(new Vector2(-3f, 2f), room.At("star_obj"));
 
         room.Prefs.Write(RoomKeys.NowSleep, 0);
         room.RunUntil(6.5);
-        Assert.False(room.Clockwork.star_obj.ActiveSelf);
+        Assert.False(room.Named("star_obj").ActiveSelf);
         Assert.Equal(1, room.Random.Count(0, 15));
     }
 
@@ -220,21 +211,21 @@ public class RoomClockTests
     public void The_balloons_drift_across_the_room_in_opposite_directions_and_park_away()
     {
         FirstRoomHost room = Room(Draws((FirstRoomHost.Balloon, [1, 1])));
-        MainTime clock = room.Clockwork;
-        Assert.Equal((1, 1), (clock.randball1_i, clock.randball2_i));
-        Assert.Equal(MainTime.BalloonParkX, clock.balloon_obj.Position.X);
+        BalloonFlights balloons = room.Get<BalloonFlights>();
+        Assert.Equal((true, true), (balloons.LeftFlying, balloons.RightFlying));
+        Assert.Equal(BalloonFlights.ParkX, room.At("balloon_obj").X);
 
         // The flights begin with the next tick: ten steps of 0.05 a second.
         room.RunUntil(11.05);
-        Assert.Equal(-5.2f + 101 * 0.05f, clock.balloon_obj.Position.X, 2);
-        Assert.Equal(5.2f - 101 * 0.05f, clock.balloonR_obj.Position.X, 2);
-        Assert.Equal(MainTimeLayout.BalloonY, clock.balloon_obj.Position.Y);
-        Assert.Equal(MainTimeLayout.BalloonRY, clock.balloonR_obj.Position.Y);
+        Assert.Equal(-5.2f + 101 * 0.05f, room.At("balloon_obj").X, 2);
+        Assert.Equal(5.2f - 101 * 0.05f, room.At("balloonR_obj").X, 2);
+        Assert.Equal(RoomClockLayout.BalloonY, room.At("balloon_obj").Y);
+        Assert.Equal(RoomClockLayout.BalloonRY, room.At("balloonR_obj").Y);
 
         room.RunUntil(25);
-        Assert.Equal(new Vector2(MainTime.BalloonParkX, MainTimeLayout.BalloonY), FirstRoomHost.XY(clock.balloon_obj));
-        Assert.Equal(new Vector2(-MainTime.BalloonParkX, MainTimeLayout.BalloonRY), FirstRoomHost.XY(clock.balloonR_obj));
-        Assert.Equal((0, 0), (clock.randball1_i, clock.randball2_i));
+        Assert.Equal(new Vector2(BalloonFlights.ParkX, RoomClockLayout.BalloonY), room.At("balloon_obj"));
+        Assert.Equal(new Vector2(-BalloonFlights.ParkX, RoomClockLayout.BalloonRY), room.At("balloonR_obj"));
+        Assert.Equal((false, false), (balloons.LeftFlying, balloons.RightFlying));
     }
 
     [Fact]
@@ -243,26 +234,26 @@ public class RoomClockTests
         FirstRoomHost idle = Room(Draws((FirstRoomHost.Plane, [4])));
         idle.RunUntil(5);
         Assert.Equal(0, idle.Random.Count(0, 500));
-        Assert.Equal(MainTime.PlaneParkX, idle.Clockwork.airplane_obj.Position.X);
+        Assert.Equal(AirplaneFlight.ParkX, idle.At("airplane_obj").X);
 
         FirstRoomHost room = Room(Draws((FirstRoomHost.Plane, [7, 4])), (p, _) => p.Write(HomeKeys.WindowAirplane, 999));
-        MainTime clock = room.Clockwork;
+        AirplaneFlight airplane = room.Get<AirplaneFlight>();
         room.RunUntil(1.5);
-        Assert.Equal(4, clock.plane_i);
+        Assert.True(airplane.Flying);
         Assert.Equal(999, room.Prefs.Read(HomeKeys.WindowAirplane));
 
         room.RunUntil(2.05);
         Assert.Equal(0, room.Prefs.Read(HomeKeys.WindowAirplane));
-        Assert.Equal(5.3f, clock.airplane_obj.Position.X, 3);
-        Assert.Equal(MainTimeLayout.AirplaneY, clock.airplane_obj.Position.Y);
+        Assert.Equal(5.3f, room.At("airplane_obj").X, 3);
+        Assert.Equal(RoomClockLayout.AirplaneY, room.At("airplane_obj").Y);
 
         // It flies on by itself, a step of 0.1 every tenth of a second.
         room.RunUntil(7.05);
-        Assert.Equal(5.3f - 50 * 0.1f, clock.airplane_obj.Position.X, 2);
+        Assert.Equal(5.3f - 50 * 0.1f, room.At("airplane_obj").X, 2);
 
         room.RunUntil(14);
-        Assert.Equal(MainTime.PlaneParkX, clock.airplane_obj.Position.X);
-        Assert.Equal(0, clock.plane_i);
+        Assert.Equal(AirplaneFlight.ParkX, room.At("airplane_obj").X);
+        Assert.False(airplane.Flying);
         Assert.Equal(0, room.Prefs.Read(HomeKeys.WindowAirplane));
         Assert.Equal(2, room.Random.Count(0, 500));
     }
@@ -277,11 +268,11 @@ public class RoomClockTests
             p.Write(RoomKeys.BeaDal, 1);
             p.Write(RoomKeys.FoodLastTime, StoredTime.ToText(c.Now - new TimeSpan(0, 59, 30)));
         });
-        Assert.Equal("00:29", room.Clockwork.beadalTime_txt.Text);
+        Assert.Equal("00:29", room.World.Text("beadalTime_txt"));
         Assert.Equal(1, room.Prefs.Read(RoomKeys.BeaDal));
 
         room.RunUntil(31);
-        Assert.Equal("00:00", room.Clockwork.beadalTime_txt.Text);
+        Assert.Equal("00:00", room.World.Text("beadalTime_txt"));
         Assert.Equal(0, room.Prefs.Read(RoomKeys.BeaDal));
     }
 
@@ -290,17 +281,18 @@ public class RoomClockTests
     {
         string code = FirstRoomHost.Code;
         FirstRoomHost room = Room();
-        room.Clockwork.blackAd_obj.SetActive(true);
+        SceneObject cover = room.Named("blackAd_obj");
+        cover.SetActive(true);
         room.Prefs.Write(WalletKeys.For(code, Currency.Hearts), 1000);
         room.Prefs.Write(WalletKeys.For(code, Currency.ColdRain), 1000000);
         room.Prefs.Write(WalletKeys.For(code, Currency.HotRain), 100000);
 
         room.RunUntil(0.5);
-        Assert.True(room.Clockwork.blackAd_obj.ActiveSelf);
+        Assert.True(cover.ActiveSelf);
         room.Prefs.Write(AdKeys.Blad, 1);
         room.RunUntil(1.5);
 
-        Assert.False(room.Clockwork.blackAd_obj.ActiveSelf);
+        Assert.False(cover.ActiveSelf);
         Assert.Equal(0, room.Prefs.Read(AdKeys.Blad));
         Assert.Equal(999, room.Prefs.Read(WalletKeys.For(code, Currency.Hearts)));
         Assert.Equal(999999, room.Prefs.Read(WalletKeys.For(code, Currency.ColdRain)));
@@ -311,17 +303,15 @@ public class RoomClockTests
     public void The_rain_outside_shows_its_three_pictures_in_turn()
     {
         FirstRoomHost room = Room();
-        Sprite[] rain = [new("rain/0", Vector2.One), new("rain/1", Vector2.One), new("rain/2", Vector2.One)];
-        room.Clockwork.rainAni_spr = rain;
 
         var shown = new List<string?>();
         for (int i = 1; i <= 7; i++)
         {
             room.RunUntil(0.2 * i + 0.05);
-            shown.Add(room.Clockwork.rianAni_obj.Picture?.Path);
+            shown.Add(room.World.Picture("rianAni_obj"));
         }
 
-        Assert.Equal(["rain/1", "rain/2", "rain/0", "rain/1", "rain/2", "rain/0", "rain/1"], shown);
+        Assert.Equal([.. new[] { 1, 2, 0, 1, 2, 0, 1 }.Select(i => "ambient/rain/" + i)], shown);
     }
 
     // ---- the layout --------------------------------------------------------------------------
@@ -330,16 +320,45 @@ public class RoomClockTests
     public void Everything_the_clock_shows_has_its_pictures()
     {
         FirstRoomHost room = Room();
-        MainTime clock = room.Clockwork;
 
-        foreach (SceneObject o in new[] { clock.balloon_obj, clock.balloonR_obj, clock.airplane_obj, clock.spider_obj, clock.star_obj,
-                     clock.snow_obj, room.Named("talkCounter"), room.Named("talkCountdown"), room.Named("warringCard"), room.Named("closeWarring") })
-            Assert.True(o.Get<Image>()?.Picture != null, $"{o.Name} has no picture");
-        Assert.Equal(8, clock.snow_spr.Length);
-        Assert.Equal(3, clock.rainAni_spr.Length);
-        Assert.Equal(2, room.Pickup.rain_spr.Length);
+        foreach (string name in new[] { "balloon_obj", "balloonR_obj", "airplane_obj", "spider_obj", "star_obj", "snow_obj",
+                     "rianAni_obj", "fade_obj", "talkCounter", "talkCountdown", "warringCard", "closeWarring" })
+            Assert.True(room.World.Picture(name) != null, $"{name} has no picture");
         Assert.DoesNotContain(room.Host.Log.Lines, l => l.Contains("ambient/", StringComparison.Ordinal));
-        Assert.Same(room.GM, clock.GM);
         Assert.Equal(Tags.FirstRoomGM, room.GM.Tag);
+    }
+
+    /// <summary>The pieces that step through pictures refuse a folder with the wrong number of them as the room is built.</summary>
+    [Fact]
+    public void A_wrong_number_of_frames_stops_the_room_from_being_built_and_names_the_piece()
+    {
+        var world = new GameWorld();
+        var layout = new Layout(world.Engine);
+        Image image = layout.Picture("probe", null);
+        SceneObject marker = layout.Object("marker");
+        Sprite[] seven = [.. Enumerable.Range(0, 7).Select(i => new Sprite("frame/" + i, Vector2.One))];
+        var pickup = new PickupEffect(new PickupEffectView { Drop = image, Pictures = seven[..2] });
+
+        var errors = new[]
+        {
+            Assert.Throws<ArgumentException>(() => new FallingDrop(new FallingDropView { Drop = image, Top = marker, Bottom = marker, Frames = seven }, pickup)),
+            Assert.Throws<ArgumentException>(() => new RainOutside(new RainOutsideView { Rain = image, Pictures = seven[..2] })),
+            Assert.Throws<ArgumentException>(() => new PickupEffect(new PickupEffectView { Drop = image, Pictures = seven[..3] })),
+        };
+
+        Assert.Equal(["falling drop", "rain outside", "pickup effect"], errors.Select(e => e.Message.Split(" has ")[0]["the ".Length..]));
+    }
+
+    // ---- the steps of a flight ---------------------------------------------------------------
+
+    [Theory]
+    [InlineData(0f, 0.5f, 1f, 2)]        // the step that lands on the end counts
+    [InlineData(0f, 0.5f, 1.1f, 3)]      // and so does the one that passes it
+    [InlineData(6.2f, -0.3f, -4.5f, 36)] // the drop's fall
+    [InlineData(-5.2f, 0.05f, 5.4f, 212)] // a balloon's whole flight, the steps added one by one
+    [InlineData(3f, 1f, 0f, 1)]          // already past: one step, which parks it
+    public void A_flight_takes_the_steps_that_reach_its_end(float from, float step, float end, int steps)
+    {
+        Assert.Equal(steps, SteppedFlight.StepsToReach(from, step, end));
     }
 }

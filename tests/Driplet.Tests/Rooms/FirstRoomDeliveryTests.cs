@@ -121,12 +121,12 @@ public class FirstRoomDeliveryTests
         Assert.Equal(at.Y, w.Prefs.Read(HomeKeys.WatPosY));
         Assert.True(w.Prefs.AllSaved);
         // The drop rises where the dish was, in its second picture.
-        GetFadeout pickup = w.Engine.FindWithTag(Game.Navigation.Tags.FirstRoomGM)!.Require<GetFadeout>();
+        PickupEffect pickup = w.Engine.FindWithTag(Game.Navigation.Tags.FirstRoomGM)!.Require<PickupEffect>();
         Assert.True(pickup.Playing);
-        Assert.Same(pickup.rain_spr[1], pickup.fade_obj.Picture);
+        Assert.Same(pickup.View.Pictures[1], pickup.View.Drop.Picture);
         w.Host.Frames();
-        Assert.Equal(at.X, pickup.fade_obj.Object.Position.X, 3);
-        Assert.InRange(pickup.fade_obj.Object.Position.Y, at.Y + GetFadeout.RisePerFrame, at.Y + 0.1f);
+        Assert.Equal(at.X, pickup.View.Drop.Object.Position.X, 3);
+        Assert.InRange(pickup.View.Drop.Object.Position.Y, at.Y + PickupEffect.RisePerFrame, at.Y + 0.1f);
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using Driplet.Game.Navigation;
+using Driplet.Game.State;
+using Driplet.Platform;
+
+namespace Driplet.Game.Home;
+
+public sealed record SpiderView
+{
+    public required SceneObject Spider { get; init; }
+}
+
+/// <summary>
+/// The spider of the second view. While the second view is shown it has a chance a second to come
+/// down, at a place drawn that second, and then hangs there; in the first view it is neither drawn
+/// nor moved.
+/// </summary>
+public sealed class Spider(SpiderView view) : Behaviour
+{
+    /// <summary>A chance in 24 each second.</summary>
+    public const int Draws = 24;
+    public const int ComesDown = 1;
+
+    /// <summary>The places it may hang at, from -5 up to 4.</summary>
+    public const int LeftmostX = -5, BeyondRightmostX = 5;
+
+    /// <summary>The height it hangs at, its thread running up into the ceiling.</summary>
+    public const float Height = 4.7f;
+
+    /// <summary>The value of <c>front</c> while the second view is shown.</summary>
+    private const int SecondView = 2;
+
+    private bool _hanging;
+    private float _x;
+
+    public void Tick()
+    {
+        if (Prefs.Read(NavigationKeys.Front, 1) != SecondView) return;
+        if (_hanging)
+        {
+            view.Spider.SetWorldXY(_x, Height);
+            view.Spider.SetActive(true);
+        }
+        else
+        {
+            _hanging = Random.Range(0, Draws) == ComesDown;
+            _x = Random.Range(LeftmostX, BeyondRightmostX);
+        }
+    }
+}
