@@ -115,10 +115,9 @@ public class LadderTests
         places.Add("room", e =>
         {
             SceneObject gm = PlaceParts.MainController(e, "gm");
-            SceneMove move = e.Create(nameof(SceneMove)).Add<SceneMove>();
-            move.secondGM = gm;
+            RoomLadder ladder = LadderLayout.Build(e, gm, down: true, 0f, 0f);
             title = e.Create("title_obj");
-            move.title_obj = title;
+            ladder.Arrival.ArrivedInFirstRoom += () => title.SetActive(false);
         });
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Achievemove, 1);

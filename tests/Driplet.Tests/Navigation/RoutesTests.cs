@@ -74,10 +74,7 @@ public class RoutesTests
     public void A_walk_out_marks_the_park_and_loads_nothing()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main2);
-        SceneMoveOut walk = w.Engine.Create("walk").Add<SceneMoveOut>();
-        w.Host.Frames();
-
-        walk.walkOut();
+        Routes.WalkOut(w.Prefs);
         w.Host.Run(2f);
 
         Assert.Equal(1, w.Prefs.Read(NavigationKeys.Outtrip));
