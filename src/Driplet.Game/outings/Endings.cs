@@ -16,7 +16,7 @@ public sealed record Ending(int Number, IntKey? Flag, string Animation, int Last
     public int Pages => LastPage + 2;
 
     /// <summary>The animation state of page <paramref name="page"/> (from 1).</summary>
-    public string State(int page) => Animation + page;
+    public string State(int page) => Animation + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 
 /// <summary>The endings: their flags, page states, page counts, card texts and the collection's hints.</summary>

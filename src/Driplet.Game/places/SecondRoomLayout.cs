@@ -180,7 +180,7 @@ public static class SecondRoomLayout
 
         // the keepsake box of the endings stands on the kitchen floor
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: gm2, boxAt: World(930, 1500));
-        endings.endBoxImg_obj?.Object.SetParent(v1Things);
+        endings.Keepsake.Picture.Object.SetParent(v1Things);
 
         // ---- windows ---------------------------------------------------------------------------
         SceneObject windows = layout.Canvas("roomWindows", WindowsOrder);
