@@ -28,6 +28,8 @@ public sealed record EndingPlayerView
 /// next button's place, and only it leaves the story. Unlike the game's story windows, one player
 /// tells stories of different lengths on one animated page.
 /// </summary>
+/// <param name="music">The place's music swap; none in a place without a music source, where stories play silently.</param>
+/// <param name="lines">The line of story of each page state; none where the English texts are not used.</param>
 public sealed class EndingPlayer(EndingPlayerView view, IEffects effects, MusicSwap? music,
     IReadOnlyDictionary<string, string> lines, ILog log)
 {
