@@ -63,7 +63,7 @@ public sealed class EndingCollection(EndingCollectionView view, CollectionTexts 
         Seen = 0;
         foreach (Ending e in Endings.Collected)
         {
-            if (Prefs.Read(e.Flag!.Value) != 1) continue;
+            if (!Endings.IsSeen(Prefs, e)) continue;
             view.Items[e.Number].SetActive(true);
             Seen += 1;
         }
@@ -71,7 +71,7 @@ public sealed class EndingCollection(EndingCollectionView view, CollectionTexts 
         if (Seen > HintsAfter)
             foreach (Label hint in view.Hints) hint.Object.SetActive(true);
         for (int i = 0; i < view.Hints.Count; i++)
-            if (Prefs.Read(Endings.HintFor[i].Flag!.Value) == 1) view.Hints[i].Object.SetActive(false);
+            if (Endings.IsSeen(Prefs, Endings.HintFor[i])) view.Hints[i].Object.SetActive(false);
         if (Seen >= Endings.Count) view.Thanks.SetActive(true);
     }
 

@@ -153,7 +153,7 @@ public static class EndingLayout
     {
         IReadOnlyList<Sprite> looks = layout.Resources.AllPictures(BoxFolder);
         Image picture = layout.Picture("endBoxImg_obj", null, null, at.X, at.Y);
-        picture.Picture = looks.Count > KeepsakeBox.Shut ? looks[KeepsakeBox.Shut] : null;
+        picture.Picture = looks.Count > (int)KeepsakeLook.Shut ? looks[(int)KeepsakeLook.Shut] : null;
 
         SceneObject button = layout.Object("endBox_obj", picture.Object);
         button.Size = picture.Picture?.WorldSize ?? new Vector2(2.2f, 2f);

@@ -10,15 +10,21 @@ public sealed record KeepsakeView
     /// <summary>Opens the collection; shown once an ending has been seen.</summary>
     public required SceneObject Button { get; init; }
 
-    /// <summary>The box's pictures: none seen, some, all.</summary>
+    /// <summary>The box's pictures, by <see cref="KeepsakeLook"/>.</summary>
     public required IReadOnlyList<Sprite> Looks { get; init; }
+}
+
+/// <summary>How the keepsake box looks, by its picture's place in the box's folder.</summary>
+public enum KeepsakeLook
+{
+    Shut = 0,
+    Some = 1,
+    Full = 2,
 }
 
 /// <summary>The keepsake box in the room fills as endings are seen: shut, some keepsakes, all of them.</summary>
 public sealed class KeepsakeBox(KeepsakeView view)
 {
-    public const int Shut = 0, Some = 1, Full = 2;
-
     public Image Picture => view.Picture;
 
     /// <summary>Shows the box for <paramref name="seen"/> endings seen; once one is seen it can be opened.</summary>
@@ -27,13 +33,13 @@ public sealed class KeepsakeBox(KeepsakeView view)
         if (seen > 0)
         {
             view.Button.SetActive(true);
-            Look(Some);
+            Look(KeepsakeLook.Some);
         }
-        if (seen >= Endings.Count) Look(Full);
+        if (seen >= Endings.Count) Look(KeepsakeLook.Full);
     }
 
-    private void Look(int look)
+    private void Look(KeepsakeLook look)
     {
-        if (look < view.Looks.Count) view.Picture.Picture = view.Looks[look];
+        if ((int)look < view.Looks.Count) view.Picture.Picture = view.Looks[(int)look];
     }
 }
