@@ -192,7 +192,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
         ApplySpeedCheck(Prefs.Read(HomeKeys.SpeedTalkCheck));
 
         FirstRoomController();
-        if (Prefs.Read(NavigationKeys.Place) == HomeRoom.Second) SecondController(Tags.SecondRoomGM);
+        if (Whereabouts.Room(Prefs) == HomeRoom.Second) SecondController(Tags.SecondRoomGM);
 
         App.KeepAwake(true);
         StartCoroutine(nameof(RefreshWallet));
@@ -279,6 +279,8 @@ public class MainBtnEvt : CavasData, IHomeMenu
         else allClose();
     }
 
+    void IHomeMenu.CloseAll() => allClose();
+
     /// <summary>Hides the four windows, the backdrop and its close button, the speed window, the confirmation panel and both help panels.</summary>
     public void allClose()
     {
@@ -320,7 +322,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
     /// <summary>The help button: the park's pages at the park, the city's in the city, otherwise the first-run pages.</summary>
     public void OpenHelpf()
     {
-        switch (Prefs.Read(NavigationKeys.Outtrip))
+        switch (Whereabouts.CurrentTrip(Prefs))
         {
             case Trip.Park:
                 OpenPaged(helpPark_obj, helpP_spr, HelpCaptions.Park);
@@ -439,7 +441,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
         Wallet.CapHomeMenu(Prefs);
         rain_txt.SetNumber(Wallet.Balance(Prefs, Currency.ColdRain));
         horRain_txt.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        (Currency third, int icon) = Prefs.Read(NavigationKeys.Outtrip) switch
+        (Currency third, int icon) = Whereabouts.CurrentTrip(Prefs) switch
         {
             Trip.Park => (Currency.Clovers, 1),
             Trip.City => (Currency.Diamonds, 2),
@@ -552,7 +554,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
     /// <summary>The view button: the park's or the city's view at an outing, otherwise the room's.</summary>
     public void Sight()
     {
-        switch (Prefs.Read(NavigationKeys.Outtrip))
+        switch (Whereabouts.CurrentTrip(Prefs))
         {
             case Trip.Park:
                 SecondController(Tags.ParkGM)?.Get<CavasData>()?.changeSight();
@@ -570,8 +572,8 @@ public class MainBtnEvt : CavasData, IHomeMenu
     public void HomeSight()
     {
         if (Routes.LadderMoving(Prefs)) return;
-        if (Prefs.Read(NavigationKeys.Outtrip) != Trip.Home) return;
-        SceneObject? room = Prefs.Read(NavigationKeys.Place) == HomeRoom.Second
+        if (Whereabouts.CurrentTrip(Prefs) != Trip.Home) return;
+        SceneObject? room = Whereabouts.Room(Prefs) == HomeRoom.Second
             ? SecondController(Tags.SecondRoomGM)
             : FirstRoomController();
         if (room == null) return;

@@ -6,23 +6,6 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Navigation;
 
-/// <summary>Where an outing goes: the numbers the routing keys hold.</summary>
-public static class Trip
-{
-    public const int Home = 0;
-    public const int Park = 1;
-    public const int City = 2;
-    public const int Mountain = 3;
-    public const int Sea = 4;
-}
-
-/// <summary>Which home room opens when the character is at home.</summary>
-public static class HomeRoom
-{
-    public const int First = 0;
-    public const int Second = 1;
-}
-
 /// <summary>
 /// Every move between places: each writes the routing keys, saves, and opens a loading place whose
 /// routing load then opens the place the keys name. The rooms, the outings and the home menu decide
@@ -44,13 +27,13 @@ public static class Routes
     /// <summary>Up the ladder from the second room to the first.</summary>
     public static PlaceLoad LadderUp(Engine engine, IHomeMenu? menu = null) => Ladder(engine, HomeRoom.First, menu);
 
-    private static PlaceLoad Ladder(Engine engine, int room, IHomeMenu? menu)
+    private static PlaceLoad Ladder(Engine engine, HomeRoom room, IHomeMenu? menu)
     {
         IPreferenceStore prefs = engine.Services.Prefs;
-        (menu ?? HomeMenu(engine))?.allClose();
+        (menu ?? HomeMenu(engine))?.CloseAll();
         prefs.Write(NavigationKeys.Achievemove, 1);
         prefs.Save();
-        prefs.Write(NavigationKeys.Place, room);
+        Whereabouts.WriteRoom(prefs, room);
         // The mover goes with the room it leaves, so the save after the load would never run:
         // the room to open is saved before the load instead.
         prefs.Save();
@@ -64,13 +47,13 @@ public static class Routes
     /// From the second room to the park or the city. <paramref name="rememberOuting"/> false leaves
     /// <c>outorhome</c> as it is (a city trip that is not an outing of its own).
     /// </summary>
-    public static PlaceLoad GoOut(Engine engine, int trip, bool rememberOuting = true)
+    public static PlaceLoad GoOut(Engine engine, Trip trip, bool rememberOuting = true)
     {
-        if (trip is not (Trip.Park or Trip.City)) throw new ArgumentOutOfRangeException(nameof(trip), trip, "an outing goes to the park (1) or the city (2)");
+        if (trip is not (Trip.Park or Trip.City)) throw new ArgumentOutOfRangeException(nameof(trip), trip, "an outing goes to the park or the city");
         IPreferenceStore prefs = engine.Services.Prefs;
         StoredTime.Stamp(prefs, engine.Services.Clock, RoomKeys.OutLastTime);
-        prefs.Write(NavigationKeys.Outtrip, trip);
-        if (rememberOuting) prefs.Write(NavigationKeys.Outorhome, trip);
+        Whereabouts.WriteTrip(prefs, trip);
+        if (rememberOuting) Whereabouts.WriteUnfinishedOuting(prefs, trip);
         return Out(engine);
     }
 
@@ -78,9 +61,9 @@ public static class Routes
     public static PlaceLoad GoOutAgain(Engine engine)
     {
         IPreferenceStore prefs = engine.Services.Prefs;
-        prefs.Write(NavigationKeys.Outtrip, prefs.Read(NavigationKeys.Outorhome) == Trip.City ? Trip.City : Trip.Park);
-        prefs.Write(NavigationKeys.Front, 1);
-        prefs.Write(NavigationKeys.Place, HomeRoom.Second);
+        Whereabouts.WriteTrip(prefs, Whereabouts.UnfinishedOuting(prefs) == Trip.City ? Trip.City : Trip.Park);
+        Whereabouts.WriteView(prefs, PlaceView.First);
+        Whereabouts.WriteRoom(prefs, HomeRoom.Second);
         StoredTime.Stamp(prefs, engine.Services.Clock, RoomKeys.OutLastTime);
         return Out(engine);
     }
@@ -88,8 +71,8 @@ public static class Routes
     /// <summary>After a restart in the first room: stay home; the outing that was cut short is over.</summary>
     public static void DeclineGoingOut(IPreferenceStore prefs)
     {
-        prefs.Write(NavigationKeys.Outorhome, Trip.Home);
-        prefs.Write(NavigationKeys.Outtrip, Trip.Home);
+        Whereabouts.WriteUnfinishedOuting(prefs, Trip.Home);
+        Whereabouts.WriteTrip(prefs, Trip.Home);
         prefs.Save();
     }
 
@@ -119,15 +102,15 @@ public static class Routes
     public static PlaceLoad ComeHome(Engine engine)
     {
         IPreferenceStore prefs = engine.Services.Prefs;
-        prefs.Write(NavigationKeys.Outorhome, Trip.Home);
-        prefs.Write(NavigationKeys.Outtrip, Trip.Home);
-        prefs.Write(NavigationKeys.Front, 2);
+        Whereabouts.WriteUnfinishedOuting(prefs, Trip.Home);
+        Whereabouts.WriteTrip(prefs, Trip.Home);
+        Whereabouts.WriteView(prefs, PlaceView.Second);
         return Out(engine);
     }
 
-    private static PlaceLoad OutTo(Engine engine, int trip)
+    private static PlaceLoad OutTo(Engine engine, Trip trip)
     {
-        engine.Services.Prefs.Write(NavigationKeys.Outtrip, trip);
+        Whereabouts.WriteTrip(engine.Services.Prefs, trip);
         return Out(engine);
     }
 
@@ -136,6 +119,9 @@ public static class Routes
         engine.Services.Prefs.Save();
         return engine.LoadPlace(PlaceNames.SubLoadOut);
     }
+
+    /// <summary>Marks the character as out at the park; the move itself is made by whoever opens the next place.</summary>
+    public static void WalkOut(IPreferenceStore prefs) => Whereabouts.WriteTrip(prefs, Trip.Park);
 
     /// <summary>The home menu on its surviving object, when there is one.</summary>
     public static IHomeMenu? HomeMenu(Engine engine) => engine.FindWithTag(Tags.HomeMenu)?.Get<IHomeMenu>();
@@ -156,5 +142,5 @@ public static class Routes
 public interface IHomeMenu
 {
     /// <summary>Hides every window the menu has open.</summary>
-    void allClose();
+    void CloseAll();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driplet.Game.Sound;
+using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
 
@@ -51,66 +52,114 @@ public static class EndingLayout
     /// </summary>
     public static EndingBox Build(Layout layout, string place, bool collection = false, SceneObject? main = null, Vector2? boxAt = null)
     {
-        IResources resources = layout.Resources;
+        bool english = layout.Engine.Services.Prefs.Read(LanguageKeys.LangForData) == 0;
         SceneObject host = main ?? layout.Object("endingBox");
-        EndingBox box = host.Add<EndingBox>();
-        box.GM = host;
-        if (host.Get<AchievementShow>() == null && collection) AchievementPanel.Build(layout, host);
+        if (collection && host.Get<AchievementShow>() == null) AchievementPanel.Build(layout, host);
 
-        string? music = SoundClips.MusicFor(place);
-        box.sp_original = music == null ? null : resources.Sound(music);
-        box.sp_end = resources.Sound(SoundClips.EndingMusic);
-
+        // The box stands in the room; on the panel the collection lies under the player.
         SceneObject canvas = layout.Canvas("endingCanvas", SortOrder);
-        if (collection)
-        {
-            box.room = EndingBox.CollectionRoom;
-            BuildBox(layout, box, boxAt ?? DefaultBoxAt);
-            BuildCollection(layout, box, canvas);
-        }
-        BuildPlayer(layout, box, canvas);
-        return box;
+        KeepsakeView? keepsakeView = collection ? BuildBox(layout, boxAt ?? DefaultBoxAt) : null;
+        CollectionParts? shelfParts = collection ? BuildCollection(layout, canvas) : null;
+        EndingPlayer player = Player(layout, BuildPlayer(layout, canvas), place, english);
+
+        if (keepsakeView == null || shelfParts == null) return host.Add(new EndingBox(player, null, null));
+        var keepsake = new KeepsakeBox(keepsakeView);
+        EndingCollection shelf = Shelf(layout, host, shelfParts, keepsake, player, english);
+        Bind(keepsakeView.Button, shelf.Toggle);
+        return host.Add(new EndingBox(player, shelf, keepsake));
     }
 
-    private static void BuildPlayer(Layout layout, EndingBox box, SceneObject canvas)
+    private static EndingPlayer Player(Layout layout, EndingPlayerView view, string place, bool english)
     {
-        Image backdrop = layout.Picture(nameof(box.endPlayer_obj), Backdrop, canvas);
+        ILog log = layout.Engine.Services.Log;
+        IReadOnlyDictionary<string, string> lines = english
+            ? EndingPages.ReadLines(layout.Resources, log)
+            : new Dictionary<string, string>();
+        var player = new EndingPlayer(view, new PlaceEffects(layout.Engine), Music(layout, place), lines, log);
+        Bind(view.Previous, player.Previous);
+        Bind(view.Next, player.Next);
+        Bind(view.Close, player.Close);
+        return player;
+    }
+
+    private static EndingCollection Shelf(Layout layout, SceneObject host, CollectionParts parts, KeepsakeBox keepsake,
+        EndingPlayer player, bool english)
+    {
+        EndingCollectionView view = parts.View;
+        var texts = CollectionTexts.For(english, GameSettings.Of(layout.Engine), layout.Engine.Services.Log);
+        for (int i = 0; i < view.Hints.Count; i++) view.Hints[i].Text = texts.Hints[i];
+
+        EndingCollection shelf = host.Add(new EndingCollection(view, texts, keepsake, player, host.Require<AchievementShow>()));
+        parts.Close.OnClick = shelf.Toggle;
+        for (int n = 0; n < view.Items.Count; n++)
+        {
+            int ending = n;
+            Bind(view.Items[n], () => shelf.Choose(ending));
+        }
+        Bind(view.Replay, shelf.Replay);
+        // Closing a replayed story counts the endings again: one may have been seen meanwhile.
+        player.Closed += shelf.Refresh;
+        return shelf;
+    }
+
+    /// <summary>The place's music source swapped for the ending music; none where the place has no music source.</summary>
+    private static MusicSwap? Music(Layout layout, string place)
+    {
+        AudioSource? source = layout.Engine.Find(SoundHandler.MusicSource)?.Get<AudioSource>();
+        if (source == null) return null;
+        string? tune = SoundClips.MusicFor(place);
+        return new MusicSwap(source, layout.Resources.Sound(SoundClips.EndingMusic), tune == null ? null : layout.Resources.Sound(tune));
+    }
+
+    private static void Bind(SceneObject button, Action action) => button.Require<Button>().OnClick = action;
+
+    private static EndingPlayerView BuildPlayer(Layout layout, SceneObject canvas)
+    {
+        Image backdrop = layout.Picture("endPlayer_obj", Backdrop, canvas);
         backdrop.Object.Size = canvas.Size;
         backdrop.BlocksPointer = true;
         SceneObject player = backdrop.Object;
-        box.endPlayer_obj = player;
 
-        Image pagePicture = layout.Picture(nameof(box.end_ani), null, player, 0f, PageY);
+        Image pagePicture = layout.Picture("end_ani", null, player, 0f, PageY);
         pagePicture.Object.Size = new Vector2(9.6f, 12f);
-        box.end_ani = pagePicture.Object.Add<Animator>();
-        EndingPages.AddTo(box.end_ani, layout.Resources);
-        box.end_ani.AddState(new AnimationClip(EndingBox.BlankPage, 1f));
+        Animator page = pagePicture.Object.Add<Animator>();
+        EndingPages.AddTo(page, layout.Resources);
+        page.AddState(new AnimationClip(EndingPlayer.BlankPage, 1f));
 
         Image lineCard = layout.Picture("endLine_card", LineCard, player, 0f, LineY);
-        box.endLine_txt = layout.Text(nameof(box.endLine_txt), lineCard.Object, 0f, 0f, 7.9f, 2.2f, 44f);
+        Label line = layout.Text("endLine_txt", lineCard.Object, 0f, 0f, 7.9f, 2.2f, 44f);
 
-        box.endPrev_obj = layout.Button(nameof(box.endPrev_obj), PrevButton, player, -ButtonX, ButtonY, box.endL).Object;
-        box.endNext_obj = layout.Button(nameof(box.endNext_obj), NextButton, player, ButtonX, ButtonY, box.endR).Object;
-        box.endClose_obj = layout.Button(nameof(box.endClose_obj), CloseButton, player, ButtonX, ButtonY, box.CloseEnd).Object;
+        SceneObject previous = layout.Button("endPrev_obj", PrevButton, player, -ButtonX, ButtonY, null).Object;
+        SceneObject next = layout.Button("endNext_obj", NextButton, player, ButtonX, ButtonY, null).Object;
+        SceneObject close = layout.Button("endClose_obj", CloseButton, player, ButtonX, ButtonY, null).Object;
 
-        box.endPrev_obj.SetActive(false);
-        box.endClose_obj.SetActive(false);
+        previous.SetActive(false);
+        close.SetActive(false);
         player.SetActive(false);
+        return new EndingPlayerView
+        {
+            Backdrop = player,
+            Page = page,
+            PagePicture = pagePicture,
+            Line = line,
+            Next = next,
+            Previous = previous,
+            Close = close,
+        };
     }
 
     /// <summary>The box in the room: its picture always, the button over it once an ending has been seen.</summary>
-    private static void BuildBox(Layout layout, EndingBox box, Vector2 at)
+    private static KeepsakeView BuildBox(Layout layout, Vector2 at)
     {
-        box.endBox_spr = [.. layout.Resources.AllPictures(BoxFolder)];
-        Image picture = layout.Picture(nameof(box.endBoxImg_obj), null, null, at.X, at.Y);
-        picture.Picture = box.endBox_spr.Length > 0 ? box.endBox_spr[0] : null;
-        box.endBoxImg_obj = picture;
+        IReadOnlyList<Sprite> looks = layout.Resources.AllPictures(BoxFolder);
+        Image picture = layout.Picture("endBoxImg_obj", null, null, at.X, at.Y);
+        picture.Picture = looks.Count > (int)KeepsakeLook.Shut ? looks[(int)KeepsakeLook.Shut] : null;
 
-        SceneObject button = layout.Object(nameof(box.endBox_obj), picture.Object);
+        SceneObject button = layout.Object("endBox_obj", picture.Object);
         button.Size = picture.Picture?.WorldSize ?? new Vector2(2.2f, 2f);
-        button.Add<Button>().OnClick = box.ActEnding;
+        button.Add<Button>();
         button.SetActive(false);
-        box.endBox_obj = button;
+        return new KeepsakeView { Picture = picture, Button = button, Looks = looks };
     }
 
     // The collection window, 980 x 1500: the title strip, the nine items in three rows, the card
@@ -122,62 +171,67 @@ public static class EndingLayout
     private const float CardY = -3.95f;
     private const float ThanksY = -6.75f;
 
-    private static void BuildCollection(Layout layout, EndingBox box, SceneObject canvas)
+    /// <summary>The collection window and its close button, which the window itself does not use.</summary>
+    private sealed record CollectionParts(EndingCollectionView View, Button Close);
+
+    private static CollectionParts BuildCollection(Layout layout, SceneObject canvas)
     {
         // A dimmer over the room that also keeps presses off it while the window is open.
-        Image dim = layout.Fill(nameof(box.collection_obj), new Color4(0.12f, 0.16f, 0.29f, 0.45f), canvas.Size.X, canvas.Size.Y, canvas);
+        Image dim = layout.Fill("collection_obj", new Color4(0.12f, 0.16f, 0.29f, 0.45f), canvas.Size.X, canvas.Size.Y, canvas);
         dim.BlocksPointer = true;
         SceneObject shade = dim.Object;
-        box.collection_obj = shade;
 
         SceneObject window = layout.Picture("collection_window", Window, shade, 0f, WindowY).Object;
-        layout.Button("collection_close", CloseButton, window, 4.25f, 6.95f, box.ActEnding);
+        Button close = layout.Button("collection_close", CloseButton, window, 4.25f, 6.95f, null);
 
-        IReadOnlyList<Sprite> items = layout.Resources.AllPictures(ItemFolder);
-        var itemObjects = new SceneObject[Endings.Count];
-        Action[] choose = [box.num0, box.num1, box.num2, box.num3, box.num4, box.num5, box.num6, box.num7, box.num8];
+        IReadOnlyList<Sprite> pictures = layout.Resources.AllPictures(ItemFolder);
+        var items = new SceneObject[Endings.Count];
         for (int n = 0; n < Endings.Count; n++)
         {
-            int k = n;
             float x = Columns[n % 3], y = Rows[n / 3];
             layout.Picture("endSlot" + n, Slot, window, x, y);
-            Button item = layout.Button(nameof(box.endItem_obj) + n, null, window, x, y, () =>
-            {
-                choose[k]();
-                box.SetText();
-            });
-            Image picture = item.Object.Require<Image>();
-            picture.Picture = n < items.Count ? items[n] : null;
+            Button item = layout.Button("endItem_obj" + n, null, window, x, y, null);
+            item.Object.Require<Image>().Picture = n < pictures.Count ? pictures[n] : null;
             item.Object.Size = new Vector2(2.1f, 2.1f);
             item.Object.SetActive(false);
-            itemObjects[n] = item.Object;
+            items[n] = item.Object;
         }
-        box.endItem_obj = itemObjects;
 
         // The hints sit on the empty places of their endings.
-        box.endHint_obj = [.. Endings.HintFor.Select((e, i) =>
+        Label[] hints = [.. Endings.HintFor.Select((e, i) =>
         {
-            Label hint = layout.Text(nameof(box.endHint_obj) + i, window, Columns[e.Number % 3], Rows[e.Number / 3], 2.3f, 2.0f, 36f);
+            Label hint = layout.Text("endHint_obj" + i, window, Columns[e.Number % 3], Rows[e.Number / 3], 2.3f, 2.0f, 36f);
             hint.Object.SetActive(false);
             return hint;
         })];
 
         // Until a keepsake is chosen its card's place shows a tap on a keepsake; the card covers it.
         layout.Picture("card_tip", Tip, window, 0f, CardY);
-        SceneObject card = layout.Picture(nameof(box.card_obj), CardPicture, window, 0f, CardY).Object;
-        box.card_obj = card;
-        box.cardNum_txt = layout.Text(nameof(box.cardNum_txt), card, -3.85f, 1.45f, 1.0f, 0.8f, 48f);
-        box.cardCha_txt = layout.Text(nameof(box.cardCha_txt), card, 3.6f, 1.45f, 1.5f, 0.8f, 52f);
-        box.card_txt = layout.Text(nameof(box.card_txt), card, 0f, -0.1f, 8.2f, 2.3f, 36f, align: TextAlign.Left);
-        box.replay_obj = layout.Button(nameof(box.replay_obj), Replay, card, 3.15f, -1.55f, box.PlayEnd).Object;
-        box.replay_obj.SetActive(false);
+        SceneObject card = layout.Picture("card_obj", CardPicture, window, 0f, CardY).Object;
+        Label number = layout.Text("cardNum_txt", card, -3.85f, 1.45f, 1.0f, 0.8f, 48f);
+        Label letters = layout.Text("cardCha_txt", card, 3.6f, 1.45f, 1.5f, 0.8f, 52f);
+        Label text = layout.Text("card_txt", card, 0f, -0.1f, 8.2f, 2.3f, 36f, align: TextAlign.Left);
+        SceneObject replay = layout.Button("replay_obj", Replay, card, 3.15f, -1.55f, null).Object;
+        replay.SetActive(false);
         card.SetActive(false);
 
-        Image thanks = layout.Picture(nameof(box.thanks_obj), Thanks, window, 0f, ThanksY);
+        Image thanks = layout.Picture("thanks_obj", Thanks, window, 0f, ThanksY);
         layout.Text("thanks_txt", thanks.Object, 0f, 0f, 8.0f, 0.8f, 40f, ThanksText);
         thanks.Object.SetActive(false);
-        box.thanks_obj = thanks.Object;
 
         shade.SetActive(false);
+        var view = new EndingCollectionView
+        {
+            Window = shade,
+            Items = items,
+            Hints = hints,
+            Card = card,
+            CardText = text,
+            CardNumber = number,
+            CardLetters = letters,
+            Replay = replay,
+            Thanks = thanks.Object,
+        };
+        return new CollectionParts(view, close);
     }
 }

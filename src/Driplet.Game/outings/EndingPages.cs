@@ -4,6 +4,9 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
 
+/// <summary>One row of the table of story lines: the page's state and the line under its picture.</summary>
+public readonly record struct PageLine(string State, string Line);
+
 /// <summary>
 /// The pages of the ten ending stories as animation states of the ending player's page image.
 /// Page p of ending n is the state named by the ending's animation name followed by p
@@ -19,49 +22,41 @@ public static class EndingPages
     /// <summary>The table of story lines: ending, page, state, line.</summary>
     public const string LinesTable = "endings";
 
-    /// <summary>Animation names of endings 0 to 8 and of the last ending (9).</summary>
-    public static readonly IReadOnlyList<string> AnimationNames =
-        ["endleaf", "endTalk", "endcook", "endSea", "endDraw", "endPark", "endCity", "endMlik", "endheart", "endLast"];
-
-    /// <summary>Number of pages of each ending, by ending number.</summary>
-    public static readonly IReadOnlyList<int> PageCounts = [3, 3, 3, 4, 4, 2, 4, 3, 4, 15];
-
-    /// <summary>Ending number of the last ending, played when sticker frame 25 is shown.</summary>
-    public const int LastEnding = 9;
-
     /// <summary>The state of page <paramref name="page"/> (from 1) of ending <paramref name="ending"/>.</summary>
     public static string StateName(int ending, int page)
     {
-        if ((uint)ending >= (uint)AnimationNames.Count) throw new ArgumentOutOfRangeException(nameof(ending));
-        if (page < 1 || page > PageCounts[ending]) throw new ArgumentOutOfRangeException(nameof(page));
-        return AnimationNames[ending] + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Ending story = Endings.ByNumber(ending) ?? throw new ArgumentOutOfRangeException(nameof(ending));
+        if (page < 1 || page > story.Pages) throw new ArgumentOutOfRangeException(nameof(page));
+        return story.State(page);
     }
 
     /// <summary>Every page state of every ending, in story and page order.</summary>
     public static IReadOnlyList<string> AllStates { get; } = BuildStateList();
 
-    private static string[] BuildStateList()
-    {
-        var states = new List<string>();
-        for (int e = 0; e < AnimationNames.Count; e++)
-            for (int p = 1; p <= PageCounts[e]; p++)
-                states.Add(StateName(e, p));
-        return [.. states];
-    }
+    private static string[] BuildStateList() =>
+        [.. Endings.All.SelectMany(e => Enumerable.Range(1, e.Pages).Select(e.State))];
 
     /// <summary>
-    /// The line of story shown under each page, by state name, from the table of story lines.
-    /// A missing table gives no lines (and a log line naming it); a row without a state or a
-    /// line is passed over.
+    /// The rows of the table of story lines that name a page state and its line; a missing table
+    /// gives none (and a log line naming it), a row without a state or a line is passed over.
     /// </summary>
+    public static IReadOnlyList<PageLine> ReadTable(IResources resources, ILog? log = null)
+    {
+        List<Dictionary<string, object>> rows = CSVReader.Read(resources, LinesTable, log);
+        var lines = new List<PageLine>(rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (CSVReader.Text(rows, i, "state") is string state && CSVReader.Text(rows, i, "line") is string line)
+                lines.Add(new PageLine(state, line));
+        }
+        return lines;
+    }
+
+    /// <summary>The line of story shown under each page, by state name.</summary>
     public static IReadOnlyDictionary<string, string> ReadLines(IResources resources, ILog? log = null)
     {
         var lines = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (Dictionary<string, object> row in CSVReader.Read(resources, LinesTable, log))
-        {
-            if (row.TryGetValue("state", out object? state) && row.TryGetValue("line", out object? line))
-                lines[state.ToString()!] = line.ToString()!;
-        }
+        foreach (PageLine row in ReadTable(resources, log)) lines[row.State] = row.Line;
         return lines;
     }
 

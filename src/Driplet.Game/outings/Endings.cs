@@ -2,6 +2,7 @@ using Driplet.Game.Home;
 using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
+using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
 
@@ -16,7 +17,7 @@ public sealed record Ending(int Number, IntKey? Flag, string Animation, int Last
     public int Pages => LastPage + 2;
 
     /// <summary>The animation state of page <paramref name="page"/> (from 1).</summary>
-    public string State(int page) => Animation + page;
+    public string State(int page) => Animation + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 
 /// <summary>The endings: their flags, page states, page counts, card texts and the collection's hints.</summary>
@@ -62,6 +63,12 @@ public static class Endings
 
     /// <summary>The ending a hint points at, by hint index.</summary>
     public static readonly IReadOnlyList<Ending> HintFor = [Picture, Cook];
+
+    /// <summary>True once the ending has played: its flag holds 1 (the last ending has none).</summary>
+    public static bool IsSeen(IPreferenceStore prefs, Ending ending) => ending.Flag is IntKey flag && prefs.Read(flag) == 1;
+
+    /// <summary>How many of the nine collected endings have been seen.</summary>
+    public static int SeenCount(IPreferenceStore prefs) => Collected.Count(e => IsSeen(prefs, e));
 
     /// <summary>The ending with this number, or null for a number no ending has.</summary>
     public static Ending? ByNumber(int number) => number >= 0 && number < All.Count ? All[number] : null;

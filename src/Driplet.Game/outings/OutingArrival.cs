@@ -1,6 +1,5 @@
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
-using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -14,17 +13,23 @@ namespace Driplet.Game.Outings;
 /// </summary>
 public sealed class OutingArrival : Behaviour
 {
-    /// <summary><see cref="Trip.Park"/> or <see cref="Trip.City"/>.</summary>
-    public int trip;
+    private readonly Trip _trip;
+
+    /// <param name="trip"><see cref="Trip.Park"/> or <see cref="Trip.City"/>.</param>
+    public OutingArrival(Trip trip)
+    {
+        if (trip is not (Trip.Park or Trip.City)) throw new ArgumentOutOfRangeException(nameof(trip), trip, "an outing place is the park or the city");
+        _trip = trip;
+    }
 
     protected override void Start()
     {
-        Prefs.Write(NavigationKeys.Outorhome, trip);
+        Whereabouts.WriteUnfinishedOuting(Prefs, _trip);
         MainBtnEvt? menu = FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>();
         if (menu == null) return;
         menu.comeHome_obj.SetActive(true);
         menu.shop_obj.SetActive(false);
-        if (trip == Trip.City) menu.SetDiamond();
+        if (_trip == Trip.City) menu.SetDiamond();
         else menu.SetClover();
     }
 }

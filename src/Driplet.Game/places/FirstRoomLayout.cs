@@ -111,7 +111,7 @@ public static class FirstRoomLayout
     /// outside shows in the first view's skylight, the delivery countdown on the not-ready toast, and
     /// the ladder's button stands by the hatch of the second view once the ladder box is opened.
     /// </summary>
-    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, TalkEvt talk)
+    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject gm, FirstRoomClock clock, RoomLadder ladder, TalkEvt talk)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -140,10 +140,9 @@ public static class FirstRoomLayout
 
         // The rain outside is seen through the skylight of the first view only.
         clock.RainOutside.Object.SetParent(room.canvasPack_cvs[0]);
-        ladder.title_obj = room.title_obj;
-        if (ladder.sceneMove_btn != null)
+        ladder.Arrival.ArrivedInFirstRoom += () => room.title_obj?.SetActive(false);
         {
-            SceneObject button = ladder.sceneMove_btn.Object;
+            SceneObject button = ladder.Button.Object;
             button.SetParent(room.canvasPack_cvs[4]);
             button.SetActive(false);
             room.sceneMove_obj = button;

@@ -15,7 +15,7 @@ internal static class LoadingPlaceLayout
     private const float RainLoopSeconds = 0.6f;
     private const float BounceSeconds = 0.7f;
 
-    public static LoadRoom Build(Engine engine, string backdrop)
+    public static NextPlaceLoader Build(Engine engine, string backdrop)
     {
         var layout = new Layout(engine);
         PlaceParts.Background(engine, backdrop);
@@ -33,7 +33,7 @@ internal static class LoadingPlaceLayout
             Motion = Bounce,
         });
 
-        return layout.Object(nameof(LoadRoom)).Add<LoadRoom>();
+        return layout.Object("LoadRoom").Add<NextPlaceLoader>();
     }
 
     /// <summary>A soft hop: up and down on a sine, a little squash when it lands.</summary>

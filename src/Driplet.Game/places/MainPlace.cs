@@ -17,7 +17,7 @@ public static class MainPlace
         FurnitureCatalogue catalogue = PlaceParts.Catalogue(engine);
         SceneObject gm = PlaceParts.MainController(engine, Tags.FirstRoomGM);
         FirstRoomClock clock = RoomClockLayout.Build(engine, gm, RoomClockLayout.SkylightGlass);
-        SceneMove ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
+        RoomLadder ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
         TalkEvt talk = TalkLayout.Build(engine, gm);
         FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);

@@ -13,6 +13,6 @@ public static class ParkPlace
     public static void Build(Engine engine)
     {
         PlaceParts.Destination(engine, Name, Picture);
-        new Layout(engine).Object(nameof(OutingArrival)).Add<OutingArrival>().trip = Trip.Park;
+        new Layout(engine).Object("OutingArrival").Add(new OutingArrival(Trip.Park));
     }
 }

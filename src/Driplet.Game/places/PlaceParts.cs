@@ -46,12 +46,10 @@ internal static class PlaceParts
     }
 
     /// <summary>The place's own camera, and the object that points the home menu panel at it.</summary>
-    public static DataHandler PlaceCamera(Engine engine)
+    public static MenuPanelCamera PlaceCamera(Engine engine)
     {
         engine.MainCamera.Position = Vector2.Zero;
-        DataHandler handler = new Layout(engine).Object(nameof(DataHandler)).Add<DataHandler>();
-        handler.Main_camera = engine.MainCamera;
-        return handler;
+        return new Layout(engine).Object("DataHandler").Add(new MenuPanelCamera(engine.MainCamera));
     }
 
     /// <summary>The furniture picture catalogue of a room, named and tagged "loadGM".</summary>
@@ -73,7 +71,7 @@ internal static class PlaceParts
         HomeSurvivors(engine);
         var layout = new Layout(engine);
         SoundLayout.ForPlace(layout, place);
-        layout.Object(nameof(BlockerLift)).Add<BlockerLift>();
+        layout.Object("BlockerLift").Add<BlockerLift>();
     }
 
     /// <summary>

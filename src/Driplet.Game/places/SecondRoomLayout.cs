@@ -170,8 +170,8 @@ public static class SecondRoomLayout
         SceneObject dustPlace = layout.Object("dustPlace", v2Things, 0f, -5.2f);
 
         // the ladder button at the foot of the ladder, in the view that has the ladder
-        SceneMove move = LadderLayout.Build(engine, gm2, down: false, Main2Place.LadderX, Main2Place.LadderY);
-        move.sceneMove_btn?.Object.SetParent(v1Things);
+        RoomLadder move = LadderLayout.Build(engine, gm2, down: false, Main2Place.LadderX, Main2Place.LadderY);
+        move.Button.Object.SetParent(v1Things);
 
         // the talk: its character stands between the furniture and the boxes, and turns with the view
         TalkEvt talk = TalkLayout.Build(engine, gm2);
@@ -180,7 +180,7 @@ public static class SecondRoomLayout
 
         // the keepsake box of the endings stands on the kitchen floor
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: gm2, boxAt: World(930, 1500));
-        endings.endBoxImg_obj?.Object.SetParent(v1Things);
+        endings.Keepsake.Picture.Object.SetParent(v1Things);
 
         // ---- windows ---------------------------------------------------------------------------
         SceneObject windows = layout.Canvas("roomWindows", WindowsOrder);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Ads;
 using Driplet.Game.Navigation;
 using Driplet.Platform;
 
@@ -32,14 +33,14 @@ public static class TitlePlace
         var layout = new Layout(engine);
         layout.Picture("background", BackPicture);
 
-        SceneObject logocanvas = layout.Canvas("logocanvas", 10);
-        layout.Fill("logoback", Color4.Hex("#FFFDF8"), logocanvas.Size.X, logocanvas.Size.Y, logocanvas);
-        Image logoImg = layout.Picture("logoImg", LogoPicture, logocanvas, 0f, 0.6f);
-        logoImg.Color = Color4.White.WithAlpha(0f);
+        SceneObject logoPanel = layout.Canvas("logocanvas", 10);
+        layout.Fill("logoback", Color4.Hex("#FFFDF8"), logoPanel.Size.X, logoPanel.Size.Y, logoPanel);
+        Image logo = layout.Picture("logoImg", LogoPicture, logoPanel, 0f, 0.6f);
+        logo.Color = Color4.White.WithAlpha(0f);
 
-        SceneObject prolouge_obj = layout.Canvas("prolouge_obj", 20);
-        layout.Fill("prologueback", Color4.Hex("#2B3A5C"), prolouge_obj.Size.X, prolouge_obj.Size.Y, prolouge_obj);
-        Image stage = layout.Picture("anim", null, prolouge_obj);
+        SceneObject prologue = layout.Canvas("prolouge_obj", 20);
+        layout.Fill("prologueback", Color4.Hex("#2B3A5C"), prologue.Size.X, prologue.Size.Y, prologue);
+        Image stage = layout.Picture("anim", null, prologue);
         IReadOnlyList<Sprite> beats = layout.Resources.AllPictures(ProloguePictures);
         stage.Picture = beats.Count > 0 ? beats[0] : null;
         if (beats.Count == 0) engine.Services.Log.Info($"missing prologue pictures under '{ProloguePictures}'");
@@ -53,21 +54,23 @@ public static class TitlePlace
             captionBeats.Add((name, i / (float)Captions.Count, (i + 1) / (float)Captions.Count));
         }
 
-        Animator anim = stage.Object.Add<Animator>();
-        anim.AddState(new AnimationClip(PrologueState, PrologueSeconds)
+        Animator animator = stage.Object.Add<Animator>();
+        animator.AddState(new AnimationClip(PrologueState, PrologueSeconds)
         {
             Frames = beats,
             Beats = captionBeats,
             Motion = t => PrologueMotion(t, Math.Max(beats.Count, 1)),
         });
 
-        LoadingScene scene = layout.Object(nameof(LoadingScene)).Add<LoadingScene>();
-        scene.logoImg = logoImg;
-        scene.logocanvas = logocanvas;
-        scene.prolouge_obj = prolouge_obj;
-        scene.anim = anim;
+        layout.Object("LoadingScene").Add(new TitleSequence(new TitleView
+        {
+            LogoPanel = logoPanel,
+            Logo = logo,
+            Prologue = prologue,
+            PrologueAnimator = animator,
+        }));
 
-        layout.Object(nameof(MyApplicationClass)).Add<MyApplicationClass>();
+        layout.Object("MyApplicationClass").Add<AdCacheCleaner>();
     }
 
     /// <summary>

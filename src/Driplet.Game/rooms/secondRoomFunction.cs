@@ -665,7 +665,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
 
     public void walkOut()
     {
-        int trip = changeOut_i == 2 ? Trip.City : Trip.Park;
+        Trip trip = changeOut_i == 2 ? Trip.City : Trip.Park;
         bool paid = Wallet.TrySpend(Prefs, Currency.Hearts, Price(), () =>
         {
             Prefs.Write(RoomKeys.BOutTime, OutWait);

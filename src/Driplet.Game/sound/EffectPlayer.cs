@@ -7,15 +7,14 @@ namespace Driplet.Game.Sound;
 /// <summary>
 /// The effect player. It sits on "AudioSound" with its own source and plays one-shot effects on
 /// request. Every effect goes through that one source, so a new effect cuts off the one before it.
+/// Right after launch it brings the place's rain source (<paramref name="rain"/>, when the place has
+/// one) to its saved volume.
 /// </summary>
-public sealed class EffectPlayer : Behaviour, IEffects
+public sealed class EffectPlayer(AudioSource? rain = null) : Behaviour, IEffects
 {
     private static readonly Effect[] AllEffects = Enum.GetValues<Effect>();
 
     private readonly AudioClip?[] _clips = new AudioClip?[AllEffects.Length];
-
-    /// <summary>The place's rain source (from the layout), brought to its saved volume after the title.</summary>
-    public AudioSource? Rain { get; set; }
 
     /// <summary>The clip file of an effect: "se/cancleSound", "se/TVSound"…</summary>
     public static string ClipPath(Effect effect) => SoundClips.Effect(effect switch
@@ -50,7 +49,7 @@ public sealed class EffectPlayer : Behaviour, IEffects
     {
         // Right after launch the title place has just woken: bring the rain to its saved volume.
         if (Prefs.Read(NavigationKeys.Titlesets) != 1) return;
-        if (Rain != null) Rain.Volume = SoundVolumes.Background(Prefs);
+        if (rain != null) rain.Volume = SoundVolumes.Background(Prefs);
         Prefs.Write(NavigationKeys.Titlesets, 0);
     }
 

@@ -7,7 +7,7 @@ public sealed record PlaceSound(AudioSource BackMusic, AudioSource BackSound, Au
 
 /// <summary>
 /// Gives a place its three sources: "BackMusic" looping the place's tune, "BackSound" looping the
-/// rain (kept at the saved volume by <see cref="SoundHandlerRain"/>), and "AudioSound" carrying the
+/// rain (kept at the saved volume by <see cref="RainLoop"/>), and "AudioSound" carrying the
 /// effect player with every effect clip. Each starts at its saved volume.
 /// </summary>
 public static class SoundLayout
@@ -29,15 +29,14 @@ public static class SoundLayout
         rain.Clip = resources.Sound(SoundClips.Rain);
         rain.Loop = true;
         rain.Volume = SoundVolumes.Background(prefs);
-        rainObj.Add<SoundHandlerRain>().BGS = rain;
+        rainObj.Add(new RainLoop(rain));
 
         SceneObject effectsObj = layout.Object(SoundHandler.EffectsSource, parent);
         AudioSource effects = effectsObj.Add<AudioSource>();
         effects.Volume = SoundVolumes.Effects(prefs);
-        EffectPlayer player = effectsObj.Add<EffectPlayer>();
+        EffectPlayer player = effectsObj.Add(new EffectPlayer(rain));
         player.LoadClips(resources);
-        player.Rain = rain;
-        effectsObj.Add<MoveSound>().audio_obj = effectsObj;
+        effectsObj.Add(new EffectsVolume(effects));
 
         return new PlaceSound(music, rain, effects, player);
     }

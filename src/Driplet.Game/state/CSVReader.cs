@@ -22,18 +22,18 @@ namespace Driplet.Game.State;
 public static partial class CSVReader
 {
     /// <summary>Line breaks: CR LF, LF CR, LF or CR, each one break.</summary>
-    public const string LINE_SPLIT_RE = @"\r\n|\n\r|\n|\r";
+    public const string LineSplitPattern = @"\r\n|\n\r|\n|\r";
 
     /// <summary>A comma followed, to the end of the line, by an even number of double quotes: a comma outside quoted text.</summary>
-    public const string SPLIT_RE = @",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))";
+    public const string FieldSplitPattern = @",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))";
 
     /// <summary>Stripped from both ends of every value.</summary>
-    public static readonly char[] TRIM_CHARS = ['"'];
+    private static readonly char[] Quotes = ['"'];
 
-    [GeneratedRegex(LINE_SPLIT_RE)]
+    [GeneratedRegex(LineSplitPattern)]
     private static partial Regex LineSplit();
 
-    [GeneratedRegex(SPLIT_RE)]
+    [GeneratedRegex(FieldSplitPattern)]
     private static partial Regex FieldSplit();
 
     /// <summary>
@@ -71,7 +71,7 @@ public static partial class CSVReader
             var entry = new Dictionary<string, object>(StringComparer.Ordinal);
             for (int j = 0; j < header.Length && j < values.Length; j++)
             {
-                string value = values[j].TrimStart(TRIM_CHARS).TrimEnd(TRIM_CHARS).Replace("\\", "", StringComparison.Ordinal);
+                string value = values[j].TrimStart(Quotes).TrimEnd(Quotes).Replace("\\", "", StringComparison.Ordinal);
                 entry[header[j]] = Convert(value);
             }
             list.Add(entry);

@@ -412,9 +412,7 @@ public sealed class TalkEvt : Behaviour
             Log.Info($"talk: ending {ending.Number} was earned, but this place has no ending box to play it");
             return;
         }
-        box.shopNum = ending.Number;
-        box.PlayEnd();
-        box.end_ani.Play(ending.State(1));
+        box.Play(ending);
     }
 
     // ---- typing ------------------------------------------------------------------------------

@@ -189,13 +189,13 @@ public class HomeMenuTests
     [InlineData(3, Trip.Park, "helpPark_obj", 0)]
     [InlineData(0, Trip.City, "helpCity_obj", 0)]
     [InlineData(2, Trip.Mountain, "helpfrist_obj", 2)]
-    public void The_help_panels_share_one_page_counter(int turned, int outtrip, string panel, int page)
+    public void The_help_panels_share_one_page_counter(int turned, Trip outtrip, string panel, int page)
     {
         MenuWorld w = new MenuWorld(firstRun: true).Open();
         MainBtnEvt m = w.Menu;
         for (int i = 0; i < turned; i++) m.CloseHelpf();
         m.allClose();
-        w.Prefs.Write(NavigationKeys.Outtrip, outtrip);
+        Whereabouts.WriteTrip(w.Prefs, outtrip);
 
         w.Host.Tap("OpenHelpf");
 
@@ -208,10 +208,10 @@ public class HomeMenuTests
     [Theory]
     [InlineData(Trip.Park, "helpPark_obj", "CloseHelpP")]
     [InlineData(Trip.City, "helpCity_obj", "CloseHelpC")]
-    public void The_outing_help_has_two_pages_then_closes(int outtrip, string panel, string next)
+    public void The_outing_help_has_two_pages_then_closes(Trip outtrip, string panel, string next)
     {
         MenuWorld w = new MenuWorld().Open();
-        w.Prefs.Write(NavigationKeys.Outtrip, outtrip);
+        Whereabouts.WriteTrip(w.Prefs, outtrip);
         w.Host.Tap("OpenHelpf");
         HelpCard card = w.Named(panel).Require<HelpCard>();
         Assert.Equal(0, card.Shown);
@@ -306,10 +306,10 @@ public class HomeMenuTests
     [InlineData(PlaceNames.Park, Trip.Park, 1, Tags.ParkGM, true, 0)]
     [InlineData(PlaceNames.City, Trip.City, 1, Tags.CityGM, true, 0)]
     [InlineData(PlaceNames.ParkMountain, Trip.Mountain, 1, Tags.ParkGM, false, 0)]
-    public void The_view_button_switches_the_view_of_the_place_the_character_is_in(string place, int outtrip, int room, string tag, bool switches, int turns)
+    public void The_view_button_switches_the_view_of_the_place_the_character_is_in(string place, Trip outtrip, int room, string tag, bool switches, int turns)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outtrip, outtrip);
+        Whereabouts.WriteTrip(prefs, outtrip);
         prefs.Write(NavigationKeys.Place, room);
         MenuWorld w = new MenuWorld(prefs).Open(place);
         SceneObject controller = w.Engine.FindWithTag(tag) ?? w.Engine.Create(tag);
@@ -401,8 +401,8 @@ public class HomeMenuTests
     public void Coming_home_from_the_park_opens_the_second_room_on_its_second_view()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outtrip, Trip.Park);
-        prefs.Write(NavigationKeys.Outorhome, Trip.Park);
+        Whereabouts.WriteTrip(prefs, Trip.Park);
+        Whereabouts.WriteUnfinishedOuting(prefs, Trip.Park);
         prefs.Write(NavigationKeys.Place, 1);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Park);
         MainBtnEvt m = w.Menu;
@@ -436,14 +436,14 @@ public class HomeMenuTests
     public void Saying_no_to_coming_home_stays_out()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outtrip, Trip.City);
+        Whereabouts.WriteTrip(prefs, Trip.City);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.City);
         w.Menu.OpenGoHome();
         w.Host.Tap("CloseGoHome");
         w.Host.Run(2f);
         Assert.False(w.Menu.goHome_obj.Shown);
         Assert.Equal(PlaceNames.City, w.Engine.CurrentPlace);
-        Assert.Equal(Trip.City, prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(Trip.City, Whereabouts.CurrentTrip(prefs));
     }
 
     // ---- the help link ---------------------------------------------------------------------------

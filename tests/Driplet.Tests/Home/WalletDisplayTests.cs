@@ -55,14 +55,14 @@ public class WalletDisplayTests
     [InlineData(Trip.City, "9", 2)]
     [InlineData(Trip.Mountain, "7", 0)]
     [InlineData(Trip.Sea, "7", 0)]
-    public void The_third_counter_shows_the_currency_of_where_the_character_is(int outtrip, string shown, int icon)
+    public void The_third_counter_shows_the_currency_of_where_the_character_is(Trip outtrip, string shown, int icon)
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
         MainBtnEvt m = w.Menu;
         Set(w, Currency.Hearts, 7);
         Set(w, Currency.Clovers, 8);
         Set(w, Currency.Diamonds, 9);
-        w.Prefs.Write(NavigationKeys.Outtrip, outtrip);
+        Whereabouts.WriteTrip(w.Prefs, outtrip);
 
         w.Host.Run(0.25f);
 

@@ -1,4 +1,5 @@
 using Driplet.Game;
+using Driplet.Game.Ads;
 using Driplet.Game.Navigation;
 using Driplet.Platform;
 
@@ -87,13 +88,13 @@ public class AdCacheTests
         HeadlessHost host = GameHost.New(dataFolder: dir.Sub("files"));
         GameSettings.Use(host.Engine, GameSettings.Defaults with { AdCacheFolder = "vids" });
         host.Engine.Open(PlaceNames.Title);
-        MyApplicationClass app = host.Engine.FindAny(nameof(MyApplicationClass))!.Require<MyApplicationClass>();
+        AdCacheCleaner cleaner = host.Engine.FindAny("MyApplicationClass")!.Require<AdCacheCleaner>();
         Assert.True(File.Exists(cached));
 
         host.Engine.LoadPlace(PlaceNames.Main);
         host.Frames();
 
         Assert.False(File.Exists(cached));
-        Assert.Contains(cached, app.str);
+        Assert.Contains(cached, cleaner.RemovedFiles);
     }
 }

@@ -4,47 +4,44 @@ using Driplet.Game.Shops;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
-using Driplet.Tests.Home;
 
 namespace Driplet.Tests.Navigation;
 
 public class LadderTests
 {
-    private static AchievementShow ShowIn(MenuWorld w, string tag) => w.Engine.FindWithTag(tag)!.Require<AchievementShow>();
-
     /// <summary>The first room with its ladder box opened, turned to the view with the hatch in the floor.</summary>
-    private static MenuWorld AtTheHatch()
+    private static TravelWorld AtTheHatch()
     {
         var prefs = new MemoryPreferenceStore();
         prefs.Write(Game.Rooms.RoomKeys.LadderBox, 1);
-        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
-        w.Host.Tap("Sight");
+        TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
+        w.Tap("Sight");
         return w;
     }
 
     [Fact]
     public void Down_then_up_counts_two_arrivals_and_shows_the_first_tier_once()
     {
-        MenuWorld w = AtTheHatch();
-        Assert.Null(ShowIn(w, Tags.FirstRoomGM).Current);
+        TravelWorld w = AtTheHatch();
+        Assert.Null(w.AchievementsOn(Tags.FirstRoomGM).Current);
 
-        w.Host.Tap("sceneMove_btn");
+        w.Tap("sceneMove_btn");
         Assert.Equal(1, w.Prefs.Read(NavigationKeys.Achievemove));
         w.RunUntilIn(PlaceNames.Main2);
 
         Assert.Equal(1, w.Prefs.Read(TalkKeys.CountLadderSt));
         Assert.Equal(1, w.Prefs.Read(TalkKeys.DownSt));
         Assert.Equal(0, w.Prefs.Read(NavigationKeys.Achievemove));
-        Assert.Equal((2, 0), ShowIn(w, Tags.SecondRoomGM).Current);
+        Assert.Equal((2, 0), w.AchievementsOn(Tags.SecondRoomGM).Current);
         Assert.Equal([1, 10, 1], new[] { NavigationKeys.Storg, NavigationKeys.Unlockshop, ShopKeys.WaterPurifierShop }.Select(k => w.Prefs.Read(k)));
 
-        w.Host.Tap("sceneMove_btn");
+        w.Tap("sceneMove_btn");
         w.RunUntilIn(PlaceNames.Main);
 
         Assert.Equal(2, w.Prefs.Read(TalkKeys.CountLadderSt));
         Assert.Equal(1, w.Prefs.Read(TalkKeys.DownSt));
         Assert.Equal(0, w.Prefs.Read(NavigationKeys.Place));
-        AchievementShow up = ShowIn(w, Tags.FirstRoomGM);
+        AchievementShow up = w.AchievementsOn(Tags.FirstRoomGM);
         Assert.Null(up.Current);
         Assert.False(up.Showing);
     }
@@ -52,9 +49,9 @@ public class LadderTests
     [Fact]
     public void The_ladder_leaves_the_room_touchable_and_a_second_press_during_the_move_does_nothing()
     {
-        MenuWorld w = AtTheHatch();
-        w.Host.Tap("sceneMove_btn");
-        w.Host.Tap("sceneMove_btn");
+        TravelWorld w = AtTheHatch();
+        w.Tap("sceneMove_btn");
+        w.Tap("sceneMove_btn");
         w.RunUntilIn(PlaceNames.SubLoad);
 
         // While the loading place is up the blocker takes every press.
@@ -63,7 +60,7 @@ public class LadderTests
 
         w.RunUntilIn(PlaceNames.Main2);
         Assert.Equal(1, w.Prefs.Read(TalkKeys.CountLadderSt));
-        SceneObject up = w.Named("sceneMove_btn");
+        SceneObject up = w.World.Object("sceneMove_btn");
         Assert.Same(up, w.Engine.HitTest(new System.Numerics.Vector2(Main2Place.LadderX, Main2Place.LadderY)));
     }
 
@@ -83,12 +80,12 @@ public class LadderTests
         // The app was closed during a ladder move down: the room that opens next counts it.
         prefs.Write(NavigationKeys.Achievemove, 1);
         prefs.Write(NavigationKeys.Place, 1);
-        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main2);
+        TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main2);
 
         Assert.Equal(count + 1, prefs.Read(TalkKeys.CountLadderSt));
         Assert.Equal(stageAfter, prefs.Read(TalkKeys.DownSt));
         Assert.Equal(0, prefs.Read(NavigationKeys.Achievemove));
-        AchievementShow show = ShowIn(w, Tags.SecondRoomGM);
+        AchievementShow show = w.AchievementsOn(Tags.SecondRoomGM);
         Assert.Equal(tier < 0 ? null : ((int, int)?)(2, tier), show.Current);
         Assert.Equal(0, show.Waiting);
     }
@@ -99,10 +96,10 @@ public class LadderTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(TalkKeys.CountLadderSt, 4);
         prefs.Write(TalkKeys.DownSt, 1);
-        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
+        TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
 
         Assert.Equal(4, prefs.Read(TalkKeys.CountLadderSt));
-        Assert.Null(ShowIn(w, Tags.FirstRoomGM).Current);
+        Assert.Null(w.AchievementsOn(Tags.FirstRoomGM).Current);
     }
 
     [Theory]
@@ -115,10 +112,9 @@ public class LadderTests
         places.Add("room", e =>
         {
             SceneObject gm = PlaceParts.MainController(e, "gm");
-            SceneMove move = e.Create(nameof(SceneMove)).Add<SceneMove>();
-            move.secondGM = gm;
+            RoomLadder ladder = LadderLayout.Build(e, gm, down: true, 0f, 0f);
             title = e.Create("title_obj");
-            move.title_obj = title;
+            ladder.Arrival.ArrivedInFirstRoom += () => title.SetActive(false);
         });
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Achievemove, 1);

@@ -1,7 +1,6 @@
 using Driplet.Game.Navigation;
 using Driplet.Game.State;
 using Driplet.Platform;
-using Driplet.Tests.Home;
 
 namespace Driplet.Tests.Navigation;
 
@@ -28,7 +27,7 @@ public class RoutesTests
     {
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Place, 1);
-        MenuWorld w = new MenuWorld(prefs).Open(from);
+        TravelWorld w = new TravelWorld(prefs).Open(from);
         w.Host.Clock.Now = new DateTime(2027, 3, 4, 10, 20, 30);
         int saves = prefs.SaveCount;
 
@@ -50,7 +49,7 @@ public class RoutesTests
     {
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Outorhome, outorhome);
-        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
+        TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
         Routes.GoOutAgain(w.Engine);
         Assert.Equal(outtrip, prefs.Read(NavigationKeys.Outtrip));
     }
@@ -61,7 +60,7 @@ public class RoutesTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Outorhome, 2);
         prefs.Write(NavigationKeys.Outtrip, 2);
-        MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Main);
+        TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
 
         Routes.DeclineGoingOut(prefs);
         w.Host.Run(2f);
@@ -73,11 +72,8 @@ public class RoutesTests
     [Fact]
     public void A_walk_out_marks_the_park_and_loads_nothing()
     {
-        MenuWorld w = new MenuWorld().Open(PlaceNames.Main2);
-        SceneMoveOut walk = w.Engine.Create("walk").Add<SceneMoveOut>();
-        w.Host.Frames();
-
-        walk.walkOut();
+        TravelWorld w = new TravelWorld().Open(PlaceNames.Main2);
+        Routes.WalkOut(w.Prefs);
         w.Host.Run(2f);
 
         Assert.Equal(1, w.Prefs.Read(NavigationKeys.Outtrip));

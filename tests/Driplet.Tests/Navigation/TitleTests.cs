@@ -26,7 +26,7 @@ public class TitleTests
         host.RunUntil(2.4);
         Assert.Equal(0, prefs.Read(NavigationKeys.Logofirst));
         host.RunUntil(3.0);
-        Assert.Equal(LoadingScene.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
+        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
 
         host.RunUntil(4.75);
         Assert.Equal(PlaceNames.Title, host.Engine.CurrentPlace);
@@ -57,7 +57,7 @@ public class TitleTests
     public void Later_launch_fades_the_logo_in_holds_it_and_opens_the_first_room()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Logofirst, LoadingScene.LogoSeen);
+        prefs.Write(NavigationKeys.Logofirst, TitleSequence.LogoSeen);
         HeadlessHost host = GameHost.New(prefs);
 
         host.Engine.Open(PlaceNames.Title);
@@ -79,7 +79,7 @@ public class TitleTests
 
         host.RunUntil(2.9);
         Assert.Equal(PlaceNames.Main, host.Engine.CurrentPlace);
-        Assert.Equal(LoadingScene.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
+        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
     }
 
     [Theory]

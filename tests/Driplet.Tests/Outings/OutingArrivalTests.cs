@@ -11,13 +11,13 @@ public class OutingArrivalTests
     [Theory]
     [InlineData(Trip.Park, PlaceNames.Park, "c_obj")]
     [InlineData(Trip.City, PlaceNames.City, "d_obj")]
-    public void An_outing_shows_the_way_home_and_coming_home_opens_the_second_room(int trip, string place, string marker)
+    public void An_outing_shows_the_way_home_and_coming_home_opens_the_second_room(Trip trip, string place, string marker)
     {
         var host = new HeadlessHost(GameSetup.Places());
         host.Engine.Open(PlaceNames.Main2);
         host.Frames(10);
         host.Prefs.Write(NavigationKeys.Place, 1);
-        host.Prefs.Write(NavigationKeys.Outtrip, trip);
+        Whereabouts.WriteTrip(host.Prefs, trip);
         host.Engine.LoadPlace(PlaceNames.SubLoadOut);
         host.Run(1.5f);
 
@@ -26,7 +26,7 @@ public class OutingArrivalTests
         Assert.True(menu.comeHome_obj.ActiveInHierarchy);
         Assert.False(menu.shop_obj.ActiveSelf);
         Assert.True(host.Engine.FindAny(marker)!.ActiveSelf);
-        Assert.Equal(trip, host.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(trip, Whereabouts.UnfinishedOuting(host.Prefs));
 
         host.Tap("comeHome_obj");
         host.Tap("goHome");

@@ -77,7 +77,7 @@ public class SoundEffectTests
         {
             SceneObject o = e.Create(SoundHandler.EffectsSource);
             source = o.Add<AudioSource>();
-            player = o.Add<EffectPlayer>();
+            player = o.Add(new EffectPlayer());
             player.LoadClips(e.Services.Resources);
         });
         new HeadlessHost(places, new MemoryPreferenceStore(), contentRoot: empty.Path).Engine.Open("Shed");
@@ -106,7 +106,7 @@ public class SoundEffectTests
             background = bg.Add<AudioSource>();
             SceneObject player = e.Create(SoundHandler.EffectsSource);
             player.Add<AudioSource>();
-            player.Add<EffectPlayer>().Rain = background;
+            player.Add(new EffectPlayer(background));
         });
         var host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
 
@@ -127,7 +127,7 @@ public class SoundEffectTests
                 panel.SetActive(false);
                 SceneObject player = e.Create(SoundHandler.EffectsSource, panel);
                 player.Add<AudioSource>();
-                player.Add<EffectPlayer>();
+                player.Add(new EffectPlayer());
             });
         var host = new HeadlessHost(places, new MemoryPreferenceStore(), contentRoot: RepoContent.Root);
 
@@ -170,7 +170,7 @@ public class SoundEffectTests
             rain = o.Add<AudioSource>();
             rain.Clip = new AudioClip("short", 3f);
             rain.Loop = true;
-            o.Add<SoundHandlerRain>().BGS = rain;
+            o.Add(new RainLoop(rain));
         });
         var host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
         host.Engine.Open("Porch");
@@ -196,7 +196,7 @@ public class SoundEffectTests
         {
             SceneObject o = e.Create("bell");
             se = o.Add<AudioSource>();
-            o.Add<MoveSound>().audio_obj = o;
+            o.Add(new EffectsVolume(se));
         });
         new HeadlessHost(places, prefs, contentRoot: RepoContent.Root).Engine.Open("Shed");
 

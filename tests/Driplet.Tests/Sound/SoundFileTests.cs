@@ -105,10 +105,10 @@ public class SoundFileTests
     [Fact]
     public void The_seam_measure_catches_a_loop_that_fades_out_before_its_end()
     {
-        const int rate = 22050;
-        int n = rate * 2, fade = rate / 10;
-        float[] x = Sine(rate, 2, 441, i => i < n - fade ? 1f : 0.1f + 0.9f * (n - 1 - i) / fade);
-        (_, _, double loudness, double loudnessLimit) = ClipMeasure.Seam(x, rate);
+        const int Rate = 22050;
+        int n = Rate * 2, fade = Rate / 10;
+        float[] x = Sine(Rate, 2, 441, i => i < n - fade ? 1f : 0.1f + 0.9f * (n - 1 - i) / fade);
+        (_, _, double loudness, double loudnessLimit) = ClipMeasure.Seam(x, Rate);
         Assert.True(loudness > loudnessLimit, $"{loudness:F2} dB vs {loudnessLimit:F2} dB");
     }
 }

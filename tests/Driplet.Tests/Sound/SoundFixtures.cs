@@ -73,10 +73,11 @@ internal sealed class SoundWorld
             menu.KeepAcrossPlaces();
         });
         places.Add("Yard", e => Yard = SoundLayout.Build(new Layout(e), SoundClips.ParkMusic));
-        Host = new HeadlessHost(places, prefs, contentRoot: RepoContent.Root);
+        World = new GameWorld(prefs, places: places);
     }
 
-    public HeadlessHost Host { get; }
+    public GameWorld World { get; }
+    public HeadlessHost Host => World.Host;
     public PlaceSound? Room { get; private set; }
     public PlaceSound? Yard { get; private set; }
     public SoundHandler Handler { get; private set; } = null!;

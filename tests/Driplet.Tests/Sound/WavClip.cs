@@ -99,11 +99,11 @@ internal static class ClipMeasure
         var energy = new double[x.Length + 1];
         for (int i = 0; i < x.Length; i++) energy[i + 1] = energy[i] + (double)x[i] * x[i];
         int w = rate / 20, hop = Math.Max(1, rate / 1000);
-        double WindowDb(int from) => 10 * Math.Log10(Math.Max((energy[from + w] - energy[from]) / w, 1e-12));
+        double windowDb(int from) => 10 * Math.Log10(Math.Max((energy[from + w] - energy[from]) / w, 1e-12));
         double largest = 0;
         for (int p = w; p + w <= x.Length; p += hop)
-            largest = Math.Max(largest, Math.Abs(WindowDb(p - w) - WindowDb(p)));
-        double across = Math.Abs(WindowDb(x.Length - w) - WindowDb(0));
+            largest = Math.Max(largest, Math.Abs(windowDb(p - w) - windowDb(p)));
+        double across = Math.Abs(windowDb(x.Length - w) - windowDb(0));
         return (step, stepLimit, across, largest);
     }
 

@@ -75,7 +75,7 @@ public class CSVReaderTests
     [InlineData("1\r\r2", 3)]
     public void A_CR_LF_or_LF_CR_pair_is_one_line_break(string text, int lines)
     {
-        Assert.Equal(lines, Regex.Split(text, CSVReader.LINE_SPLIT_RE).Length);
+        Assert.Equal(lines, Regex.Split(text, CSVReader.LineSplitPattern).Length);
     }
 
     private sealed class OneTable(string path, string text) : IResources

@@ -60,8 +60,8 @@ internal sealed class TalkRoom : IDisposable
     public void SeeEnding()
     {
         if (Box is not { Playing: true }) return;
-        Played.Add((Box.shopNum, Box.end_ani.CurrentState));
-        Box.CloseEnd();
+        Played.Add((Box.Player.Number, Box.Player.PageState));
+        Box.Player.Close();
     }
     public PlaceSound Sound { get; private set; } = null!;
     public IPreferenceStore Prefs => Host.Prefs;

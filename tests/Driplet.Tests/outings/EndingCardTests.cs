@@ -40,7 +40,7 @@ public class EndingCardTests
         for (int n = 0; n < Endings.Count; n++)
         {
             w.Tap("endItem_obj" + n);
-            byNumber[int.Parse(w.Box.cardNum_txt!.Text, System.Globalization.CultureInfo.InvariantCulture)] = w.Box.cardCha_txt!.Text;
+            byNumber[int.Parse(w.Text("cardNum_txt"), System.Globalization.CultureInfo.InvariantCulture)] = w.Text("cardCha_txt");
         }
 
         Assert.Equal(Enumerable.Range(1, 9), byNumber.Keys);

@@ -13,15 +13,13 @@ public class EndingCollectionTests
 {
     private static readonly int[] AllNine = [0, 1, 2, 3, 4, 5, 6, 7, 8];
 
-    private static string? BoxPicture(EndingWorld w) => w.Box.endBoxImg_obj!.Picture?.Path;
-
     [Fact]
     public void Nothing_seen_leaves_the_box_shut_and_unpressable()
     {
         var w = new EndingWorld();
 
-        Assert.Equal(0, w.Box.a);
-        Assert.Equal(EndingLayout.BoxFolder + "/0", BoxPicture(w));
+        Assert.Equal(0, w.Collection.Seen);
+        Assert.Equal(EndingLayout.BoxFolder + "/0", w.BoxPicture);
         Assert.False(w.Shown("endBox_obj"));
         Assert.False(w.Shown("collection_obj"));
     }
@@ -30,8 +28,8 @@ public class EndingCollectionTests
     public void The_collection_shows_the_items_of_the_endings_seen_and_the_box_fills()
     {
         var w = new EndingWorld(seen: EndingWorld.Flags(1, 5, 7));
-        Assert.Equal(3, w.Box.a);
-        Assert.Equal(EndingLayout.BoxFolder + "/1", BoxPicture(w));
+        Assert.Equal(3, w.Collection.Seen);
+        Assert.Equal(EndingLayout.BoxFolder + "/1", w.BoxPicture);
 
         w.Tap("endBox_obj");
 
@@ -42,8 +40,8 @@ public class EndingCollectionTests
         Assert.False(w.Shown("thanks_obj"));
         Assert.False(w.Shown("card_obj"));
 
-        // The box button closes it again.
-        w.Box.ActEnding();
+        // Its close button closes it again.
+        w.Tap("collection_close");
         Assert.False(w.Shown("collection_obj"));
     }
 
@@ -56,9 +54,9 @@ public class EndingCollectionTests
         w.Tap("endItem_obj3");
 
         Assert.True(w.Shown("card_obj"));
-        Assert.Equal(Endings.Sea.Text, w.Box.card_txt!.Text);
-        Assert.Equal("1", w.Box.cardNum_txt!.Text);
-        Assert.Equal("su", w.Box.cardCha_txt!.Text);
+        Assert.Equal(Endings.Sea.Text, w.Text("card_txt"));
+        Assert.Equal("1", w.Text("cardNum_txt"));
+        Assert.Equal("su", w.Text("cardCha_txt"));
         Assert.True(w.Shown("replay_obj"));
 
         // The city story is seen while the collection is open; closing the replay counts it.
@@ -71,11 +69,11 @@ public class EndingCollectionTests
 
         Assert.True(w.Shown("collection_obj"));
         Assert.True(w.Shown("endItem_obj6"));
-        Assert.Equal(3, w.Box.a);
+        Assert.Equal(3, w.Collection.Seen);
 
         // Reopened, the old card is put away until an item is chosen again.
-        w.Box.ActEnding();
-        w.Box.ActEnding();
+        w.Tap("collection_close");
+        w.Tap("endBox_obj");
         Assert.False(w.Shown("card_obj"));
         Assert.False(w.Shown("replay_obj"));
     }
@@ -93,15 +91,15 @@ public class EndingCollectionTests
 
         Assert.Equal(pictureHint, w.Shown("endHint_obj0"));
         Assert.Equal(cookHint, w.Shown("endHint_obj1"));
-        Assert.Equal("Pictures in the park...", w.Box.endHint_obj[0].Text);
-        Assert.Equal("All cooking...", w.Box.endHint_obj[1].Text);
+        Assert.Equal("Pictures in the park...", w.Text("endHint_obj0"));
+        Assert.Equal("All cooking...", w.Text("endHint_obj1"));
     }
 
     [Fact]
     public void All_nine_seen_fill_the_box_and_give_the_achievement_once()
     {
         var w = new EndingWorld(seen: EndingWorld.Flags(AllNine));
-        Assert.Equal(EndingLayout.BoxFolder + "/2", BoxPicture(w));
+        Assert.Equal(EndingLayout.BoxFolder + "/2", w.BoxPicture);
 
         w.Tap("endBox_obj");
 
@@ -134,10 +132,10 @@ public class EndingCollectionTests
         GameSettings.Use(host.Engine, GameSettings.Defaults);
         host.Engine.Open("room");
 
-        box.ActEnding();
+        host.Tap("endBox_obj");
 
         // A box given no achievement display of its place makes its own.
-        Assert.True(box.GM!.Get<AchievementShow>()!.Showing);
+        Assert.True(box.Object.Require<AchievementShow>().Showing);
         Assert.Equal(1, store.Restart().ReadInt("_thank_you_for_play"));
     }
 
@@ -147,9 +145,9 @@ public class EndingCollectionTests
         var w = new EndingWorld(seen: EndingWorld.Flags(0, 1, 2, 3, 4, 5, 6, 7));
         w.Tap("endBox_obj");
 
-        Assert.Equal(8, w.Box.a);
+        Assert.Equal(8, w.Collection.Seen);
         Assert.False(w.Shown("thanks_obj"));
-        Assert.Equal(EndingLayout.BoxFolder + "/1", BoxPicture(w));
+        Assert.Equal(EndingLayout.BoxFolder + "/1", w.BoxPicture);
         Assert.Equal(0, w.Host.Prefs.ReadInt("_thank_you_for_play"));
         Assert.False(w.Achievements.Showing);
     }
@@ -161,9 +159,9 @@ public class EndingCollectionTests
         w.Host.Prefs.WriteInt("leafending", 2);
         w.Host.Prefs.WriteInt("talkending", -1);
         w.Host.Prefs.WriteInt("cookending", 1);
-        w.Box.checkEnd();
+        w.Collection.Refresh();
 
-        Assert.Equal(1, w.Box.a);
+        Assert.Equal(1, w.Collection.Seen);
     }
 
     [Theory]
@@ -180,13 +178,13 @@ public class EndingCollectionTests
         {
             w.Tap("endItem_obj" + n);
             english.Tap("endItem_obj" + n);
-            Assert.Equal("", w.Box.card_txt!.Text);
-            Assert.Equal(Endings.All[n].Text, english.Box.card_txt!.Text);
-            Assert.Equal(english.Box.cardNum_txt!.Text, w.Box.cardNum_txt!.Text);
-            Assert.Equal(english.Box.cardCha_txt!.Text, w.Box.cardCha_txt!.Text);
+            Assert.Equal("", w.Text("card_txt"));
+            Assert.Equal(Endings.All[n].Text, english.Text("card_txt"));
+            Assert.Equal(english.Text("cardNum_txt"), w.Text("cardNum_txt"));
+            Assert.Equal(english.Text("cardCha_txt"), w.Text("cardCha_txt"));
             Assert.True(w.Shown("replay_obj"));
         }
-        Assert.Equal(["...", "..."], w.Box.endHint_obj.Select(h => h.Text));
+        Assert.Equal(["...", "..."], new[] { w.Text("endHint_obj0"), w.Text("endHint_obj1") });
     }
 
     [Theory]
@@ -197,9 +195,7 @@ public class EndingCollectionTests
     {
         var w = new EndingWorld(seen: EndingWorld.Flags(AllNine));
         w.Tap("endBox_obj");
-        w.Box.shopNum = number;
-
-        w.Box.SetText();
+        w.Collection.Choose(number);
 
         Assert.False(w.Shown("card_obj"));
         Assert.False(w.Shown("replay_obj"));
@@ -221,8 +217,8 @@ public class EndingCollectionTests
         host.Engine.Open(Main2Place.Name);
 
         EndingBox box = host.Engine.FindWithTag(Tags.SecondRoomGM)!.Require<EndingBox>();
-        Assert.Equal(EndingBox.CollectionRoom, box.room);
-        Assert.Equal(1, box.a);
+        Assert.True(box.KeepsCollection);
+        Assert.Equal(1, box.Collection.Seen);
         host.Tap("endBox_obj");
         host.Frames(1);
         Assert.True(host.Engine.Find("endItem_obj7")?.ActiveInHierarchy);
@@ -234,11 +230,13 @@ public class EndingCollectionTests
         host.Engine.SetBackPressed();
         host.Frames(1);
         Assert.True(box.Playing);
-        Assert.True(box.collection_obj!.ActiveSelf);
-        while (!box.endClose_obj.ActiveInHierarchy) host.Tap("endNext_obj");
+        Assert.True(box.Collection.IsOpen);
+        // The room's closing story has buttons of the same names; these are the player's.
+        SceneObject close = host.Engine.FindAny("endPlayer_obj")!.FindChild("endClose_obj")!;
+        while (!close.ActiveInHierarchy) host.Tap("endNext_obj");
         host.Tap("endClose_obj");
         host.Engine.SetBackPressed();
         host.Frames(1);
-        Assert.False(box.collection_obj.ActiveSelf);
+        Assert.False(box.Collection.IsOpen);
     }
 }

@@ -145,6 +145,23 @@ public class EndingPagesTests
         Assert.Contains(log.Lines, l => l.Contains("endings", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_row_without_its_line_is_passed_over_and_the_others_keep_their_commas()
+    {
+        var table = new OneTable("ending,page,state,line\n0,1,endleaf1,\"Red, yellow\"\n0,2,endleaf2\n");
+
+        Assert.Equal([new PageLine("endleaf1", "Red, yellow")], EndingPages.ReadTable(table));
+        Assert.Equal(["endleaf1"], EndingPages.ReadLines(table).Keys);
+    }
+
+    private sealed class OneTable(string text) : IResources
+    {
+        public Sprite? Picture(string path) => null;
+        public IReadOnlyList<Sprite> AllPictures(string folder) => [];
+        public string? Text(string path) => path == EndingPages.LinesTable ? text : null;
+        public AudioClip? Sound(string path) => null;
+    }
+
     private sealed class MissingPictures : IResources
     {
         public Sprite? Picture(string path) => null;

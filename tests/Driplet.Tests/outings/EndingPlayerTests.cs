@@ -19,15 +19,8 @@ public class EndingPlayerTests
     public void Each_story_runs_its_pages_in_order_and_offers_close_only_on_the_last(int ending, string animation, int pages)
     {
         var w = new EndingWorld();
-        if (ending == Endings.Last)
-        {
-            w.Box.PlayEndLast();
-        }
-        else
-        {
-            w.Box.shopNum = ending;
-            w.Box.PlayEnd();
-        }
+        if (ending == Endings.Last) w.Box.PlayLast();
+        else w.Box.Play(Endings.All[ending]);
 
         Assert.True(w.Shown("endPlayer_obj"));
         Assert.False(w.Shown("endPrev_obj"));
@@ -44,15 +37,14 @@ public class EndingPlayerTests
         Assert.Equal(Enumerable.Range(1, pages).Select(p => animation + p), states);
         Assert.Equal(Enumerable.Range(1, pages).Select(p => p == pages), closeShown);
         Assert.True(w.Shown("endPrev_obj"));
-        Assert.Equal(pages - 1, w.Box.end_i);
+        Assert.Equal(pages - 1, w.Player.Turned);
     }
 
     [Fact]
     public void The_park_story_shows_close_at_the_first_next_press()
     {
         var w = new EndingWorld();
-        w.Box.shopNum = Endings.Park.Number;
-        w.Box.PlayEnd();
+        w.Box.Play(Endings.Park);
 
         w.Tap("endNext_obj");
 
@@ -66,8 +58,7 @@ public class EndingPlayerTests
     {
         var w = new EndingWorld();
         Assert.Equal(SoundClips.ParkMusic, w.MusicPlaying);
-        w.Box.shopNum = Endings.Sea.Number;
-        w.Box.PlayEnd();
+        w.Box.Play(Endings.Sea);
         Assert.Equal(SoundClips.EndingMusic, w.MusicPlaying);
 
         w.PageThrough();
@@ -81,14 +72,14 @@ public class EndingPlayerTests
         w.Tap("endPrev_obj");
         w.Tap("endPrev_obj");
         Assert.Equal("endSea1", w.PageState);
-        Assert.Equal(0, w.Box.end_i);
+        Assert.Equal(0, w.Player.Turned);
         Assert.False(w.Shown("endPrev_obj"));
 
         // Out again only by the close button of the last page.
         w.PageThrough();
         w.Tap("endClose_obj");
         Assert.False(w.Shown("endPlayer_obj"));
-        Assert.Equal(0, w.Box.end_i);
+        Assert.Equal(0, w.Player.Turned);
         Assert.Equal(SoundClips.Effect("cancleSound"), w.LastEffect);
         Assert.Equal(SoundClips.ParkMusic, w.MusicPlaying);
         Assert.True(w.Sound.BackMusic.Loop);
@@ -98,8 +89,7 @@ public class EndingPlayerTests
     public void The_player_covers_the_place_so_nothing_behind_it_is_pressed()
     {
         var w = new EndingWorld();
-        w.Box.shopNum = Endings.Milk.Number;
-        w.Box.PlayEnd();
+        w.Box.Play(Endings.Milk);
 
         Assert.Equal("endPlayer_obj", w.Host.Engine.HitTest(new System.Numerics.Vector2(-4f, 6f))?.Name);
     }
@@ -112,15 +102,14 @@ public class EndingPlayerTests
     public void A_number_no_story_has_plays_two_blank_pages_and_closes(int number)
     {
         var w = new EndingWorld();
-        w.Box.shopNum = number;
-        w.Box.PlayEnd();
+        w.Player.Play(number);
 
-        Assert.Equal(0, w.Box.page);
-        Assert.Null(w.Box.end_ani.Object.Get<Driplet.Platform.Image>()!.Picture);
+        Assert.Equal(0, w.Player.LastPage);
+        Assert.Null(w.World.Picture("end_ani"));
         w.Tap("endNext_obj");
         Assert.True(w.Shown("endClose_obj"));
-        Assert.Null(w.Box.end_ani.Object.Get<Driplet.Platform.Image>()!.Picture);
-        Assert.Equal("", w.Box.endLine_txt!.Text);
+        Assert.Null(w.World.Picture("end_ani"));
+        Assert.Equal("", w.Text("endLine_txt"));
 
         w.Tap("endClose_obj");
         Assert.False(w.Shown("endPlayer_obj"));
@@ -131,8 +120,7 @@ public class EndingPlayerTests
     public void Asked_by_number_the_last_story_plays_two_pages_as_any_other_number_past_eight_does()
     {
         var w = new EndingWorld();
-        w.Box.shopNum = Endings.Last;
-        w.Box.PlayEnd();
+        w.Player.Play(Endings.Last);
 
         Assert.Equal(["endLast1", "endLast2"], w.PageThrough());
     }
@@ -141,15 +129,13 @@ public class EndingPlayerTests
     public void A_story_that_starts_while_another_is_open_starts_at_its_own_first_page()
     {
         var w = new EndingWorld();
-        w.Box.shopNum = Endings.Talk.Number;
-        w.Box.PlayEnd();
+        w.Box.Play(Endings.Talk);
         w.Tap("endNext_obj");
         w.Tap("endNext_obj");
 
         // The love story comes at the same talk as the talk story.
-        w.Box.shopNum = Endings.Love.Number;
-        w.Box.PlayEnd();
-        Assert.Equal(0, w.Box.end_i);
+        w.Box.Play(Endings.Love);
+        Assert.Equal(0, w.Player.Turned);
         Assert.False(w.Shown("endPrev_obj"));
 
         Assert.Equal(["endheart1", "endheart2", "endheart3", "endheart4"], w.PageThrough());
@@ -162,16 +148,15 @@ public class EndingPlayerTests
     {
         var w = new EndingWorld(langForData: langForData);
         IReadOnlyDictionary<string, string> table = EndingPages.ReadLines(w.Host.Resources);
-        w.Box.shopNum = Endings.Milk.Number;
-        w.Box.PlayEnd();
+        w.Box.Play(Endings.Milk);
 
-        var shown = new List<string> { w.Box.endLine_txt!.Text };
+        var shown = new List<string> { w.Text("endLine_txt") };
         w.Tap("endNext_obj");
-        shown.Add(w.Box.endLine_txt.Text);
+        shown.Add(w.Text("endLine_txt"));
         w.Tap("endNext_obj");
-        shown.Add(w.Box.endLine_txt.Text);
+        shown.Add(w.Text("endLine_txt"));
         w.Tap("endPrev_obj");
-        shown.Add(w.Box.endLine_txt.Text);
+        shown.Add(w.Text("endLine_txt"));
 
         string[] expected = lines ? [table["endMlik1"], table["endMlik2"], table["endMlik3"], table["endMlik2"]] : ["", "", "", ""];
         Assert.Equal(expected, shown);
@@ -185,7 +170,8 @@ public class EndingPlayerTests
         string[] states = [.. Endings.All.SelectMany(e => Enumerable.Range(1, e.Pages).Select(e.State))];
 
         Assert.Equal(EndingPages.AllStates, states);
-        Assert.All(states, s => Assert.True(w.Box.end_ani.HasState(s), s));
+        Driplet.Platform.Animator page = w.World.Object("end_ani").Require<Driplet.Platform.Animator>();
+        Assert.All(states, s => Assert.True(page.HasState(s), s));
         Assert.Equal(45, states.Length);
     }
 
@@ -194,11 +180,10 @@ public class EndingPlayerTests
     {
         var w = new EndingWorld(collection: false, seen: EndingWorld.Flags(0, 1, 2));
 
-        Assert.NotEqual(EndingBox.CollectionRoom, w.Box.room);
-        Assert.Null(w.Host.Engine.Find("collection_obj"));
-        Assert.Equal(0, w.Box.a);
-        w.Box.shopNum = Endings.Leaf.Number;
-        w.Box.PlayEnd();
+        Assert.False(w.Box.KeepsCollection);
+        Assert.Null(w.Host.Engine.FindAny("collection_obj"));
+        Assert.Null(w.Host.Engine.FindAny("endBox_obj"));
+        w.Box.Play(Endings.Leaf);
         Assert.Equal(3, w.PageThrough().Count);
     }
 }

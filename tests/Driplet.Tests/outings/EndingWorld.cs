@@ -9,7 +9,8 @@ namespace Driplet.Tests.Outings;
 
 /// <summary>
 /// A park with its sounds, its achievement panel on "GM" and an ending box on it, as an outing
-/// place builds them; <paramref name="collection"/> gives the box the collection as well.
+/// place builds them; <paramref name="collection"/> gives the box the collection as well. The
+/// endings in <paramref name="seen"/> have been seen before the park opens.
 /// </summary>
 internal sealed class EndingWorld
 {
@@ -26,27 +27,36 @@ internal sealed class EndingWorld
             Achievements = AchievementPanel.Build(layout, gm);
             Box = EndingLayout.Build(layout, Place, collection, gm);
         });
-        Host = new HeadlessHost(places);
-        GameSettings.Use(Host.Engine, settings ?? GameSettings.Defaults);
-        if (langForData != 0) Host.Prefs.Write(LanguageKeys.LangForData, langForData);
-        foreach (IntKey flag in seen ?? []) Host.Prefs.Write(flag, 1);
-        Host.Engine.Open(Place);
+        World = new GameWorld(places: places);
+        if (settings != null) GameSettings.Use(World.Engine, settings);
+        if (langForData != 0) World.Prefs.Write(LanguageKeys.LangForData, langForData);
+        foreach (IntKey flag in seen ?? []) World.Prefs.Write(flag, 1);
+        World.Engine.Open(Place);
     }
 
-    public HeadlessHost Host { get; }
+    public GameWorld World { get; }
+    public HeadlessHost Host => World.Host;
     public EndingBox Box { get; private set; } = null!;
+    public EndingPlayer Player => Box.Player;
+    public EndingCollection Collection => Box.Collection;
     public PlaceSound Sound { get; private set; } = null!;
     public AchievementShow Achievements { get; private set; } = null!;
 
-    public string? PageState => Box.end_ani.CurrentState;
+    public string? PageState => Player.PageState;
     public string? MusicPlaying => Sound.BackMusic.IsPlaying ? Sound.BackMusic.Clip?.Path : null;
-    public string? LastEffect => Sound.Effects.Clip?.Path;
+    public string? LastEffect => World.LastEffect;
 
-    public bool Shown(string name) => Host.Engine.Find(name) is { } o && o.ActiveInHierarchy;
+    public bool Shown(string name) => World.Shown(name);
 
+    public string Text(string name) => World.Text(name);
+
+    /// <summary>The keepsake box's picture in the room.</summary>
+    public string? BoxPicture => World.Picture("endBoxImg_obj");
+
+    /// <summary>Presses a button by name, then lets a frame pass.</summary>
     public void Tap(string name)
     {
-        Host.Tap(name);
+        World.Tap(name);
         Host.Frames(1);
     }
 

@@ -1,26 +1,6 @@
 using Driplet.Platform;
 
-namespace Driplet.Game.Navigation;
-
-/// <summary>Clears the ad service's cached files when its object goes away or the app closes.</summary>
-public sealed class MyApplicationClass : Behaviour
-{
-    /// <summary>Paths of the files removed, kept in memory only.</summary>
-    public string str = "";
-
-    private bool _cleared;
-
-    protected override void OnDestroy() => delCache();
-
-    protected override void OnApplicationQuit() => delCache();
-
-    public void delCache()
-    {
-        if (_cleared) return;
-        _cleared = true;
-        str += AdCache.Clear(App, GameSettings.Of(Engine).AdCacheFolder, Log);
-    }
-}
+namespace Driplet.Game.Ads;
 
 /// <summary>The ad service's cache folder and its clearing, kept to plain files inside that one folder.</summary>
 public static class AdCache

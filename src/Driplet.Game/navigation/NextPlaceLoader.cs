@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
@@ -10,23 +9,14 @@ namespace Driplet.Game.Navigation;
 /// The loading step between places: it lays the input blocker over the screen, waits a second,
 /// then opens the place the routing keys name.
 /// </summary>
-public sealed class LoadRoom : Behaviour
+public sealed class NextPlaceLoader : Behaviour
 {
     public const float WaitSeconds = 1f;
 
-    public PlaceLoad? async;
-    public SceneObject? menuBlock_obj;
-    public Vector2 menuBlock_vet;
-
     protected override void Start()
     {
-        if (menuBlock_obj == null || menuBlock_obj.IsDestroyed) menuBlock_obj = FindWithTag(Tags.MenuBlocker);
-        if (menuBlock_obj != null)
-        {
-            Vector3 p = menuBlock_obj.Position;
-            menuBlock_vet = new Vector2(MenuBlocker.CoverX, p.Y);
-            menuBlock_obj.SetWorldXY(menuBlock_vet.X, menuBlock_vet.Y);
-        }
+        SceneObject? blocker = FindWithTag(Tags.MenuBlocker);
+        blocker?.SetWorldXY(MenuBlocker.CoverX, blocker.Position.Y);
         StartCoroutine(RoutingLoad());
     }
 
@@ -39,8 +29,7 @@ public sealed class LoadRoom : Behaviour
             Log.Info($"routing: no place for outtrip={Prefs.Read(NavigationKeys.Outtrip)} place={Prefs.Read(NavigationKeys.Place)}; staying on '{Engine.CurrentPlace}'");
             yield break;
         }
-        async = Engine.LoadPlace(next);
-        yield return Wait.Until(async);
+        yield return Wait.Until(Engine.LoadPlace(next));
     }
 
     /// <summary>
@@ -49,24 +38,23 @@ public sealed class LoadRoom : Behaviour
     /// </summary>
     public static string? Destination(IPreferenceStore prefs)
     {
-        int outtrip = prefs.Read(NavigationKeys.Outtrip);
-        switch (outtrip)
+        switch (Whereabouts.CurrentTrip(prefs))
         {
-            case 1:
+            case Trip.Park:
                 MarkFinalEndingDue(prefs);
                 return PlaceNames.Park;
-            case 3:
+            case Trip.Mountain:
                 return PlaceNames.ParkMountain;
-            case 2:
+            case Trip.City:
                 MarkFinalEndingDue(prefs);
                 return PlaceNames.City;
-            case 4:
+            case Trip.Sea:
                 return PlaceNames.CitySea;
         }
-        return prefs.Read(NavigationKeys.Place) switch
+        return Whereabouts.Room(prefs) switch
         {
-            1 => PlaceNames.Main2,
-            0 => PlaceNames.Main,
+            HomeRoom.Second => PlaceNames.Main2,
+            HomeRoom.First => PlaceNames.Main,
             _ => null,
         };
     }

@@ -4,11 +4,26 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Navigation;
 
+/// <summary>The pieces of the title place.</summary>
+public sealed record TitleView
+{
+    /// <summary>The panel the logo fades in on (later launches).</summary>
+    public required SceneObject LogoPanel { get; init; }
+
+    public required Image Logo { get; init; }
+
+    /// <summary>The panel of the prologue (the very first launch).</summary>
+    public required SceneObject Prologue { get; init; }
+
+    /// <summary>The prologue's pictures, played once through.</summary>
+    public required Animator PrologueAnimator { get; init; }
+}
+
 /// <summary>
 /// The title place. The very first launch plays the prologue and opens the first room when it is
 /// nearly over; every later launch fades the logo in, holds it, and opens the first room.
 /// </summary>
-public sealed class LoadingScene : Behaviour
+public sealed class TitleSequence(TitleView view) : Behaviour
 {
     /// <summary>Share of its run after which the prologue counts as seen.</summary>
     public const float PrologueEnd = 0.97f;
@@ -17,14 +32,9 @@ public sealed class LoadingScene : Behaviour
     public const float LogoStep = 0.05f;
     public const float LogoStepSeconds = 0.025f;
     public const float LogoHoldSeconds = 2f;
-    public const int LogoSeen = 99;
 
-    public PlaceLoad? async;
-    public Color4 color;
-    public Image logoImg = null!;
-    public SceneObject logocanvas = null!;
-    public SceneObject prolouge_obj = null!;
-    public Animator anim = null!;
+    /// <summary>What <c>logofirst</c> holds once the logo sequence has run to its end.</summary>
+    public const int LogoSeen = 99;
 
     private bool _prologueOver;
 
@@ -32,32 +42,35 @@ public sealed class LoadingScene : Behaviour
 
     protected override void Start()
     {
-        if (Prefs.Read(NavigationKeys.Logofirst) == LogoSeen) prolouge_obj.SetActive(false);
-        else logocanvas.SetActive(false);
+        if (LogoWasSeen) view.Prologue.SetActive(false);
+        else view.LogoPanel.SetActive(false);
         StartCoroutine(LogoSequence());
         App.KeepAwake(true);
     }
 
     protected override void Update()
     {
-        if (_prologueOver || anim.NormalizedTime <= PrologueEnd) return;
+        if (_prologueOver || view.PrologueAnimator.NormalizedTime <= PrologueEnd) return;
         _prologueOver = true;
-        prolouge_obj.SetActive(false);
+        view.Prologue.SetActive(false);
         StartCoroutine(LoadMainNextFrame());
     }
 
+    private bool LogoWasSeen => Prefs.Read(NavigationKeys.Logofirst) == LogoSeen;
+
+    // The logo steps up in time, not in frames: a slow frame does not slow the fade.
     private IEnumerator LogoSequence()
     {
-        color = logoImg.Color;
+        Color4 color = view.Logo.Color;
         for (int step = 0; step < LogoSteps; step++)
         {
             color = color.WithAlpha(step * LogoStep);
-            logoImg.Color = color;
+            view.Logo.Color = color;
             yield return Wait.Seconds(LogoStepSeconds);
         }
         yield return Wait.Seconds(LogoHoldSeconds);
-        logocanvas.SetActive(false);
-        if (Prefs.Read(NavigationKeys.Logofirst) == LogoSeen) StartCoroutine(LoadMain());
+        view.LogoPanel.SetActive(false);
+        if (LogoWasSeen) StartCoroutine(LoadMain());
         Prefs.Write(NavigationKeys.Logofirst, LogoSeen);
         Prefs.Save();
     }
@@ -70,7 +83,6 @@ public sealed class LoadingScene : Behaviour
 
     private IEnumerator LoadMain()
     {
-        async = Engine.LoadPlace(PlaceNames.Main);
-        yield return Wait.Until(async);
+        yield return Wait.Until(Engine.LoadPlace(PlaceNames.Main));
     }
 }
