@@ -75,6 +75,18 @@ public sealed class HeadlessHost
         if (!Engine.Tap(o)) throw new InvalidOperationException($"'{name}' is not shown");
     }
 
+    /// <summary>
+    /// Presses the shown object with this name through the hit test, as a player's finger would
+    /// (<see cref="Engine.Press"/>): fails, naming what is in the way, when the finger cannot reach it.
+    /// Of several shown objects with the name, the first one the finger can reach is pressed.
+    /// </summary>
+    public SceneObject Press(string name)
+    {
+        PressResult press = Engine.PressNamed(name)
+            ?? throw new InvalidOperationException(Engine.FindAny(name) == null ? $"there is no object named '{name}'" : $"'{name}' is not shown");
+        return press.Reached ? press.Target : throw new InvalidOperationException(press.Problem);
+    }
+
     public void PressAt(Vector2 world)
     {
         Engine.PointerDown(world);
