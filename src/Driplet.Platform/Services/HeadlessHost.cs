@@ -68,7 +68,10 @@ public sealed class HeadlessHost
     /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
     public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Taps the shown object with this name; fails when there is none.</summary>
+    /// <summary>
+    /// Taps the shown object with this name directly, whatever lies over it; fails when there is none.
+    /// <see cref="Press"/> taps as a player's finger would.
+    /// </summary>
     public void Tap(string name)
     {
         SceneObject o = Engine.Find(name) ?? throw new InvalidOperationException($"no shown object named '{name}'");
