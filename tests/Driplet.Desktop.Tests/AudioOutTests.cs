@@ -123,12 +123,12 @@ public class AudioOutPlaybackTests : IDisposable
             for (short i = 0; i < 8; i++) w.Write(i);
         }
         WavPcm pcm = WavPcm.Read(file)!;
-        static short[] Frames(byte[] b) => Enumerable.Range(0, b.Length / 2).Select(i => BitConverter.ToInt16(b, i * 2)).ToArray();
+        static short[] frames(byte[] b) => Enumerable.Range(0, b.Length / 2).Select(i => BitConverter.ToInt16(b, i * 2)).ToArray();
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], Frames(pcm.From(0, loop: false)));
-        Assert.Equal([5, 6, 7], Frames(pcm.From(1.25, loop: false)));
-        Assert.Equal([5, 6, 7, 0, 1, 2, 3, 4], Frames(pcm.From(1.25, loop: true)));
-        Assert.Equal([7], Frames(pcm.From(99, loop: false)));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames(pcm.From(0, loop: false)));
+        Assert.Equal([5, 6, 7], frames(pcm.From(1.25, loop: false)));
+        Assert.Equal([5, 6, 7, 0, 1, 2, 3, 4], frames(pcm.From(1.25, loop: true)));
+        Assert.Equal([7], frames(pcm.From(99, loop: false)));
     }
 
     [Theory]

@@ -21,6 +21,7 @@ public static class CheckLayouts
     public static readonly Vector2 TextAt = new(0f, 1.5f);      // label box 9 x 1.6
     public static readonly Vector2 HeartAt = new(0f, -1.5f);    // "♥" alone, box 3 x 2.4
     public static readonly Vector2 ButtonAt = new(0f, -6f);
+    public static readonly Vector2 CoveredAt = new(3.5f, -8f);  // a button under a lid, box 1.5 x 0.8
 
     public const string Hello = "Hello ♥";
     public const string Tapped = "Tapped ♥♥♥";
@@ -46,10 +47,10 @@ public static class CheckLayouts
         Image face = l.Fill("check_btn", Color4.Hex("#FFCF5C"), 4f, 1.2f, canvas, ButtonAt.X, ButtonAt.Y);
         Button button = face.Object.Add<Button>();
         l.Text("check_btn_label", face.Object, 0f, 0f, 4f, 1.2f, 48f, "Tap me");
+        IPreferenceStore prefs = engine.Services.Prefs;
         button.OnClick = () =>
         {
             text.Text = Tapped;
-            IPreferenceStore prefs = engine.Services.Prefs;
             prefs.WriteInt("taps", prefs.ReadInt("taps", 0) + 1);
             prefs.Save();
         };
@@ -58,6 +59,11 @@ public static class CheckLayouts
         Image hidden = l.Fill("check_hidden", Navy, 2f, 1f, canvas, 0f, -8f);
         hidden.Object.Add<Button>();
         hidden.Object.SetActive(false);
+
+        // Shown but under a lid that takes every press on it: a script tapping it must fail too.
+        Image covered = l.Fill("check_covered", Heart, 1.5f, 0.8f, canvas, CoveredAt.X, CoveredAt.Y);
+        covered.Object.Add<Button>().OnClick = () => prefs.WriteInt("taps", prefs.ReadInt("taps", 0) + 1);
+        l.Fill("check_lid", Navy, 1.7f, 1f, canvas, CoveredAt.X, CoveredAt.Y).BlocksPointer = true;
     }
 }
 

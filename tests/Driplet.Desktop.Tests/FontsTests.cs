@@ -22,19 +22,19 @@ public sealed class FontsTests : IDisposable
     [Fact]
     public void Lines_are_measured_with_the_real_font_and_fit_their_box()
     {
-        const string text = "Every drop is a treasure. Welcome home, little one ♥ The rain is singing on the roof tonight.";
-        TextMetrics metrics = _fonts.Measure(text, 40f, 400f);
+        const string Sentence = "Every drop is a treasure. Welcome home, little one ♥ The rain is singing on the roof tonight.";
+        TextMetrics metrics = _fonts.Measure(Sentence, 40f, 400f);
         var owner = new Layout(new HeadlessHost(new PlaceRegistry()).Engine).Text("t", null, 0, 0, 4, 2);
-        TextBlock block = _fonts.Layout(owner, text, 40f, 400f);
+        TextBlock block = _fonts.Layout(owner, Sentence, 40f, 400f);
 
         Assert.True(metrics.Lines >= 3, $"{metrics.Lines} lines");
         Assert.Equal(block.Lines.Count, metrics.Lines);
-        Assert.Equal(text.Length, metrics.Characters);
+        Assert.Equal(Sentence.Length, metrics.Characters);
         Assert.All(block.Widths, w => Assert.InRange(w, 1f, 400f));
-        Assert.Equal(text, string.Join(" ", block.Lines));
+        Assert.Equal(Sentence, string.Join(" ", block.Lines));
         // A box twice as wide needs fewer lines; no box keeps one line.
-        Assert.True(_fonts.Measure(text, 40f, 800f).Lines < metrics.Lines);
-        Assert.Equal(1, _fonts.Measure(text, 40f, float.PositiveInfinity).Lines);
+        Assert.True(_fonts.Measure(Sentence, 40f, 800f).Lines < metrics.Lines);
+        Assert.Equal(1, _fonts.Measure(Sentence, 40f, float.PositiveInfinity).Lines);
     }
 
     [Fact]

@@ -41,6 +41,9 @@ public class ScriptRunnerTests
             l.Object("card_back", card);
             l.Text("card_txt", card, 0, 0, 4, 1, text: "inner words");
             l.Fill("plain", Color4.White, 1, 1, canvas, 3, 3);
+            Image under = l.Fill("covered_btn", Color4.White, 1, 1, canvas, -3, -3);
+            under.Object.Add<Button>().OnClick = () => TappedAtFrame = engine.Time.FrameCount;
+            l.Fill("lid", Color4.White, 2, 2, canvas, -3, -3).BlocksPointer = true;
         }
 
         /// <summary>Runs frames until the script stops; a screenshot is "drawn" at once unless told otherwise.</summary>
@@ -81,6 +84,7 @@ public class ScriptRunnerTests
     [Theory]
     [InlineData("tap nobody", "script failed at line 1 (tap nobody): there is no object named 'nobody'")]
     [InlineData("tap secret", "script failed at line 1 (tap secret): 'secret' is not shown")]
+    [InlineData("tap covered_btn", "script failed at line 1 (tap covered_btn): 'covered_btn' is covered by 'lid'")]
     [InlineData("expect-text greeting Bye", "script failed at line 1 (expect-text greeting Bye): expected 'greeting' to read \"Bye\", but it reads \"Hello\"")]
     [InlineData("expect-text plain x", "'plain' shows no text")]
     [InlineData("expect-text secret x", "'secret' is not shown")]
@@ -94,8 +98,9 @@ public class ScriptRunnerTests
         Assert.Equal(ScriptState.Failed, runner.State);
         Assert.Contains(message, runner.Failure);
         Assert.DoesNotContain('\n', runner.Failure!);
-        // Nothing after the failed step ran.
+        // Nothing after the failed step ran, and a failed tap pressed nothing.
         Assert.Equal(-1, host.Engine.Services.Prefs.ReadInt("after", -1));
+        Assert.Equal(-1, host.TappedAtFrame);
     }
 
     [Fact]

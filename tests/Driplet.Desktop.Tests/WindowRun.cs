@@ -16,6 +16,16 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A window test with rows, run and skipped as <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (WindowRun.CanOpenWindow) return;
+        Skip = "no display to open a window on (DISPLAY is not set); the window tests run under Xvfb, as .ci/run does";
+    }
+}
+
 /// <summary>A window test that moves the real mouse with xdotool; skipped (with the reason) where that is missing.</summary>
 public sealed class PointerFactAttribute : FactAttribute
 {
@@ -46,7 +56,10 @@ internal sealed class WindowRun
     public static WindowRun Start(params string[] args) => Launch(args).Finish();
 
     /// <summary>Starts the program and returns at once; <see cref="Running.Finish"/> waits for it.</summary>
-    public static Running Launch(params string[] args)
+    public static Running Launch(params string[] args) => LaunchIn(null, args);
+
+    /// <summary>Starts the program in <paramref name="folder"/> (where a script's relative screenshot paths land).</summary>
+    public static Running LaunchIn(string? folder, params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -55,6 +68,7 @@ internal sealed class WindowRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (folder != null) start.WorkingDirectory = folder;
         start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
         foreach (string a in args) start.ArgumentList.Add(a);
         return new Running(Process.Start(start)!);
@@ -75,13 +89,18 @@ internal sealed class WindowRun
 
         public bool HasExited => _process.HasExited;
 
-        public WindowRun Finish()
+        /// <summary>The program's process id (the window carries it, so the mouse can be sent to this one).</summary>
+        public int Id => _process.Id;
+
+        public WindowRun Finish() => Finish(TimeSpan.FromMinutes(2));
+
+        public WindowRun Finish(TimeSpan limit)
         {
             using Process p = _process;
-            if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+            if (!p.WaitForExit(limit))
             {
                 p.Kill(entireProcessTree: true);
-                throw new TimeoutException($"the window did not close within 2 minutes; it said: {_errors.Result}");
+                throw new TimeoutException($"the window did not close within {limit.TotalMinutes} minutes; it said: {_errors.Result}");
             }
             p.WaitForExit();
             return new WindowRun { ExitCode = p.ExitCode, Output = _output.Result, Errors = _errors.Result };

@@ -51,37 +51,37 @@ public sealed class WindowTests : IDisposable
             """));
         Assert.True(run.ExitCode == 0, run.ToString());
 
-        using var a = new Shot(before);
-        using var b = new Shot(after);
-        Assert.Equal((540, 960), (a.Width, a.Height));
-        Assert.True(a.BrightnessVariance() > 100, "the screenshot is blank");
+        using var first = new Shot(before);
+        using var second = new Shot(after);
+        Assert.Equal((540, 960), (first.Width, first.Height));
+        Assert.True(first.BrightnessVariance() > 100, "the screenshot is blank");
 
         // The picture, in its own colours (red and blue not swapped): the coral card and the blue disc.
         (int x, int y) disc = Pixel(CheckLayouts.DropAt + new Vector2(-1f, 0f), 540, 960);
         (int x, int y) card = Pixel(CheckLayouts.DropAt + new Vector2(-1.8f, 1.3f), 540, 960);
-        Assert.True(Shot.Distance(a[disc.x, disc.y], Hex("#8EC5F2")) <= 6, $"disc is {a[disc.x, disc.y]}");
-        Assert.True(Shot.Distance(a[card.x, card.y], Hex("#F6A38A")) <= 6, $"card is {a[card.x, card.y]}");
+        Assert.True(Shot.Distance(first[disc.x, disc.y], Hex("#8EC5F2")) <= 6, $"disc is {first[disc.x, disc.y]}");
+        Assert.True(Shot.Distance(first[card.x, card.y], Hex("#F6A38A")) <= 6, $"card is {first[card.x, card.y]}");
 
         // Half-transparent white over the navy block blends to half way: premultiplied alpha, no glow.
         (int x, int y) glass = Pixel(CheckLayouts.DarkAt, 540, 960);
         SKColor navy = Hex("#1E2A4A");
         var halfWay = new SKColor((byte)((255 + navy.Red) / 2), (byte)((255 + navy.Green) / 2), (byte)((255 + navy.Blue) / 2));
-        Assert.True(Shot.Distance(a[glass.x, glass.y], halfWay) <= 8, $"glass is {a[glass.x, glass.y]}, expected about {halfWay}");
+        Assert.True(Shot.Distance(first[glass.x, glass.y], halfWay) <= 8, $"glass is {first[glass.x, glass.y]}, expected about {halfWay}");
 
         // The text box holds dark text before and after, and the tap changed it.
         (int l, int t) = Pixel(CheckLayouts.TextAt + new Vector2(-4.5f, 0.8f), 540, 960);
         (int r, int bt) = Pixel(CheckLayouts.TextAt + new Vector2(4.5f, -0.8f), 540, 960);
-        static bool Ink(SKColor c) => Shot.Brightness(c) < 110;
-        Assert.True(a.Count(l, t, r, bt, Ink) > 300, "no text drawn before the tap");
-        Assert.True(b.Count(l, t, r, bt, Ink) > 300, "no text drawn after the tap");
-        Assert.True(Shot.Differences(a, b, l, t, r, bt) > 300, "the text looks the same after the tap");
-        Assert.Equal(0, Shot.Differences(a, b, 0, 0, 540, t - 2));
+        static bool ink(SKColor c) => Shot.Brightness(c) < 110;
+        Assert.True(first.Count(l, t, r, bt, ink) > 300, "no text drawn before the tap");
+        Assert.True(second.Count(l, t, r, bt, ink) > 300, "no text drawn after the tap");
+        Assert.True(Shot.Differences(first, second, l, t, r, bt) > 300, "the text looks the same after the tap");
+        Assert.Equal(0, Shot.Differences(first, second, 0, 0, 540, t - 2));
 
         // "♥" on its own, in the hearts' pink: the font has the glyph.
         (int hl, int ht) = Pixel(CheckLayouts.HeartAt + new Vector2(-1.5f, 1.2f), 540, 960);
         (int hr, int hb) = Pixel(CheckLayouts.HeartAt + new Vector2(1.5f, -1.2f), 540, 960);
         SKColor pink = Hex("#F28AA5");
-        Assert.True(a.Count(hl, ht, hr, hb, c => Shot.Distance(c, pink) < 24) > 400, "no heart drawn");
+        Assert.True(first.Count(hl, ht, hr, hb, c => Shot.Distance(c, pink) < 24) > 400, "no heart drawn");
     }
 
     [WindowFact]
@@ -135,8 +135,9 @@ public sealed class WindowTests : IDisposable
         if (!File.Exists(ready)) Assert.Fail($"the window never got ready: {window.Finish()}");
 
         (int x, int y) button = Pixel(CheckLayouts.ButtonAt, 540, 960);
-        // Two clicks, each far shorter than a frame: neither may be lost.
-        Xdotool("search", "--sync", "--name", "^Driplet$", "mousemove", "--window", "%1", $"{button.x}", $"{button.y}", "click", "1", "sleep", "0.3", "click", "1");
+        // Two clicks, each far shorter than a frame: neither may be lost. The window is found by its
+        // program, as other tests' windows may be open beside it.
+        Xdotool("search", "--sync", "--all", "--pid", $"{window.Id}", "--name", "^Driplet$", "mousemove", "--window", "%1", $"{button.x}", $"{button.y}", "click", "1", "sleep", "0.3", "click", "1");
         WindowRun run = window.Finish();
         Assert.True(run.ExitCode == 0, run.ToString());
     }
@@ -151,13 +152,19 @@ public sealed class WindowTests : IDisposable
         Assert.True(p.ExitCode == 0, $"xdotool failed: {errors}");
     }
 
-    [WindowFact]
-    public void A_tap_on_a_hidden_object_fails_the_run_naming_the_step()
+    [WindowTheory]
+    [InlineData("check_hidden", "'check_hidden' is not shown")]
+    [InlineData("check_covered", "'check_covered' is covered by 'check_lid'")]
+    public void A_tap_the_finger_cannot_make_fails_the_run_naming_the_step(string name, string why)
     {
-        WindowRun run = WindowRun.Start("--data-dir", Path.Combine(_dir, "save"),
-            "--script", Script("wait 0.1\ntap check_hidden\nquit\n"));
+        string save = Path.Combine(_dir, "save");
+        WindowRun run = WindowRun.Start("--data-dir", save, "--script", Script($"wait 0.1\ntap {name}\nquit\n"));
         Assert.True(run.ExitCode == 1, run.ToString());
-        Assert.Contains("script failed at line 2 (tap check_hidden): 'check_hidden' is not shown", run.Errors);
+        Assert.Contains($"script failed at line 2 (tap {name}): {why}", run.Errors);
+
+        // Nothing was pressed: the save holds no tap.
+        WindowRun check = WindowRun.Start("--data-dir", save, "--script", Script("expect-int taps 0\nquit\n"));
+        Assert.Contains("no integer is saved under taps", check.Errors);
     }
 }
 

@@ -41,9 +41,9 @@ public sealed class ShopPrices
     /// <summary>The same tables with every price of one piece multiplied (for trying out a change).</summary>
     public ShopPrices Scaled(string piece, double factor)
     {
-        Dictionary<string, int[]> Scale(Dictionary<string, int[]> table) => table.ToDictionary(
+        Dictionary<string, int[]> scale(Dictionary<string, int[]> table) => table.ToDictionary(
             e => e.Key, e => e.Key == piece ? e.Value.Select(v => (int)Math.Round(v * factor)).ToArray() : e.Value);
-        return new ShopPrices(Scale(_cold), Scale(_hot));
+        return new ShopPrices(scale(_cold), scale(_hot));
     }
 
     /// <summary>Reads Price/f_coldrain.csv and Price/f_hotrain.csv from the game's table folder.</summary>

@@ -72,182 +72,182 @@ public static class Pieces
 
     public static float[] RenderHome()
     {
-        var a = new Arrangement(Home, Rate, 11);
-        a.Part(0.9, 0.6, c => a.Melody(c, new MusicBox(decay: 2.2), 0.7));
+        var piece = new Arrangement(Home, Rate, 11);
+        piece.Part(0.9, 0.6, c => piece.Melody(c, new MusicBox(decay: 2.2), 0.7));
         var keys = new SoftKeys(decay: 1.8, bite: 0.6);
-        a.Part(0.8, 0.35, c =>
+        piece.Part(0.8, 0.35, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
-                a.Note(c, keys, s.Beat, 1.0, s.Chord.BassNote(48), 0.45);
+                piece.Note(c, keys, s.Beat, 1.0, s.Chord.BassNote(48), 0.45);
                 int[] upper = s.Chord.Voicing(60, 72);
                 for (int beat = 1; beat < 3; beat++)
-                    foreach (int m in upper) a.Note(c, keys, s.Beat + beat, 0.8, m, 0.2);
+                    foreach (int m in upper) piece.Note(c, keys, s.Beat + beat, 0.8, m, 0.2);
             }
         });
         var pad = new Pad(attack: 1.4, release: 1.8);
-        a.Part(0.7, 0.5, c =>
+        piece.Part(0.7, 0.5, c =>
         {
-            foreach (ChordSpan s in a.Chords)
-                foreach (int m in s.Chord.Voicing(53, 69)) a.Note(c, pad, s.Beat, s.Beats, m, 0.35, 0);
+            foreach (ChordSpan s in piece.Chords)
+                foreach (int m in s.Chord.Voicing(53, 69)) piece.Note(c, pad, s.Beat, s.Beats, m, 0.35, 0);
         });
         var bass = new SoftBass(decay: 2.5);
-        a.Part(0.8, 0.1, c =>
+        piece.Part(0.8, 0.1, c =>
         {
-            foreach (ChordSpan s in a.Chords) a.Note(c, bass, s.Beat, 2.5, s.Chord.BassNote(36), 0.55);
+            foreach (ChordSpan s in piece.Chords) piece.Note(c, bass, s.Beat, 2.5, s.Chord.BassNote(36), 0.55);
         });
-        return a.Finish(roomSize: 0.75, damp: 0.5, roomLevel: 0.9);
+        return piece.Finish(roomSize: 0.75, damp: 0.5, roomLevel: 0.9);
     }
 
     public static float[] RenderPark()
     {
-        var a = new Arrangement(Park, Rate, 12);
-        a.Part(0.9, 0.45, c => a.Melody(c, new Flute(21), 0.75));
+        var piece = new Arrangement(Park, Rate, 12);
+        piece.Part(0.9, 0.45, c => piece.Melody(c, new Flute(21), 0.75));
         var guitar = new Pluck(22, brightness: 0.45, ring: 0.997);
         int[] pattern = [0, 2, 1, 3, 2, 4, 3, 2];
-        a.Part(0.75, 0.35, c =>
+        piece.Part(0.75, 0.35, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
                 List<int> tones = s.Chord.TonesBetween(s.Chord.BassNote(50), 76);
                 for (int e = 0; e < 8; e++)
-                    a.Note(c, guitar, s.Beat + e * 0.5, 0.5, tones[pattern[e] % tones.Count], e % 2 == 0 ? 0.32 : 0.24);
+                    piece.Note(c, guitar, s.Beat + e * 0.5, 0.5, tones[pattern[e] % tones.Count], e % 2 == 0 ? 0.32 : 0.24);
             }
         });
         var pad = new Pad(attack: 1.0, release: 1.5, level: 0.8);
-        a.Part(0.6, 0.5, c =>
+        piece.Part(0.6, 0.5, c =>
         {
-            foreach (ChordSpan s in a.Chords)
-                foreach (int m in s.Chord.Voicing(55, 71)) a.Note(c, pad, s.Beat, s.Beats, m, 0.22, 0);
+            foreach (ChordSpan s in piece.Chords)
+                foreach (int m in s.Chord.Voicing(55, 71)) piece.Note(c, pad, s.Beat, s.Beats, m, 0.22, 0);
         });
         var bass = new SoftBass(decay: 2.0);
-        a.Part(0.8, 0.1, c =>
+        piece.Part(0.8, 0.1, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
                 int root = s.Chord.BassNote(38);
-                a.Note(c, bass, s.Beat, 1.7, root, 0.5);
-                a.Note(c, bass, s.Beat + 2, 1.7, root + 7, 0.4);
+                piece.Note(c, bass, s.Beat, 1.7, root, 0.5);
+                piece.Note(c, bass, s.Beat + 2, 1.7, root + 7, 0.4);
             }
         });
-        return a.Finish(roomSize: 0.7, damp: 0.45, roomLevel: 0.8);
+        return piece.Finish(roomSize: 0.7, damp: 0.45, roomLevel: 0.8);
     }
 
     public static float[] RenderCity()
     {
-        var a = new Arrangement(City, Rate, 13);
-        a.Part(0.85, 0.55, c => a.Melody(c, new Vibes(decay: 2.0), 0.65));
+        var piece = new Arrangement(City, Rate, 13);
+        piece.Part(0.85, 0.55, c => piece.Melody(c, new Vibes(decay: 2.0), 0.65));
         var keys = new SoftKeys(decay: 2.4, bite: 0.9);
-        a.Part(0.75, 0.4, c =>
+        piece.Part(0.75, 0.4, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
                 int[] v = s.Chord.Voicing(52, 70);
-                foreach (int m in v) a.Note(c, keys, s.Beat, Math.Min(1.6, s.Beats), m, 0.28);
+                foreach (int m in v) piece.Note(c, keys, s.Beat, Math.Min(1.6, s.Beats), m, 0.28);
                 if (s.Beats >= 4)
-                    foreach (int m in v) a.Note(c, keys, s.Beat + 2.5, 0.9, m, 0.2);
+                    foreach (int m in v) piece.Note(c, keys, s.Beat + 2.5, 0.9, m, 0.2);
             }
         });
         var bass = new SoftBass(decay: 1.5);
-        a.Part(0.85, 0.1, c =>
+        piece.Part(0.85, 0.1, c =>
         {
-            for (int i = 0; i < a.Chords.Count; i++)
+            for (int i = 0; i < piece.Chords.Count; i++)
             {
-                ChordSpan s = a.Chords[i];
+                ChordSpan s = piece.Chords[i];
                 int root = s.Chord.BassNote(36);
                 int third = root + s.Chord.Intervals[1];
                 int fifth = root + 7;
-                int next = a.Chords[(i + 1) % a.Chords.Count].Chord.BassNote(36);
+                int next = piece.Chords[(i + 1) % piece.Chords.Count].Chord.BassNote(36);
                 int[] walk = s.Beats >= 4 ? [root, third, fifth, next + (next > root ? -1 : 1)] : [root, fifth];
-                for (int b = 0; b < walk.Length; b++) a.Note(c, bass, s.Beat + b, 0.9, walk[b], b == 0 ? 0.55 : 0.45);
+                for (int b = 0; b < walk.Length; b++) piece.Note(c, bass, s.Beat + b, 0.9, walk[b], b == 0 ? 0.55 : 0.45);
             }
         });
         var brush = new Brush(31);
-        a.Part(0.6, 0.2, c =>
+        piece.Part(0.6, 0.2, c =>
         {
             int beats = City.Bars.Length * City.BeatsPerBar;
             for (int b = 0; b < beats; b++)
             {
-                a.Note(c, brush, b, 0.5, 0, b % 2 == 1 ? 0.12 : 0.07);
-                a.Note(c, brush, b + 0.66, 0.3, 0, 0.05);
+                piece.Note(c, brush, b, 0.5, 0, b % 2 == 1 ? 0.12 : 0.07);
+                piece.Note(c, brush, b + 0.66, 0.3, 0, 0.05);
             }
         });
-        return a.Finish(roomSize: 0.65, damp: 0.5, roomLevel: 0.75);
+        return piece.Finish(roomSize: 0.65, damp: 0.5, roomLevel: 0.75);
     }
 
     public static float[] RenderMountain()
     {
-        var a = new Arrangement(Mountain, Rate, 14);
-        a.Part(0.85, 0.6, c => a.Melody(c, new Flute(41, breath: 0.2), 0.7));
+        var piece = new Arrangement(Mountain, Rate, 14);
+        piece.Part(0.85, 0.6, c => piece.Melody(c, new Flute(41, breath: 0.2), 0.7));
         var harp = new Pluck(42, brightness: 0.6, ring: 0.998);
         int[] pattern = [0, 1, 2, 3, 4, 5, 4, 3];
-        a.Part(0.7, 0.55, c =>
+        piece.Part(0.7, 0.55, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
                 List<int> tones = s.Chord.TonesBetween(s.Chord.BassNote(50), 81);
                 for (int e = 0; e < 8; e++)
-                    a.Note(c, harp, s.Beat + e * 0.5, 1.5, tones[pattern[e] % tones.Count], e == 0 ? 0.34 : 0.26);
+                    piece.Note(c, harp, s.Beat + e * 0.5, 1.5, tones[pattern[e] % tones.Count], e == 0 ? 0.34 : 0.26);
             }
         });
         var pad = new Pad(attack: 2.0, release: 2.5, harmonics: 8, tilt: 1.8);
-        a.Part(0.7, 0.6, c =>
+        piece.Part(0.7, 0.6, c =>
         {
-            foreach (ChordSpan s in a.Chords)
+            foreach (ChordSpan s in piece.Chords)
             {
                 int root = s.Chord.BassNote(45);
-                foreach (int m in new[] { root, root + 7, root + 12 }) a.Note(c, pad, s.Beat, s.Beats, m, 0.3, 0);
+                foreach (int m in new[] { root, root + 7, root + 12 }) piece.Note(c, pad, s.Beat, s.Beats, m, 0.3, 0);
             }
         });
         var bass = new SoftBass(decay: 4.0);
-        a.Part(0.7, 0.15, c =>
+        piece.Part(0.7, 0.15, c =>
         {
-            foreach (ChordSpan s in a.Chords) a.Note(c, bass, s.Beat, 3.6, s.Chord.BassNote(38), 0.45);
+            foreach (ChordSpan s in piece.Chords) piece.Note(c, bass, s.Beat, 3.6, s.Chord.BassNote(38), 0.45);
         });
-        return a.Finish(roomSize: 0.85, damp: 0.4, roomLevel: 1.0);
+        return piece.Finish(roomSize: 0.85, damp: 0.4, roomLevel: 1.0);
     }
 
     public static float[] RenderSea()
     {
-        var a = new Arrangement(Sea, Rate, 15);
-        a.Part(0.85, 0.6, c => a.Melody(c, new MusicBox(decay: 3.0, brightness: 0.5), 0.7));
+        var piece = new Arrangement(Sea, Rate, 15);
+        piece.Part(0.85, 0.6, c => piece.Melody(c, new MusicBox(decay: 3.0, brightness: 0.5), 0.7));
         var marimba = new Marimba(decay: 0.8);
         int[] pattern = [0, 1, 2, 3, 4, 3, 2, 1];
-        a.Part(0.7, 0.4, c => a.Arpeggio(c, marimba, 51, 79, pattern, length: 0.5, accentEvery: 2));
+        piece.Part(0.7, 0.4, c => piece.Arpeggio(c, marimba, 51, 79, pattern, length: 0.5, accentEvery: 2));
         var pad = new Pad(attack: 2.2, release: 2.6, harmonics: 12, tilt: 1.5, detuneCents: [-9, -3, 4, 10]);
-        a.Part(0.7, 0.6, c =>
+        piece.Part(0.7, 0.6, c =>
         {
-            foreach (ChordSpan s in a.Chords)
-                foreach (int m in s.Chord.Voicing(51, 70)) a.Note(c, pad, s.Beat, s.Beats, m, 0.32, 0);
+            foreach (ChordSpan s in piece.Chords)
+                foreach (int m in s.Chord.Voicing(51, 70)) piece.Note(c, pad, s.Beat, s.Beats, m, 0.32, 0);
         });
         var bass = new SoftBass(decay: 4.0);
-        a.Part(0.7, 0.1, c =>
+        piece.Part(0.7, 0.1, c =>
         {
-            foreach (ChordSpan s in a.Chords) a.Note(c, bass, s.Beat, Math.Min(3.6, s.Beats - 0.2), s.Chord.BassNote(39), 0.45);
+            foreach (ChordSpan s in piece.Chords) piece.Note(c, bass, s.Beat, Math.Min(3.6, s.Beats - 0.2), s.Chord.BassNote(39), 0.45);
         });
-        a.Part(0.5, 0.3, c => Waves(c, swells: Sea.Bars.Length / 2));
-        return a.Finish(roomSize: 0.8, damp: 0.45, roomLevel: 0.9);
+        piece.Part(0.5, 0.3, c => Waves(c, swells: Sea.Bars.Length / 2));
+        return piece.Finish(roomSize: 0.8, damp: 0.45, roomLevel: 0.9);
     }
 
     public static float[] RenderEnding()
     {
-        var a = new Arrangement(Ending, Rate, 16);
-        a.Part(0.9, 0.6, c => a.Melody(c, new MusicBox(decay: 2.6, brightness: 0.8), 0.75));
+        var piece = new Arrangement(Ending, Rate, 16);
+        piece.Part(0.9, 0.6, c => piece.Melody(c, new MusicBox(decay: 2.6, brightness: 0.8), 0.75));
         var piano = new SoftKeys(decay: 2.6, bite: 0.5);
         int[] pattern = [0, 2, 1, 3, 2, 1, 3, 2];
-        a.Part(0.75, 0.45, c => a.Arpeggio(c, piano, 48, 72, pattern, length: 0.9, accentEvery: 4));
+        piece.Part(0.75, 0.45, c => piece.Arpeggio(c, piano, 48, 72, pattern, length: 0.9, accentEvery: 4));
         var strings = new Pad(attack: 1.8, release: 2.2, harmonics: 14, tilt: 1.25, detuneCents: [-8, -2, 3, 9]);
-        a.Part(0.7, 0.6, c =>
+        piece.Part(0.7, 0.6, c =>
         {
-            foreach (ChordSpan s in a.Chords)
-                foreach (int m in s.Chord.Voicing(55, 74)) a.Note(c, strings, s.Beat, s.Beats, m, 0.32, 0);
+            foreach (ChordSpan s in piece.Chords)
+                foreach (int m in s.Chord.Voicing(55, 74)) piece.Note(c, strings, s.Beat, s.Beats, m, 0.32, 0);
         });
         var bass = new SoftBass(decay: 3.5);
-        a.Part(0.75, 0.1, c =>
+        piece.Part(0.75, 0.1, c =>
         {
-            foreach (ChordSpan s in a.Chords) a.Note(c, bass, s.Beat, Math.Min(3.6, s.Beats - 0.1), s.Chord.BassNote(36), 0.5);
+            foreach (ChordSpan s in piece.Chords) piece.Note(c, bass, s.Beat, Math.Min(3.6, s.Beats - 0.1), s.Chord.BassNote(36), 0.5);
         });
-        return a.Finish(roomSize: 0.8, damp: 0.5, roomLevel: 0.95);
+        return piece.Finish(roomSize: 0.8, damp: 0.5, roomLevel: 0.95);
     }
 
     /// <summary>

@@ -18,11 +18,11 @@ for (int i = 0; i < args.Length; i++)
         return 2;
     }
 }
-outDir ??= Path.Combine(FindRepo(), "content", "sounds");
+outDir ??= Path.Combine(findRepo(), "content", "sounds");
 
-bool Wanted(string path) => only.Count == 0 || only.Contains(path) || only.Contains(Path.GetFileName(path));
+bool wanted(string path) => only.Count == 0 || only.Contains(path) || only.Contains(Path.GetFileName(path));
 
-void Write(string path, float[] samples, int rate)
+void write(string path, float[] samples, int rate)
 {
     string file = Path.Combine(outDir, path + ".wav");
     Wav.Write(file, samples, rate);
@@ -33,18 +33,18 @@ var watch = Stopwatch.StartNew();
 foreach ((string name, Func<float[]> render, double peak) in Effects.All)
 {
     string path = "se/" + name;
-    if (!Wanted(path)) continue;
+    if (!wanted(path)) continue;
     float[] x = render();
     Buffers.NormalizePeak(x, peak);
-    Write(path, x, Effects.Rate);
+    write(path, x, Effects.Rate);
 }
 foreach ((string path, Func<float[]> render) in Pieces.All)
-    if (Wanted(path)) Write(path, render(), Pieces.Rate);
-if (Wanted("bgs/rain")) Write("bgs/rain", Rain.Render(), Rain.Rate);
+    if (wanted(path)) write(path, render(), Pieces.Rate);
+if (wanted("bgs/rain")) write("bgs/rain", Rain.Render(), Rain.Rate);
 Console.WriteLine($"done in {watch.Elapsed.TotalSeconds:F1} s -> {outDir}");
 return 0;
 
-static string FindRepo()
+static string findRepo()
 {
     for (string? dir = Directory.GetCurrentDirectory(); dir != null; dir = Path.GetDirectoryName(dir))
         if (File.Exists(Path.Combine(dir, "Driplet.slnx"))) return dir;

@@ -46,7 +46,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private bool _held;
     private SceneObject? _pressed;
     private SceneRenderer? _renderer;
-    private FrameStats? _stats;
+    private readonly FrameStats? _stats;
     private int _windowedWidth, _windowedHeight;
 
     public DripletWindow(WindowSetup setup)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Driplet.Platform;
 
 namespace Driplet.Desktop.Scripting;
@@ -106,13 +105,8 @@ public sealed class ScriptRunner
                 _wait = w.Seconds;
                 return null;
             case TapStep t:
-            {
-                SceneObject? o = engine.Find(t.Name);
-                if (o == null) return NotShown(engine, t.Name);
-                Vector2 at = new(o.Position.X, o.Position.Y);
-                engine.SetPointer(engine.MainCamera.WorldToScreen(at), at);
-                return engine.Tap(o) ? null : NotShown(engine, t.Name);
-            }
+                // The finger goes through the hit test: a tap on something covered fails, naming the cover.
+                return engine.PressNamed(t.Name) is PressResult press ? press.Problem : NotShown(engine, t.Name);
             case KeyStep k:
                 _host.PressKey(k.Key);
                 return null;
@@ -135,9 +129,9 @@ public sealed class ScriptRunner
             case ExpectIntStep e:
             {
                 // Two reads with different defaults tell "nothing saved" from a saved value.
-                int a = prefs.ReadInt(e.Key, 0), b = prefs.ReadInt(e.Key, 1);
-                if (a != b) return $"expected {e.Key} = {e.Value}, but no integer is saved under {e.Key}";
-                return a == e.Value ? null : $"expected {e.Key} = {e.Value}, but it is {a}";
+                int saved = prefs.ReadInt(e.Key, 0), orOne = prefs.ReadInt(e.Key, 1);
+                if (saved != orOne) return $"expected {e.Key} = {e.Value}, but no integer is saved under {e.Key}";
+                return saved == e.Value ? null : $"expected {e.Key} = {e.Value}, but it is {saved}";
             }
             case ExpectTextStep e:
             {

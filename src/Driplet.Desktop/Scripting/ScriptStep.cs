@@ -27,7 +27,7 @@ public abstract record ScriptStep
 /// <summary>Lets this many seconds of game time pass.</summary>
 public sealed record WaitStep(double Seconds) : ScriptStep;
 
-/// <summary>Presses and releases the shown object with this name.</summary>
+/// <summary>Presses and releases the shown object with this name where the finger can reach it, through the hit test.</summary>
 public sealed record TapStep(string Name) : ScriptStep;
 
 public sealed record KeyStep(ScriptKey Key) : ScriptStep;

@@ -12,10 +12,10 @@ public readonly record struct Color4(float R, float G, float B, float A = 1f)
     public static Color4 Hex(string hex)
     {
         ReadOnlySpan<char> s = hex.AsSpan().TrimStart('#');
-        static float Channel(ReadOnlySpan<char> s, int at) =>
+        static float channel(ReadOnlySpan<char> s, int at) =>
             int.Parse(s.Slice(at, 2), System.Globalization.NumberStyles.HexNumber,
                 System.Globalization.CultureInfo.InvariantCulture) / 255f;
-        float a = s.Length >= 8 ? Channel(s, 6) : 1f;
-        return new Color4(Channel(s, 0), Channel(s, 2), Channel(s, 4), a);
+        float a = s.Length >= 8 ? channel(s, 6) : 1f;
+        return new Color4(channel(s, 0), channel(s, 2), channel(s, 4), a);
     }
 }

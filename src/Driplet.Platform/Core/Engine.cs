@@ -201,6 +201,21 @@ public sealed class Engine
         return null;
     }
 
+    /// <summary>Every shown object with the name, in tree order.</summary>
+    public IReadOnlyList<SceneObject> FindAll(string name)
+    {
+        var list = new List<SceneObject>();
+        foreach (SceneObject r in _roots) CollectNamed(r, name, list);
+        return list;
+    }
+
+    private static void CollectNamed(SceneObject o, string name, List<SceneObject> into)
+    {
+        if (!o.ActiveSelf) return;
+        if (o.Name == name) into.Add(o);
+        foreach (SceneObject c in o.Children) CollectNamed(c, name, into);
+    }
+
     /// <summary>The first object with the name, shown or hidden.</summary>
     public SceneObject? FindAny(string name)
     {
@@ -433,7 +448,41 @@ public sealed class Engine
         DeliverUp(pressed, click: over);
     }
 
-    /// <summary>Presses and releases an object directly, as a script's <c>tap</c> does.</summary>
+    /// <summary>
+    /// Presses and releases the pointer on <paramref name="o"/> through the hit test, as the mouse
+    /// would: at its centre, or where its centre is covered, at a point of its rectangle on the screen
+    /// that nothing covers. When no point of it can be reached nothing is pressed, and the result
+    /// says why and names what covers it.
+    /// </summary>
+    public PressResult Press(SceneObject o) => PressAt(PressAim.Find(this, o));
+
+    /// <summary>
+    /// Presses the first shown object with the name that the finger can reach (see <see cref="Press"/>);
+    /// when none can be reached, nothing is pressed and the result is the first one's. Null when no
+    /// object with the name is shown.
+    /// </summary>
+    public PressResult? PressNamed(string name)
+    {
+        PressResult? first = null;
+        foreach (SceneObject o in FindAll(name))
+        {
+            PressResult aim = PressAim.Find(this, o);
+            if (aim.Reached) return PressAt(aim);
+            first ??= aim;
+        }
+        return first;
+    }
+
+    private PressResult PressAt(PressResult aim)
+    {
+        if (!aim.Reached) return aim;
+        SetPointer(MainCamera.WorldToScreen(aim.At), aim.At);
+        SceneObject? took = PointerDown(aim.At);
+        PointerUp(aim.At);
+        return aim with { TakenBy = took };
+    }
+
+    /// <summary>Presses and releases an object directly, whatever covers it (the hit test is not asked).</summary>
     public bool Tap(SceneObject o)
     {
         if (!o.ActiveInHierarchy) return false;
@@ -476,11 +525,12 @@ public sealed class Engine
             SceneObject? hit = HitTestIn(o.Children[i], world);
             if (hit != null) return hit;
         }
-        if (!IsPointerTarget(o)) return null;
+        if (!TakesPresses(o)) return null;
         return Bounds.Of(o).Contains(world) ? o : null;
     }
 
-    private static bool IsPointerTarget(SceneObject o)
+    /// <summary>True when the hit test can stop at the object: it has a button, a pointer handler or a picture that blocks the pointer.</summary>
+    public static bool TakesPresses(SceneObject o)
     {
         foreach (Component c in o.Components)
             if (c is Button or IPointerHandler || c is Image { BlocksPointer: true }) return true;

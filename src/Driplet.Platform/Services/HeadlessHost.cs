@@ -68,11 +68,26 @@ public sealed class HeadlessHost
     /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
     public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Taps the shown object with this name; fails when there is none.</summary>
+    /// <summary>
+    /// Taps the shown object with this name directly, whatever lies over it; fails when there is none.
+    /// <see cref="Press"/> taps as a player's finger would.
+    /// </summary>
     public void Tap(string name)
     {
         SceneObject o = Engine.Find(name) ?? throw new InvalidOperationException($"no shown object named '{name}'");
         if (!Engine.Tap(o)) throw new InvalidOperationException($"'{name}' is not shown");
+    }
+
+    /// <summary>
+    /// Presses the shown object with this name through the hit test, as a player's finger would
+    /// (<see cref="Engine.Press"/>): fails, naming what is in the way, when the finger cannot reach it.
+    /// Of several shown objects with the name, the first one the finger can reach is pressed.
+    /// </summary>
+    public SceneObject Press(string name)
+    {
+        PressResult press = Engine.PressNamed(name)
+            ?? throw new InvalidOperationException(Engine.FindAny(name) == null ? $"there is no object named '{name}'" : $"'{name}' is not shown");
+        return press.Reached ? press.Target : throw new InvalidOperationException(press.Problem);
     }
 
     public void PressAt(Vector2 world)

@@ -12,8 +12,8 @@ public sealed class DataFolderTests
     [InlineData(DataFolders.Os.MacOS, "XDG_DATA_HOME", "/data/xdg", "/home/ann/Library/Application Support/Driplet")]
     public void The_save_folder_follows_each_system_s_custom(DataFolders.Os os, string variable, string value, string expected)
     {
-        string? Env(string name) => name == variable ? value : null;
-        Assert.Equal(expected, DataFolders.Resolve(os, Env, "/home/ann"));
+        string? env(string name) => name == variable ? value : null;
+        Assert.Equal(expected, DataFolders.Resolve(os, env, "/home/ann"));
     }
 
     [Fact]
