@@ -43,7 +43,7 @@ public sealed class FirstRoomItemBoxes(FirstRoomBoxesView view, FirstRoomDressin
     private BoxDialogView Dialog => view.Dialog;
 
     /// <summary>The box whose question is open (null before any).</summary>
-    public ItemBox? Chosen { get; private set; }
+    private ItemBox? _chosen;
 
     /// <summary>Each box stands in the room while its key says it waits.</summary>
     public void ShowWaiting()
@@ -55,7 +55,7 @@ public sealed class FirstRoomItemBoxes(FirstRoomBoxesView view, FirstRoomDressin
     /// <summary>The box's question, with its picture, its price and the hearts the player has.</summary>
     public void Ask(ItemBox box)
     {
-        Chosen = box;
+        _chosen = box;
         bool needsLevel = box.LoveLevel > 0;
         Dialog.Need.Text = needsLevel ? NeedLevelText : "";
         Dialog.NeedLevel.SetActive(needsLevel);
@@ -70,7 +70,7 @@ public sealed class FirstRoomItemBoxes(FirstRoomBoxesView view, FirstRoomDressin
     /// <summary>Opens the box asked about when the hearts (and, for the ladder, the love level) allow it.</summary>
     public void Open()
     {
-        if (Chosen is not ItemBox box) return;
+        if (_chosen is not ItemBox box) return;
         if (Prefs.Read(box.BoxKey) == ItemBox.Opened)
         {
             Dialog.Window.SetActive(false);

@@ -36,10 +36,10 @@ public sealed class FoodDelivery(FoodDeliveryView view, StampCards cards, MealAr
     private DeliveryWindows Windows => view.Windows;
 
     /// <summary>The menu open: 0 or 1.</summary>
-    public int Menu { get; private set; }
+    private int _menu;
 
     /// <summary>The dish chosen, 1 to 8 (0 before any choice).</summary>
-    public int Dish { get; private set; }
+    private int _dish;
 
     /// <summary>The delivery's button: its window opens or closes, unless a meal is still on its way.</summary>
     public void Toggle()
@@ -54,7 +54,7 @@ public sealed class FoodDelivery(FoodDeliveryView view, StampCards cards, MealAr
 
     public void OpenMenu(int menu)
     {
-        Menu = menu;
+        _menu = menu;
         for (int i = 0; i < Windows.Menus.Count; i++) Windows.Menus[i].SetActive(i == menu);
         ShowHearts();
     }
@@ -64,10 +64,10 @@ public sealed class FoodDelivery(FoodDeliveryView view, StampCards cards, MealAr
     /// <summary>Dish <paramref name="item"/> (1 to 8) chosen: the confirmation with its picture, its menu's picture and its price.</summary>
     public void Choose(int item)
     {
-        Dish = item;
+        _dish = item;
         if (DeliveryMenu.Dish(item) is not DeliveryDish dish) return;
         SetPicture(view.ConfirmDish, At(view.DishPictures, dish.Item - 1));
-        SetPicture(view.ConfirmMenu, At(view.MenuPictures, Menu));
+        SetPicture(view.ConfirmMenu, At(view.MenuPictures, _menu));
         view.ConfirmPrice.SetNumber(dish.Price);
         Windows.Confirmation.SetActive(true);
     }
@@ -78,7 +78,7 @@ public sealed class FoodDelivery(FoodDeliveryView view, StampCards cards, MealAr
     public void Order()
     {
         Windows.Confirmation.SetActive(false);
-        if (DeliveryMenu.Dish(Dish) is not DeliveryDish dish) return;
+        if (DeliveryMenu.Dish(_dish) is not DeliveryDish dish) return;
         // One meal at a time, however the confirmation was reached.
         if (meal.RefusedWhileOnItsWay()) return;
         if (Wallet.Balance(Prefs, Currency.Hearts) < dish.Price)

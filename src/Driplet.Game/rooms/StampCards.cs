@@ -29,7 +29,7 @@ public sealed record StampCardsView
 public sealed class StampCards(StampCardsView view, MealArrival meal, IEffects effects) : Behaviour
 {
     /// <summary>The card open in the window: that of the menu whose button opened it.</summary>
-    public int Open { get; private set; }
+    private int _open;
 
     /// <summary>Stamps 1 to n on each card while it holds up to ten; from ten on its complete mark.</summary>
     public void Refresh()
@@ -46,7 +46,7 @@ public sealed class StampCards(StampCardsView view, MealArrival meal, IEffects e
     /// <summary>Shows or hides the card of <paramref name="menu"/>; its free meal is offered only on a full card.</summary>
     public void Toggle(int menu)
     {
-        Open = menu;
+        _open = menu;
         Refresh();
         for (int i = 0; i < view.Cards.Count; i++) view.Cards[i].SetActive(i == menu);
         view.FreeMeal.SetActive(Prefs.Read(DeliveryMenu.Card(menu)) >= DeliveryMenu.StampsPerCard);
@@ -59,9 +59,9 @@ public sealed class StampCards(StampCardsView view, MealArrival meal, IEffects e
         if (meal.RefusedWhileOnItsWay()) return;
         effects.Play(Effect.Food);
         int lovePoints = Prefs.Read(TalkKeys.LovePoint) + DeliveryMenu.CouponLove;
-        foreach (SceneObject stamp in view.Stamps[Open]) stamp.SetActive(false);
-        view.Complete[Open].SetActive(false);
-        Prefs.Write(DeliveryMenu.Card(Open), 0);
+        foreach (SceneObject stamp in view.Stamps[_open]) stamp.SetActive(false);
+        view.Complete[_open].SetActive(false);
+        Prefs.Write(DeliveryMenu.Card(_open), 0);
         meal.Arrive(lovePoints);
         view.Window.SetActive(false);
         Prefs.Save();

@@ -31,9 +31,6 @@ internal sealed class FirstRoomWorld
     public SceneObject Main => Engine.FindWithTag(Tags.FirstRoomGM) ?? throw new InvalidOperationException("no first room is open");
     public FirstRoomItemBoxes Boxes => Main.Require<FirstRoomItemBoxes>();
     public FoodDelivery Delivery => Main.Require<FoodDelivery>();
-    public StampCards Cards => Main.Require<StampCards>();
-    public MealArrival Meal => Main.Require<MealArrival>();
-    public TwoViews Views => Main.Require<TwoViews>();
     public CharacterTurn Character => Main.Require<CharacterTurn>();
     public AchievementShow Achievements => Main.Require<AchievementShow>();
 
