@@ -33,7 +33,7 @@ public static class ItemBoxOpening
     }
 
     /// <summary>A box that may not open: the room's own toast and the cancel sound.</summary>
-    public static void Refuse(Action toast, EffectPlayer? sound)
+    public static void Refuse(Action toast, IEffects? sound)
     {
         toast();
         sound?.Play(Effect.Cancel);

@@ -276,10 +276,10 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     {
         if (FindWithTag(Tags.HomeMenu)?.Get<IPetColours>() is IPetColours pets)
         {
-            pets.RabbitColo();
-            pets.TutleColo();
-            pets.MarimoColo();
-            pets.FishColo();
+            pets.ApplyRabbitColour();
+            pets.ApplyTurtleColour();
+            pets.ApplyMarimoColour();
+            pets.ApplyGoldfishColour();
         }
         roomTutle_obj.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTutleColor));
         roomGoldfish_obj.Color = PaletteTints.Of(PaletteTints.Goldfish, Prefs.Read(ShopKeys.SetFishColor));

@@ -7,8 +7,8 @@ namespace Driplet.Game.Shops;
 /// </summary>
 public interface IPetColours
 {
-    void RabbitColo();
-    void TutleColo();
-    void MarimoColo();
-    void FishColo();
+    void ApplyRabbitColour();
+    void ApplyTurtleColour();
+    void ApplyMarimoColour();
+    void ApplyGoldfishColour();
 }

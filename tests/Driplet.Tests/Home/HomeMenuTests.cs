@@ -315,9 +315,10 @@ public class HomeMenuTests
         SceneObject controller = w.Engine.FindWithTag(tag) ?? w.Engine.Create(tag);
         controller.Tag = tag;
         // A place that has its own controller already is tried with it; the others get a stand-in.
+        TwoViews? views = controller.Get<TwoViews>();
         CavasData? own = controller.Get<CavasData>();
         TestRoom? stand = null;
-        if (own == null)
+        if (own == null && views == null)
         {
             stand = controller.Add<TestRoom>();
             for (int i = 0; i < CavasData.PanelCount; i++)
@@ -326,16 +327,16 @@ public class HomeMenuTests
                 stand.canvasPack_cvs[i]!.SetActive(i < 3);
             }
         }
-        CavasData view = own ?? stand!;
+        SceneObject secondView = views?.Panels[3] ?? (own ?? stand!).canvasPack_cvs[3]!;
         w.Host.Frames();
 
         w.Host.Tap("Sight");
 
-        Assert.Equal(switches, view.canvasPack_cvs[3]!.Shown);
+        Assert.Equal(switches, secondView.Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
-        bool turned = own switch
+        bool turned = controller.Get<ITurnsCharacter>() switch
         {
-            FirstRoomFunction first => first.CharacterTurned,
+            CharacterTurn first => first.Turned,
             secondRoomFunction second => second.CharacterYaw == 180f,
             _ => false,
         };

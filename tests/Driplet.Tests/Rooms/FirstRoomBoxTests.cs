@@ -16,9 +16,9 @@ public class FirstRoomBoxTests
         var w = new FirstRoomWorld();
 
         foreach (string box in new[] { "bedBox_obj", "cabinetBox_obj", "bookBox_obj", "deskBox_obj", "ladderBox_obj" })
-            Assert.True(w.Any(box).ActiveSelf, box);
+            Assert.True(w.Object(box).ActiveSelf, box);
         // Under the ladder box the hatch stays empty until the box is opened.
-        Assert.Null(w.PictureOf("ladder_obj"));
+        Assert.Null(w.Picture("ladder_obj"));
         Assert.True(w.Shown("title_obj"));
     }
 
@@ -33,18 +33,18 @@ public class FirstRoomBoxTests
 
         w.Tap("bedBox_obj");
         Assert.True(w.Shown("boxYN_obj"));
-        Assert.Equal("10", w.Any("boxPrice_txt").Require<Label>().Text);
-        Assert.Equal(hearts.ToString(), w.Any("boxHeart_txt").Require<Label>().Text);
+        Assert.Equal("10", w.Text("boxPrice_txt"));
+        Assert.Equal(hearts.ToString(), w.Text("boxHeart_txt"));
         w.Tap("boxYes");
 
         Assert.Equal(left, w.Hearts);
         Assert.Equal(opens ? 1 : 10, w.Prefs.Read(RoomKeys.BedBox));
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(ShopKeys.BedLv));
-        Assert.Equal(!opens, w.Any("bedBox_obj").ActiveSelf);
+        Assert.Equal(!opens, w.Object("bedBox_obj").ActiveSelf);
         Assert.False(w.Shown("boxYN_obj"));
         Assert.Equal(!opens, w.Shown("toastN_obj"));
-        Assert.Same(opens ? w.Sound.ClipOf(Effect.Box) : w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
-        Assert.Equal(LoadingPath("UI/Roomup/head_bed(400x260)", opens ? 1 : 0), w.PictureOf("fisrtRoomItem_obj1"));
+        Assert.Equal(EffectPlayer.ClipPath(opens ? Effect.Box : Effect.Cancel), w.LastEffect);
+        Assert.Equal(LoadingPath("UI/Roomup/head_bed(400x260)", opens ? 1 : 0), w.Picture("fisrtRoomItem_obj1"));
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(TalkKeys.CountBoxSt));
     }
 
@@ -53,18 +53,17 @@ public class FirstRoomBoxTests
     {
         var w = new FirstRoomWorld();
         w.Hearts = 1;
-        w.Room.boxBook();
-        w.Room.boxOpen();
-        w.Room.boxYes();
+        w.Tap("bookBox_obj");
+        w.Tap("boxYes");
         Assert.True(w.Prefs.AllSaved);
         Assert.Equal(1, w.Prefs.Durable(RoomKeys.BookBox));
         Assert.Equal(1, w.Prefs.Durable(ShopKeys.BookLv));
 
         w.Reopen();
 
-        Assert.False(w.Any("bookBox_obj").ActiveSelf);
-        Assert.True(w.Any("cabinetBox_obj").ActiveSelf);
-        Assert.Equal(LoadingPath("UI/Roomup/back_book(210x150)", 1), w.PictureOf("fisrtRoomItem_obj0"));
+        Assert.False(w.Object("bookBox_obj").ActiveSelf);
+        Assert.True(w.Object("cabinetBox_obj").ActiveSelf);
+        Assert.Equal(LoadingPath("UI/Roomup/back_book(210x150)", 1), w.Picture("fisrtRoomItem_obj0"));
     }
 
     [Theory]
@@ -83,9 +82,8 @@ public class FirstRoomBoxTests
         });
         w.Hearts = 5;
 
-        w.Room.boxCabinet();
-        w.Room.boxOpen();
-        w.Room.boxYes();
+        w.Tap("cabinetBox_obj");
+        w.Tap("boxYes");
 
         Assert.Equal(before + 1, w.Prefs.Read(TalkKeys.CountBoxSt));
         Assert.Equal(after, w.Prefs.Read(TalkKeys.BoxSt));
@@ -102,38 +100,39 @@ public class FirstRoomBoxTests
     {
         var w = new FirstRoomWorld(p => p.Write(TalkKeys.LoveLv, loveLevel));
         w.Hearts = hearts;
-        w.Room.changeSight();
+        w.Tap("Sight");
 
         w.Tap("ladderBox_obj");
-        Assert.Equal(FirstRoomFunction.NeedLevelText, w.Any("need_txt").Require<Label>().Text);
+        Assert.Equal(FirstRoomItemBoxes.NeedLevelText, w.Text("need_txt"));
         Assert.True(w.Shown("needLv_obj"));
         w.Tap("boxYes");
 
         Assert.Equal(opens ? 0 : hearts, w.Hearts);
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(RoomKeys.LadderBox));
         Assert.Equal(opens ? 1 : 0, w.Prefs.Read(ShopKeys.LadderLv));
-        Assert.Equal(!opens, w.Any("ladderBox_obj").ActiveSelf);
-        Assert.Equal(opens ? FirstRoomLayout.LadderPicture : null, w.PictureOf("ladder_obj"));
+        Assert.Equal(!opens, w.Object("ladderBox_obj").ActiveSelf);
+        Assert.Equal(opens ? FirstRoomLayout.LadderPicture : null, w.Picture("ladder_obj"));
         // The way down opens with the box.
         Assert.Equal(opens, w.Shown("sceneMove_btn"));
         bool belowLevel = loveLevel < 3;
         Assert.Equal(belowLevel, w.Shown("toastL_obj"));
         Assert.Equal(!opens && !belowLevel, w.Shown("toastN_obj"));
-        if (!opens) Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
+        if (!opens) Assert.Equal(EffectPlayer.ClipPath(Effect.Cancel), w.LastEffect);
     }
 
     [Fact]
     public void The_other_boxes_need_no_level_and_the_dialog_says_so_after_the_ladder_box()
     {
         var w = new FirstRoomWorld();
-        w.Room.boxLadder();
-        w.Room.boxDesk();
-        w.Room.boxOpen();
+        w.Tap("Sight");
+        w.Tap("ladderBox_obj");
+        w.Tap("boxNo");
+        w.Tap("deskBox_obj");
 
-        Assert.Equal("", w.Any("need_txt").Require<Label>().Text);
+        Assert.Equal("", w.Text("need_txt"));
         Assert.False(w.Shown("needLv_obj"));
-        Assert.Equal("1", w.Any("boxPrice_txt").Require<Label>().Text);
-        Assert.Equal(FirstRoomLayout.BoxFolder + "/desk", w.PictureOf("boxImg_obj"));
+        Assert.Equal("1", w.Text("boxPrice_txt"));
+        Assert.Equal(FirstRoomWindowsLayout.BoxFolder + "/desk", w.Picture("boxImg_obj"));
     }
 
     [Fact]
@@ -141,11 +140,11 @@ public class FirstRoomBoxTests
     {
         var w = new FirstRoomWorld();
         w.Hearts = 20;
-        w.Room.boxBed();
-        w.Room.boxOpen();
-        w.Room.boxYes();
-        w.Room.boxOpen();
-        w.Room.boxYes();
+        w.Tap("bedBox_obj");
+        w.Tap("boxYes");
+        // The box has left the room; its question reached again some other way must not charge twice.
+        w.Boxes.Ask(FirstRoomBoxes.Bed);
+        w.Boxes.Open();
 
         Assert.Equal(10, w.Hearts);
         Assert.Equal(1, w.Prefs.Read(TalkKeys.CountBoxSt));

@@ -23,11 +23,11 @@ public class FirstRoomDeliveryTests
         w.Tap("beadalBtn");
         Assert.True(w.Shown("beadal_obj"));
         w.Tap("beadalType2");
-        Assert.Equal("10", w.Any("beadalHeart_txt1").Require<Label>().Text);
+        Assert.Equal("10", w.Text("beadalHeart_txt1"));
         w.Tap("BuyFood8");
         Assert.True(w.Shown("beadalYN_obj"));
-        Assert.Equal(FirstRoomLayout.DeliveryFolder + "/food/7", w.PictureOf("beadalYNFood_obj"));
-        Assert.Equal(FirstRoomLayout.DeliveryFolder + "/menu/1", w.PictureOf("beadalYNMenu_obj"));
+        Assert.Equal(FirstRoomDeliveryLayout.DeliveryFolder + "/food/7", w.Picture("beadalYNFood_obj"));
+        Assert.Equal(FirstRoomDeliveryLayout.DeliveryFolder + "/menu/1", w.Picture("beadalYNMenu_obj"));
         w.Tap("BuyFoodYes");
 
         Assert.Equal(0, w.Hearts);
@@ -39,7 +39,7 @@ public class FirstRoomDeliveryTests
         Assert.True(w.Shown("beadalIllust_obj"));
         Assert.False(w.Shown("beadal_obj"));
         Assert.False(w.Shown("beadalMenu_obj1"));
-        Assert.Same(w.Sound.ClipOf(Effect.Food), w.LastEffect);
+        Assert.Equal(EffectPlayer.ClipPath(Effect.Food), w.LastEffect);
         Assert.True(w.Prefs.AllSaved);
     }
 
@@ -49,11 +49,10 @@ public class FirstRoomDeliveryTests
         var w = new FirstRoomWorld(p => p.Write(TalkKeys.LovePoint, 5));
         w.Hearts = 9;
 
-        w.Room.openBeadal();
-        w.Room.beadalType2();
-        w.Room.BuyFood8();
-        w.Room.OpenBeadalYN();
-        w.Room.BuyFoodYes();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType2");
+        w.Tap("BuyFood8");
+        w.Tap("BuyFoodYes");
 
         Assert.Equal(9, w.Hearts);
         Assert.Equal(5, w.Prefs.Read(TalkKeys.LovePoint));
@@ -61,7 +60,7 @@ public class FirstRoomDeliveryTests
         Assert.Equal(0, w.Prefs.Read(RoomKeys.BeaDal));
         Assert.True(w.Shown("toastN_obj"));
         Assert.False(w.Shown("beadalIllust_obj"));
-        Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
+        Assert.Equal(EffectPlayer.ClipPath(Effect.Cancel), w.LastEffect);
     }
 
     [Fact]
@@ -75,12 +74,12 @@ public class FirstRoomDeliveryTests
         Assert.False(w.Shown("beadal_obj"));
         Assert.True(w.Shown("toastB_obj"));
         Assert.True(w.Shown("beadalTime_txt"));
-        Assert.Same(w.Sound.ClipOf(Effect.Cancel), w.LastEffect);
+        Assert.Equal(EffectPlayer.ClipPath(Effect.Cancel), w.LastEffect);
 
         // Nor does a confirmation reached some other way take hearts.
-        w.Room.beadalType1();
-        w.Room.BuyFood1();
-        w.Room.BuyFoodYes();
+        w.Delivery.OpenMenu(0);
+        w.Delivery.Choose(1);
+        w.Delivery.Order();
         Assert.Equal(30, w.Hearts);
         Assert.Equal(0, w.Prefs.Read(RoomKeys.Coupon1));
 
@@ -96,22 +95,22 @@ public class FirstRoomDeliveryTests
         var w = new FirstRoomWorld();
         w.Hearts = 5;
         // The desk box opened leaves the tea table, level 1; on the box itself the dish would sit on its lid.
-        w.Room.boxDesk();
-        w.Room.boxOpen();
-        w.Room.boxYes();
-        w.Room.beadalType1();
-        w.Room.BuyFood1();
-        w.Room.BuyFoodYes();
+        w.Tap("Sight");
+        w.Tap("deskBox_obj");
+        w.Tap("boxYes");
+        w.Tap("beadalBtn");
+        w.Tap("beadalType1");
+        w.Tap("BuyFood1");
+        w.Tap("BuyFoodYes");
 
         w.Tap("beadalIllust_obj_card");
 
         Assert.False(w.Shown("beadalIllust_obj"));
-        SceneObject dish = w.Any("dish_obj");
+        SceneObject dish = w.Object("dish_obj");
         Assert.True(dish.ActiveSelf);
-        Assert.Same(w.Any("canvasPack_cvs5"), dish.Parent);
+        Assert.Same(w.Object("canvasPack_cvs5"), dish.Parent);
         Assert.Equal(FirstRoomLayout.DeskAt.Y + FirstRoomLayout.DishHeights[1], dish.Position.Y, 4);
 
-        w.Room.changeSight();
         var at = dish.Position;
         w.Tap("dish_obj");
 
@@ -121,7 +120,7 @@ public class FirstRoomDeliveryTests
         Assert.Equal(at.Y, w.Prefs.Read(HomeKeys.WatPosY));
         Assert.True(w.Prefs.AllSaved);
         // The drop rises where the dish was, in its second picture.
-        PickupEffect pickup = w.Engine.FindWithTag(Game.Navigation.Tags.FirstRoomGM)!.Require<PickupEffect>();
+        PickupEffect pickup = w.Main.Require<PickupEffect>();
         Assert.True(pickup.Playing);
         Assert.Same(pickup.View.Pictures[1], pickup.View.Drop.Picture);
         w.Host.Frames();
@@ -134,16 +133,17 @@ public class FirstRoomDeliveryTests
     {
         var w = new FirstRoomWorld();
         w.Hearts = 4;
-        w.Room.beadalType1();
-        w.Room.BuyFood1();
-        w.Room.BuyFoodYes();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType1");
+        w.Tap("BuyFood1");
+        w.Tap("BuyFoodYes");
 
-        w.Room.CloseBeadalIllust();
+        w.Tap("beadalIllust_obj_card");
 
-        SceneObject dish = w.Any("dish_obj");
+        SceneObject dish = w.Object("dish_obj");
         Assert.True(dish.ActiveSelf);
         Assert.Equal(FirstRoomLayout.DeskBoxAt.Y + FirstRoomLayout.DishOnBox, dish.Position.Y, 4);
-        Assert.True(w.Any("deskBox_obj").ActiveSelf);
+        Assert.True(w.Object("deskBox_obj").ActiveSelf);
     }
 
     [Theory]
@@ -160,15 +160,17 @@ public class FirstRoomDeliveryTests
             p.Write(RoomKeys.Coupon2, stamps);
         });
 
-        w.Room.ShowCoupon();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType2");
+        w.Tap("OpenCoupon1");
 
-        Assert.Equal(shown, Enumerable.Range(0, 10).Count(i => w.Any("couponStamp2_obj" + i).ActiveSelf));
-        Assert.True(Enumerable.Range(0, shown).All(i => w.Any("couponStamp2_obj" + i).ActiveSelf));
-        Assert.Equal(complete, w.Any("complete_obj1").ActiveSelf);
+        Assert.Equal(shown, Enumerable.Range(0, 10).Count(i => w.Object("couponStamp2_obj" + i).ActiveSelf));
+        Assert.True(Enumerable.Range(0, shown).All(i => w.Object("couponStamp2_obj" + i).ActiveSelf));
+        Assert.Equal(complete, w.Object("complete_obj1").ActiveSelf);
         // The other card keeps its own count.
-        Assert.True(w.Any("couponStamp1_obj0").ActiveSelf);
-        Assert.False(w.Any("couponStamp1_obj1").ActiveSelf);
-        Assert.False(w.Any("complete_obj0").ActiveSelf);
+        Assert.True(w.Object("couponStamp1_obj0").ActiveSelf);
+        Assert.False(w.Object("couponStamp1_obj1").ActiveSelf);
+        Assert.False(w.Object("complete_obj0").ActiveSelf);
     }
 
     [Theory]
@@ -177,14 +179,14 @@ public class FirstRoomDeliveryTests
     public void The_stamp_card_offers_its_free_meal_only_when_full(int stamps, bool offered)
     {
         var w = new FirstRoomWorld(p => p.Write(RoomKeys.Coupon1, stamps));
-        w.Room.openBeadal();
-        w.Room.beadalType1();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType1");
 
         w.Tap("OpenCoupon0");
 
         Assert.True(w.Shown("couponWindow_obj"));
         Assert.True(w.Shown("couponCard_obj0"));
-        Assert.False(w.Any("couponCard_obj1").ActiveSelf);
+        Assert.False(w.Object("couponCard_obj1").ActiveSelf);
         Assert.Equal(offered, w.Shown("useCouponY"));
     }
 
@@ -197,9 +199,9 @@ public class FirstRoomDeliveryTests
             p.Write(TalkKeys.LovePoint, 20);
         });
         w.Hearts = 2;
-        w.Room.openBeadal();
-        w.Room.beadalType2();
-        w.Room.OpenCoupon();
+        w.Tap("beadalBtn");
+        w.Tap("beadalType2");
+        w.Tap("OpenCoupon1");
 
         w.Tap("useCouponY");
 
@@ -207,7 +209,7 @@ public class FirstRoomDeliveryTests
         Assert.Equal(23, w.Prefs.Read(TalkKeys.LovePoint));
         Assert.Equal(0, w.Prefs.Read(RoomKeys.Coupon2));
         Assert.Equal(1, w.Prefs.Read(RoomKeys.BeaDal));
-        Assert.False(w.Any("complete_obj1").ActiveSelf);
+        Assert.False(w.Object("complete_obj1").ActiveSelf);
         Assert.False(w.Shown("couponWindow_obj"));
         Assert.True(w.Shown("beadalIllust_obj"));
         Assert.True(w.Prefs.AllSaved);
@@ -221,7 +223,7 @@ public class FirstRoomDeliveryTests
 
         w.Tap("OpenHelpBeadal");
         Assert.True(w.Shown("help_obj"));
-        Assert.Equal(FirstRoomLayout.DeliveryFolder + "/help/0", w.PictureOf("help_obj_card"));
+        Assert.Equal(FirstRoomDeliveryLayout.DeliveryFolder + "/help/0", w.Picture("help_obj_card"));
 
         w.Tap("CloseHelp");
         Assert.False(w.Shown("help_obj"));

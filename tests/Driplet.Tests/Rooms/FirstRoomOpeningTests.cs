@@ -42,8 +42,8 @@ public class FirstRoomOpeningTests
         Assert.True(w.Shown("wScarf_obj"));
         Assert.True(w.Shown("roomMarimo_obj"));
         Assert.False(w.Shown("roomRabbit_obj"));
-        Assert.Equal(FirstRoomLayout.AlbumFolder + "/1", w.PictureOf("frameImg_obj"));
-        Assert.True(w.Any("frameImg_obj").Require<Button>().Interactable);
+        Assert.Equal(FirstRoomLayout.AlbumFolder + "/1", w.Picture("frameImg_obj"));
+        Assert.True(w.Object("frameImg_obj").Require<Button>().Interactable);
 
         // Thirty stickers make the album complete; without a sticker it stays shut.
         var done = new FirstRoomWorld(p =>
@@ -52,12 +52,12 @@ public class FirstRoomOpeningTests
             p.Write(RoomKeys.AllAcvDone, 30);
             p.Write(ShopKeys.SetRabbit, 1);
         });
-        Assert.Equal(FirstRoomLayout.AlbumFolder + "/2", done.PictureOf("frameImg_obj"));
+        Assert.Equal(FirstRoomLayout.AlbumFolder + "/2", done.Picture("frameImg_obj"));
         Assert.True(done.Shown("roomRabbit_obj"));
         Assert.False(done.Shown("wScarf_obj"));
         var shut = new FirstRoomWorld();
-        Assert.Equal(FirstRoomLayout.AlbumFolder + "/0", shut.PictureOf("frameImg_obj"));
-        Assert.False(shut.Any("frameImg_obj").Require<Button>().Interactable);
+        Assert.Equal(FirstRoomLayout.AlbumFolder + "/0", shut.Picture("frameImg_obj"));
+        Assert.False(shut.Object("frameImg_obj").Require<Button>().Interactable);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class FirstRoomOpeningTests
 
         w.Reopen();
 
-        Assert.Equal(["rabbit", "tutle", "marimo", "fish"], spy.Calls);
+        Assert.Equal(["rabbit", "turtle", "marimo", "goldfish"], spy.Calls);
     }
 
     [Theory]
@@ -102,14 +102,14 @@ public class FirstRoomOpeningTests
 
         Assert.False(w.Shown("fisrtRoomItem_obj0"));
         Assert.True(w.Shown("bookcase_obj"));
-        Assert.Equal(FurnitureCatalogue.BookPath + "/15", w.PictureOf("bookcase_obj"));
-        Assert.Equal(FurnitureCatalogue.BedPath + "/4", w.PictureOf("fisrtRoomItem_obj1"));
-        Assert.Equal(FurnitureCatalogue.CabinetPath + "/3", w.PictureOf("fisrtRoomItem_obj2"));
-        Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.PictureOf("fisrtRoomItem_obj3"));
-        Assert.Equal(FurnitureCatalogue.DeskPath + "/6", w.PictureOf("fisrtRoomItem_obj4"));
-        Assert.Equal(FirstRoomLayout.WallFolder + "/1", w.PictureOf("fisrtRoomItem_obj5"));
-        Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.PictureOf("fisrtRoomItem_obj6"));
-        Assert.Equal(FirstRoomLayout.WallFolder + "/5", w.PictureOf("fisrtRoomItem_obj7"));
+        Assert.Equal(FurnitureCatalogue.BookPath + "/15", w.Picture("bookcase_obj"));
+        Assert.Equal(FurnitureCatalogue.BedPath + "/4", w.Picture("fisrtRoomItem_obj1"));
+        Assert.Equal(FurnitureCatalogue.CabinetPath + "/3", w.Picture("fisrtRoomItem_obj2"));
+        Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.Picture("fisrtRoomItem_obj3"));
+        Assert.Equal(FurnitureCatalogue.DeskPath + "/6", w.Picture("fisrtRoomItem_obj4"));
+        Assert.Equal(FirstRoomLayout.WallFolder + "/1", w.Picture("fisrtRoomItem_obj5"));
+        Assert.Equal(FirstRoomLayout.RugFolder + "/2", w.Picture("fisrtRoomItem_obj6"));
+        Assert.Equal(FirstRoomLayout.WallFolder + "/5", w.Picture("fisrtRoomItem_obj7"));
     }
 
     public static TheoryData<int, int, string, int, int> Unlocks => new()
@@ -172,8 +172,8 @@ public class FirstRoomOpeningTests
             p.Write(ShopKeys.BedMaxLv, 2);
         });
 
-        Assert.Equal(FirstRoomLayout.ReformFolder + "/" + picture, w.PictureOf(piece));
-        Assert.Equal(new Color4(r, g, b), w.Any(piece).Require<Image>().Color);
+        Assert.Equal(FirstRoomLayout.ReformFolder + "/" + picture, w.Picture(piece));
+        Assert.Equal(new Color4(r, g, b), w.Object(piece).Require<Image>().Color);
     }
 
     [Theory]
@@ -190,12 +190,12 @@ public class FirstRoomOpeningTests
 
         Assert.Equal(bed, w.Shown("fisrtRoomItem_obj1"));
         Assert.Equal(big, w.Shown("bedMax_obj"));
-        Assert.Equal(picture, w.PictureOf(big ? "bedMax_obj" : "fisrtRoomItem_obj1"));
+        Assert.Equal(picture, w.Picture(big ? "bedMax_obj" : "fisrtRoomItem_obj1"));
     }
 
     [Theory]
-    [InlineData(1, PlaceNames.Park, FirstRoomLayout.ParkPicture)]
-    [InlineData(2, PlaceNames.City, FirstRoomLayout.CityPicture)]
+    [InlineData(1, PlaceNames.Park, FirstRoomWindowsLayout.ParkPicture)]
+    [InlineData(2, PlaceNames.City, FirstRoomWindowsLayout.CityPicture)]
     public void Going_out_again_heads_back_to_the_outing_without_paying_or_counting_it(int outing, string place, string picture)
     {
         var w = new FirstRoomWorld(p =>
@@ -205,7 +205,7 @@ public class FirstRoomOpeningTests
         });
         w.Hearts = 7;
         Assert.True(w.Shown("outAgain_obj"));
-        Assert.Equal(picture, w.PictureOf("outAgainImg_obj"));
+        Assert.Equal(picture, w.Picture("outAgainImg_obj"));
 
         w.Tap("OutAgainY");
 
@@ -243,12 +243,13 @@ public class FirstRoomOpeningTests
     public void The_character_turns_to_face_the_other_way_and_back()
     {
         var w = new FirstRoomWorld();
-        Image look = w.Any("charAni").Require<Image>();
-        Assert.Same(w.Any("characterCanvas"), look.Object.Parent);
+        Image look = w.Object("charAni").Require<Image>();
+        Assert.Same(w.Object("characterCanvas"), look.Object.Parent);
 
-        w.Room.TurnCharacter();
+        w.Tap("Sight");
         Assert.True(look.FlipX);
-        w.Room.TurnCharacter();
+        Assert.True(w.Character.Turned);
+        w.Tap("Sight");
         Assert.False(look.FlipX);
     }
 
@@ -258,8 +259,7 @@ public class FirstRoomOpeningTests
         var w = new FirstRoomWorld();
         w.Tap("beadalBtn");
         w.Tap("beadalType1");
-        w.Room.boxBed();
-        w.Room.boxOpen();
+        w.Tap("bedBox_obj");
 
         w.Engine.SetBackPressed();
         w.Host.Frames();
@@ -291,7 +291,7 @@ public class FirstRoomOpeningTests
     {
         var w = new FirstRoomWorld();
 
-        w.Room.AtoastShow();
+        w.Object("toastA_obj").Require<Toast>().Show();
         Assert.True(w.Shown("toastA_obj"));
         w.Host.Run(Toast.HoldSeconds + 0.1f);
         Assert.True(w.Shown("toastA_obj"));
@@ -311,7 +311,7 @@ public class FirstRoomOpeningTests
         var w = new FirstRoomWorld(p => p.Write(LanguageKeys.LangForData, LanguageKeys.Japanese));
 
         foreach (string text in new[] { "needTxt_jpn", "beadalYetTxt_jpn", "ladderTxt_jpn" })
-            Assert.Equal("", w.Any(text).Require<Label>().Text);
+            Assert.Equal("", w.Object(text).Require<Label>().Text);
     }
 
     [Fact]
@@ -319,23 +319,23 @@ public class FirstRoomOpeningTests
     {
         var w = new FirstRoomWorld();
         foreach (string part in new[] { "paintFrame_obj", "noteWood_obj", "miniGameWindow_obj", "sleepWindow_obj", "frame_obj", "itemListText_obj" })
-            Assert.False(w.Any(part).ActiveSelf, part);
+            Assert.False(w.Object(part).ActiveSelf, part);
     }
 
     private sealed class PetColoursSpy : Component, IPetColours
     {
         public List<string> Calls { get; } = [];
-        public void RabbitColo() => Calls.Add("rabbit");
-        public void TutleColo() => Calls.Add("tutle");
-        public void MarimoColo() => Calls.Add("marimo");
-        public void FishColo() => Calls.Add("fish");
+        public void ApplyRabbitColour() => Calls.Add("rabbit");
+        public void ApplyTurtleColour() => Calls.Add("turtle");
+        public void ApplyMarimoColour() => Calls.Add("marimo");
+        public void ApplyGoldfishColour() => Calls.Add("goldfish");
     }
 
     [Fact]
     public void The_welcome_panel_lies_over_the_home_menu_s_corner_buttons_until_it_is_tapped_away()
     {
         var w = new FirstRoomWorld();
-        Vector2 wallet = Bounds.Of(w.Any("showHave")).Centre, menu = Bounds.Of(w.Any("MainBtn_obj0")).Centre;
+        Vector2 wallet = Bounds.Of(w.Object("showHave")).Centre, menu = Bounds.Of(w.Object("MainBtn_obj0")).Centre;
 
         Assert.Equal("title_obj", w.Engine.HitTest(wallet)?.Name);
         Assert.Equal("title_obj", w.Engine.HitTest(menu)?.Name);

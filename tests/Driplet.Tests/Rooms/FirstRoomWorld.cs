@@ -1,14 +1,15 @@
-using Driplet.Game;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
-using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
 
 namespace Driplet.Tests.Rooms;
 
-/// <summary>The whole game opened straight in the first room, on a store prepared by the test.</summary>
+/// <summary>
+/// The whole game opened straight in the first room, on a store prepared by the test, with the
+/// room's components at hand. Finding, reading and tapping go through the shared <see cref="GameWorld"/>.
+/// </summary>
 internal sealed class FirstRoomWorld
 {
     /// <summary>Noon on a winter day: by day, and far from any hour boundary.</summary>
@@ -18,35 +19,37 @@ internal sealed class FirstRoomWorld
     {
         Prefs = new KillableStore();
         given?.Invoke(Prefs);
-        Host = new HeadlessHost(GameSetup.Places(), Prefs, now: now ?? Noon);
-        GameSettings.Use(Host.Engine, GameSettings.Defaults);
-        Host.Engine.Open(PlaceNames.Main);
+        World = new GameWorld(Prefs, now ?? Noon).Open(PlaceNames.Main);
     }
 
-    public HeadlessHost Host { get; }
+    public GameWorld World { get; }
     public KillableStore Prefs { get; }
-    public Engine Engine => Host.Engine;
+    public HeadlessHost Host => World.Host;
+    public Engine Engine => World.Engine;
 
-    public FirstRoomFunction Room => Engine.FindWithTag(Tags.FirstRoomGM)!.Require<FirstRoomFunction>();
-    public AchievementShow Achievements => Engine.FindWithTag(Tags.FirstRoomGM)!.Require<AchievementShow>();
-    public EffectPlayer Sound => Engine.FindAny(SoundHandler.EffectsSource)!.Require<EffectPlayer>();
-    public AudioClip? LastEffect => Sound.Source!.IsPlaying ? Sound.Source.Clip : null;
+    /// <summary>The room's main object, "firstroomGM", and the components on it.</summary>
+    public SceneObject Main => Engine.FindWithTag(Tags.FirstRoomGM) ?? throw new InvalidOperationException("no first room is open");
+    public FirstRoomItemBoxes Boxes => Main.Require<FirstRoomItemBoxes>();
+    public FoodDelivery Delivery => Main.Require<FoodDelivery>();
+    public CharacterTurn Character => Main.Require<CharacterTurn>();
+    public AchievementShow Achievements => Main.Require<AchievementShow>();
 
     public int Hearts
     {
-        get => Wallet.Balance(Prefs, Currency.Hearts);
-        set => Prefs.Write(WalletKeys.For(Prefs, Currency.Hearts), value);
+        get => World.Balance(Currency.Hearts);
+        set => World.SetBalance(Currency.Hearts, value);
     }
 
-    public SceneObject Any(string name) => Engine.FindAny(name) ?? throw new InvalidOperationException($"no object named '{name}'");
+    public SceneObject Object(string name) => World.Object(name);
+    public bool Shown(string name) => World.Shown(name);
+    public string? Picture(string name) => World.Picture(name);
+    public string Text(string name) => World.Text(name);
+    public void Tap(string name) => World.Tap(name);
 
-    public bool Shown(string name) => Any(name).ActiveInHierarchy;
+    /// <summary>The clip of the effect played last.</summary>
+    public string? LastEffect => World.LastEffect;
 
-    public string? PictureOf(string name) => Any(name).Get<Image>()?.Picture?.Path;
-
-    public void Tap(string name) => Host.Tap(name);
-
-    /// <summary>Opens the first room again, as the ladder or a launch would: the controller's opening runs anew.</summary>
+    /// <summary>Opens the first room again, as the ladder or a launch would: its opening runs anew.</summary>
     public void Reopen()
     {
         Engine.LoadPlace(PlaceNames.Main);

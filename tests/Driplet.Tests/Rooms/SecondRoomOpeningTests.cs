@@ -306,10 +306,10 @@ public class SecondRoomOpeningTests
     private sealed class CountingHotel : Behaviour, IPetColours
     {
         public readonly List<string> Calls = [];
-        public void RabbitColo() => Calls.Add("rabbit");
-        public void TutleColo() => Calls.Add("turtle");
-        public void MarimoColo() => Calls.Add("marimo");
-        public void FishColo() => Calls.Add("fish");
+        public void ApplyRabbitColour() => Calls.Add("rabbit");
+        public void ApplyTurtleColour() => Calls.Add("turtle");
+        public void ApplyMarimoColour() => Calls.Add("marimo");
+        public void ApplyGoldfishColour() => Calls.Add("fish");
     }
 
     [Fact]
