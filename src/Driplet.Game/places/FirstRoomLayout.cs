@@ -111,7 +111,7 @@ public static class FirstRoomLayout
     /// outside shows in the first view's skylight, the delivery countdown on the not-ready toast, and
     /// the ladder's button stands by the hatch of the second view once the ladder box is opened.
     /// </summary>
-    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, TalkEvt talk)
+    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject gm, FirstRoomClock clock, SceneMove ladder, HomeTalk talk)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -260,10 +260,10 @@ public static class FirstRoomLayout
     // ---- the character and the night ----------------------------------------------------------
 
     /// <summary>The talk's character stands between the room's furniture and what is in front of it.</summary>
-    private static void Character(Layout layout, FirstRoomFunction room, TalkEvt talk)
+    private static void Character(Layout layout, FirstRoomFunction room, HomeTalk talk)
     {
         SceneObject canvas = layout.Canvas("characterCanvas", CharacterOrder);
-        room.character_obj = talk.charAni.Object;
+        room.character_obj = talk.Character;
         room.character_obj.SetParent(canvas);
     }
 
