@@ -18,5 +18,4 @@ public sealed record HomeTalk
     public required Farewell Farewell { get; init; }
     public required TalkStory FirstStory { get; init; }
     public required TalkStory SecondStory { get; init; }
-    public required LevelUpToast LevelUpToast { get; init; }
 }

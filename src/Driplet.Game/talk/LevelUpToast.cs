@@ -14,8 +14,6 @@ public sealed class LevelUpToast(Toast toast, IPreferenceStore prefs)
 
     public void ShowTopRefill() => Show(TopRefillText);
 
-    public void Close() => toast.Stop();
-
     /// <summary>Shows the toast afresh, so a second level-up starts its time again. The words are English only.</summary>
     private void Show(string words) => toast.Show(prefs.Read(LanguageKeys.LangForData) == 0 ? words : "");
 }

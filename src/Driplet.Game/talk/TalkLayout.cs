@@ -211,7 +211,6 @@ public static class TalkLayout
             Farewell = farewell,
             FirstStory = firstStory,
             SecondStory = secondStory,
-            LevelUpToast = toast,
         };
     }
 

@@ -52,4 +52,16 @@ public class TalkInRoomsTests
         Assert.Equal(Endings.Talk.Number, box.shopNum);
         Assert.Equal(1, w.Prefs.Read(TalkKeys.TalkEnding));
     }
+
+    [Fact]
+    public void A_room_whose_main_object_lacks_the_achievement_display_cannot_build_its_talk()
+    {
+        var places = new PlaceRegistry();
+        places.Add("Bare", engine => TalkLayout.Build(engine, new Layout(engine).Object("firstGM")));
+        var w = new GameWorld(places: places);
+
+        var e = Assert.Throws<InvalidOperationException>(() => w.Engine.Open("Bare"));
+
+        Assert.Contains("'firstGM' has no AchievementShow", e.Message, StringComparison.Ordinal);
+    }
 }
