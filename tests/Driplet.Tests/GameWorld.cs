@@ -16,10 +16,11 @@ internal sealed class GameWorld
     public static readonly DateTime Afternoon = new(2026, 5, 12, 14, 0, 0, DateTimeKind.Local);
 
     public GameWorld(IPreferenceStore? prefs = null, DateTime? now = null, int seed = 1, PlaceRegistry? places = null,
-        string? dataFolder = null, IRandom? random = null)
+        string? dataFolder = null, IRandom? random = null, string? contentRoot = null)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
-        Host = new HeadlessHost(places ?? GameSetup.Places(), Prefs, seed, now: now ?? Afternoon, dataFolder: dataFolder, random: random);
+        Host = new HeadlessHost(places ?? GameSetup.Places(), Prefs, seed, now: now ?? Afternoon, contentRoot: contentRoot,
+            dataFolder: dataFolder, random: random);
         GameSettings.Use(Host.Engine, GameSettings.Defaults);
     }
 

@@ -111,7 +111,7 @@ public static class FirstRoomLayout
     /// shows in the first view's skylight, the delivery countdown on the not-ready toast, and the
     /// ladder's button stands by the hatch of the second view once the ladder box is opened.
     /// </summary>
-    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject main, FirstRoomClock clock, RoomLadder ladder, TalkEvt talk)
+    public static FirstRoom Build(Engine engine, FurnitureCatalogue catalogue, SceneObject main, FirstRoomClock clock, RoomLadder ladder, HomeTalk talk)
     {
         var layout = new Layout(engine);
         IResources res = layout.Resources;
@@ -297,10 +297,10 @@ public static class FirstRoomLayout
     // ---- the character, the night and the places for later -------------------------------------
 
     /// <summary>The talk's character stands between the room's furniture and what is in front of it.</summary>
-    private static Image Character(Layout layout, TalkEvt talk)
+    private static Image Character(Layout layout, HomeTalk talk)
     {
         SceneObject canvas = layout.Canvas("characterCanvas", CharacterOrder);
-        SceneObject character = talk.charAni.Object;
+        SceneObject character = talk.Character;
         character.SetParent(canvas);
         return character.Require<Image>();
     }

@@ -19,7 +19,7 @@ public static class MainPlace
         FirstRoomClock clock = RoomClockLayout.Build(engine, gm, RoomClockLayout.SkylightGlass);
         RoomLadder ladder = LadderLayout.Build(engine, gm, down: true, LadderX, LadderY);
         EndingLayout.Build(new Layout(engine), Name, main: gm);
-        TalkEvt talk = TalkLayout.Build(engine, gm);
+        HomeTalk talk = TalkLayout.Build(engine, gm);
         FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);
     }
 

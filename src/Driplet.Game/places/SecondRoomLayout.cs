@@ -17,7 +17,7 @@ namespace Driplet.Game.Places;
 /// </summary>
 public sealed record SecondRoomParts(
     secondRoomFunction Room,
-    TalkEvt Talk,
+    HomeTalk Talk,
     SceneObject LadderPlace,
     SceneObject GasrangePlace,
     SceneObject IceBoxPlace,
@@ -174,9 +174,9 @@ public static class SecondRoomLayout
         move.Button.Object.SetParent(v1Things);
 
         // the talk: its character stands between the furniture and the boxes, and turns with the view
-        TalkEvt talk = TalkLayout.Build(engine, gm2);
-        talk.charAni.Object.SetParent(character);
-        room.character_obj = talk.charAni.Object.Require<Image>();
+        HomeTalk talk = TalkLayout.Build(engine, gm2);
+        talk.Character.SetParent(character);
+        room.character_obj = talk.Character.Require<Image>();
 
         // the keepsake box of the endings stands on the kitchen floor
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: gm2, boxAt: World(930, 1500));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Driplet.Platform;
 
 namespace Driplet.Game.Talk;
@@ -15,30 +16,37 @@ public static class AchievementPanel
     public const string TieredFolder = "achievements/tiered";
     public const string SingleFolder = "achievements/single";
 
+    /// <summary>Medals of the eight three-tier achievements, and rosettes of the six single ones.</summary>
+    public const int TieredPictureCount = 24;
+    public const int SinglePictureCount = 6;
+
     public static AchievementShow Build(Layout layout, SceneObject mainController)
     {
         SceneObject canvas = layout.Canvas("achievementCanvas", SortOrder);
         Image panel = layout.Picture("achievement_obj", PanelPicture, canvas, 0f, SaveY);
-        panel.Object.Size = new System.Numerics.Vector2(9.6f, 2.0f);
+        panel.Object.Size = new Vector2(9.6f, 2.0f);
         panel.Object.SetActive(false);
 
         Image sticker = layout.Picture("achSticker_obj", null, panel.Object, -3.7f, 0.04f);
-        sticker.Object.Size = new System.Numerics.Vector2(1.5f, 1.5f);
+        sticker.Object.Size = new Vector2(1.5f, 1.5f);
         Label title = layout.Text("title_txt", panel.Object, 1.05f, 0.38f, 6.9f, 0.6f, 48f, "", TextAlign.Left);
         title.Wrap = false;
-        Label info = layout.Text("info_txt", panel.Object, 1.05f, -0.3f, 6.9f, 0.9f, 36f, "", TextAlign.Left);
+        Label description = layout.Text("info_txt", panel.Object, 1.05f, -0.3f, 6.9f, 0.9f, 36f, "", TextAlign.Left);
 
-        AchievementShow show = mainController.Add<AchievementShow>();
-        show.achievement_obj = panel.Object;
-        show.achSticker_obj = sticker;
-        show.title_txt = title;
-        show.info_txt = info;
-        show.saveY = SaveY;
-        show.moveY = SaveY;
-        show.achievementImg_spr = [.. layout.Resources.AllPictures(TieredFolder)];
-        show.achievementImg2_spr = [.. layout.Resources.AllPictures(SingleFolder)];
-        if (show.achievementImg_spr.Length != 24 || show.achievementImg2_spr.Length != 6)
-            layout.Engine.Services.Log.Info($"achievement pictures: {show.achievementImg_spr.Length} of 24 medals, {show.achievementImg2_spr.Length} of 6 rosettes");
-        return show;
+        IReadOnlyList<Sprite> tiered = layout.Resources.AllPictures(TieredFolder);
+        IReadOnlyList<Sprite> single = layout.Resources.AllPictures(SingleFolder);
+        if (tiered.Count != TieredPictureCount || single.Count != SinglePictureCount)
+            layout.Engine.Services.Log.Info($"achievement pictures: {tiered.Count} of {TieredPictureCount} medals, {single.Count} of {SinglePictureCount} rosettes");
+
+        return mainController.Add(new AchievementShow(new AchievementPanelView
+        {
+            Panel = panel.Object,
+            Sticker = sticker,
+            Title = title,
+            Description = description,
+            TieredPictures = tiered,
+            SinglePictures = single,
+            HiddenY = SaveY,
+        }));
     }
 }

@@ -81,7 +81,7 @@ public static class Achievements
     public static int Count(IPreferenceStore prefs, TieredAchievement a, AchievementShow? show)
     {
         int tier = CountTiered(prefs, a);
-        if (tier >= 0) show?.achievementCheck(a.Id, tier);
+        if (tier >= 0) show?.Announce(a.Id, tier);
         return tier;
     }
 
@@ -100,7 +100,7 @@ public static class Achievements
     public static bool Give(IPreferenceStore prefs, SingleAchievement a, AchievementShow? show)
     {
         if (!GiveOnce(prefs, a.FlagKey)) return false;
-        show?.achievementCheck(a.Id, 0);
+        show?.Announce(a.Id, 0);
         return true;
     }
 }

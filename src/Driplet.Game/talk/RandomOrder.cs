@@ -10,7 +10,7 @@ public static class RandomOrder
     /// uniformly from the whole range, drawn again while it is already placed. Every order is as
     /// likely as any other.
     /// </summary>
-    public static int[] GetRandomInt(IRandom random, int length)
+    public static int[] Shuffled(IRandom random, int length)
     {
         if (length <= 0) return [];
         var order = new int[length];

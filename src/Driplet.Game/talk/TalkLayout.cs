@@ -1,19 +1,22 @@
 using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Sound;
+using Driplet.Game.Ui;
 using Driplet.Platform;
 
 namespace Driplet.Game.Talk;
 
 /// <summary>
 /// The talk pieces of a room: the character standing on the floor, the speech balloon over it, the
-/// answer buttons, the talk button and the furniture talk buttons along the bottom, the item button,
-/// the level-up toast, the goodbye balloon and two story windows, with the <see cref="TalkEvt"/> that
-/// drives them. Every object is named after the field (or, for a button with no field, the handler)
-/// that refers to it.
+/// answer buttons, the talk button and the furniture talk buttons along the bottom, the gift button,
+/// the level-up toast, the goodbye balloon and two story windows, with the components that drive
+/// them on the "TalkEvt" object. The objects keep the names scripts and tests know them by.
 /// </summary>
 public static class TalkLayout
 {
+    /// <summary>The object carrying the talk's components.</summary>
+    public const string ControllerName = "TalkEvt";
+
     /// <summary>Under the home menu's panel (50), so its windows cover the talk.</summary>
     public const int SortOrder = 40;
 
@@ -100,89 +103,158 @@ public static class TalkLayout
 
     /// <summary>
     /// Builds the talk pieces of a room whose main controller object <paramref name="mainController"/>
-    /// holds its achievement display and ending box.
+    /// holds its achievement display and, now or later in the room's building, its ending box.
+    /// <paramref name="linesPerLevel"/> is how many home-talk rows each love level's column has.
     /// </summary>
-    public static TalkEvt Build(Engine engine, SceneObject mainController)
+    public static HomeTalk Build(Engine engine, SceneObject mainController, IReadOnlyList<int>? linesPerLevel = null)
     {
         var layout = new Layout(engine);
         IResources resources = layout.Resources;
-
-        TalkEvt talk = layout.Object(nameof(TalkEvt)).Add<TalkEvt>();
-        talk.firstGM = mainController;
-        talk.firstGMTag = mainController.Tag;
+        IPreferenceStore prefs = engine.Services.Prefs;
+        var effects = new PlaceEffects(engine);
+        AchievementShow achievements = mainController.Require<AchievementShow>();
+        SceneObject controller = layout.Object(ControllerName);
 
         // The character stands in the room itself.
-        Image character = layout.Picture(nameof(talk.charAni), null, null, CharacterAt.X, CharacterAt.Y);
-        talk.charAni = CharacterLook.AddTo(character.Object.Add<Animator>(), resources);
+        Image characterPicture = layout.Picture("charAni", null, null, CharacterAt.X, CharacterAt.Y);
+        var character = new TalkingCharacter(CharacterLook.AddTo(characterPicture.Object.Add<Animator>(), resources));
 
         SceneObject canvas = layout.Canvas("talkCanvas", SortOrder);
-
-        // Along the bottom: the furniture talks, the talk button, and above it the item button.
-        Action[] furnitureTalks = [talk.talkBook, talk.talkWall, talk.talkLight, talk.talkWindow, talk.talkSeed];
+        var furnitureButtons = new Button[FurnitureButtons.Count];
         for (int i = 0; i < FurnitureButtons.Count; i++)
-            layout.Button(FurnitureButtons[i], FurniturePictures[i], canvas, FurnitureLeftX + FurnitureStep * i, FurnitureY, furnitureTalks[i])
-                .Object.SetScaleXY(FurnitureScale, FurnitureScale);
-        talk.talkbtn = layout.Button(nameof(talk.talkbtn), TalkButtonPicture, canvas, TalkButtonAt.X, TalkButtonAt.Y, talk.talkA).Object;
-        talk.itembtn = layout.Button(nameof(talk.itembtn), ItemButtonPicture, canvas, ItemButtonAt.X, ItemButtonAt.Y, talk.itemEff).Object;
+        {
+            furnitureButtons[i] = layout.Button(FurnitureButtons[i], FurniturePictures[i], canvas, FurnitureLeftX + FurnitureStep * i, FurnitureY, null);
+            furnitureButtons[i].Object.SetScaleXY(FurnitureScale, FurnitureScale);
+        }
+        Button talkButton = layout.Button("talkbtn", TalkButtonPicture, canvas, TalkButtonAt.X, TalkButtonAt.Y, null);
+        Button giftButton = layout.Button("itembtn", ItemButtonPicture, canvas, ItemButtonAt.X, ItemButtonAt.Y, null);
 
         // While a question waits for its answer the room dims and nothing else under it can be pressed.
-        Image back = layout.Fill(nameof(talk.quesBack), Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, canvas);
-        back.BlocksPointer = true;
-        talk.quesBack = back.Object;
-        talk.quesBack.SetActive(false);
+        Image dim = layout.Fill("quesBack", Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, canvas);
+        dim.BlocksPointer = true;
+        dim.Object.SetActive(false);
 
-        Image balloon = layout.Picture(nameof(talk.talkballoon), BalloonPicture, canvas, BalloonAt.X, BalloonAt.Y);
-        talk.talkballoon = balloon.Object;
-        talk.Text_obj = layout.Text(nameof(talk.Text_obj), balloon.Object, BalloonTextAt.X, BalloonTextAt.Y,
+        Image balloon = layout.Picture("talkballoon", BalloonPicture, canvas, BalloonAt.X, BalloonAt.Y);
+        Label words = layout.Text("Text_obj", balloon.Object, BalloonTextAt.X, BalloonTextAt.Y,
             BalloonTextSize.X, BalloonTextSize.Y, TalkFontSize, "", TextAlign.Left);
         Vector2 balloonSize = balloon.Picture?.WorldSize ?? new Vector2(9.32f, 4.02f);
-        talk.closeTB = layout.Button(nameof(talk.closeTB), ClosePicture, balloon.Object,
-            balloonSize.X / 2f - 0.55f, balloonSize.Y / 2f - 0.45f, talk.closeTalkBoon);
-        talk.talkballoon.SetActive(false);
+        Button closeBalloon = layout.Button("closeTB", ClosePicture, balloon.Object,
+            balloonSize.X / 2f - 0.55f, balloonSize.Y / 2f - 0.45f, null);
+        balloon.Object.SetActive(false);
 
-        talk.quesBtmArea = layout.Object(nameof(talk.quesBtmArea), canvas);
-        talk.btnTxt1 = Answer(layout, talk.quesBtmArea, "choiceBtn1", Answer1Picture, Answer1At, talk.choiceBtn1, nameof(talk.btnTxt1));
-        talk.btnTxt2 = Answer(layout, talk.quesBtmArea, "choiceBtn2", Answer2Picture, Answer2At, talk.choiceBtn2, nameof(talk.btnTxt2));
-        talk.quesBtmArea.SetActive(false);
+        SceneObject answers = layout.Object("quesBtmArea", canvas);
+        (Button firstAnswer, Label firstLabel) = Answer(layout, answers, "choiceBtn1", Answer1Picture, Answer1At, "btnTxt1");
+        (Button secondAnswer, Label secondLabel) = Answer(layout, answers, "choiceBtn2", Answer2Picture, Answer2At, "btnTxt2");
+        answers.SetActive(false);
 
-        talk.leveUpToast_obj = layout.Picture(nameof(talk.leveUpToast_obj), ToastPicture, canvas, ToastAt.X, ToastAt.Y);
-        talk.leveUpToast_txt = layout.Text(nameof(talk.leveUpToast_txt), talk.leveUpToast_obj.Object, ToastTextAt.X, ToastTextAt.Y,
-            ToastTextSize.X, ToastTextSize.Y, 48f, "");
-        talk.leveUpTxt_jpn = layout.Text(nameof(talk.leveUpTxt_jpn), talk.leveUpToast_obj.Object, ToastTextAt.X, ToastTextAt.Y,
-            ToastTextSize.X, ToastTextSize.Y, 48f, "");
-        talk.leveUpToast = Toast.Attach(talk.leveUpToast_obj.Object, talk.leveUpToast_txt);
+        LevelUpToast toast = LevelUp(layout, canvas, prefs);
+        FarewellView farewellView = FarewellBalloon(layout, canvas, balloon.Object);
 
-        talk.ballnSpr = [resources.Picture(FarewellAwakePicture), resources.Picture(FarewellAsleepPicture)];
-        talk.exitTalkBalln = layout.Picture(nameof(talk.exitTalkBalln), FarewellAwakePicture, canvas, FarewellAt.X, FarewellAt.Y);
-        talk.exitText = layout.Text(nameof(talk.exitText), talk.exitTalkBalln.Object, FarewellTextAt.X, FarewellTextAt.Y,
-            FarewellTextSize.X, FarewellTextSize.Y, TalkFontSize, "");
-        talk.talkCursor = layout.Picture(nameof(talk.talkCursor), CursorPicture, talk.exitTalkBalln.Object, CursorAt.X, CursorAt.Y).Object;
-        Vector2 farewellSize = talk.exitTalkBalln.Picture?.WorldSize ?? new Vector2(8.12f, 3.12f);
-        talk.closeTB_exit = layout.Button(nameof(talk.closeTB_exit), ClosePicture, canvas,
-            FarewellAt.X + farewellSize.X / 2f - 0.55f, FarewellAt.Y + farewellSize.Y / 2f - 0.4f, talk.closeExitBoon);
-        talk.exitTalkBalln.Object.SetActive(false);
-        talk.closeTB_exit.Object.SetActive(false);
+        // The components, each with the pieces it uses.
+        LineTyper typer = controller.Add(new LineTyper(new BalloonView
+        {
+            Balloon = balloon.Object,
+            Words = words,
+            Close = closeBalloon,
+            TalkButton = talkButton.Object,
+            Answers = answers,
+            FirstAnswer = firstLabel,
+            SecondAnswer = secondLabel,
+            AnswerDim = dim.Object,
+        }, character));
+        var question = new TalkQuestion(typer);
+        var rows = new LineOrder(engine.Services.Random, linesPerLevel ?? LoveLevels.LinesPerLevel);
+        var endings = new TalkEndings(mainController, prefs, engine.Services.Log);
+        MainTalk mainTalk = controller.Add(new MainTalk(new MainTalkParts
+        {
+            Typer = typer,
+            Question = question,
+            Character = character,
+            Rows = rows,
+            Levels = new LoveLevelCheck(prefs, rows, character, toast, endings),
+            Endings = endings,
+            Achievements = achievements,
+            GiftButton = giftButton.Object,
+        }, effects));
+        FurnitureTalks furniture = controller.Add(new FurnitureTalks(typer, mainTalk, achievements));
+        PetTalks pets = controller.Add(new PetTalks(typer, mainTalk));
+        Farewell farewell = controller.Add(new Farewell(farewellView, character, question));
 
-        talk.sp_end = resources.Sound(SoundClips.EndingMusic);
-        StoryWindow story = Story(layout, "", 0, talk.endR, talk.endL, talk.CloseEnd);
-        (talk.endWindow_obj, talk.endPage_obj, talk.endR_obj, talk.endL_obj, talk.endClose_obj) = story;
-        StoryWindow story2 = Story(layout, "2", 1, talk.endR2, talk.endL2, talk.CloseEnd2);
-        (talk.endWindow2_obj, talk.endPage2_obj, talk.endR2_obj, talk.endL2_obj, talk.endClose2_obj) = story2;
+        AudioSource? music = engine.FindAny(SoundHandler.MusicSource)?.Get<AudioSource>();
+        AudioClip? storyTune = resources.Sound(SoundClips.EndingMusic);
+        StoryPagerView firstPages = Story(layout, "", 0), secondPages = Story(layout, "2", 1);
+        TalkStory firstStory = controller.Add(new TalkStory(firstPages, effects, music, storyTune));
+        TalkStory secondStory = controller.Add(new TalkStory(secondPages, effects, music, storyTune));
 
-        return talk;
+        // The buttons, each bound to what it does.
+        for (int i = 0; i < furnitureButtons.Length; i++)
+        {
+            var piece = (Furniture)i;
+            furnitureButtons[i].OnClick = () => furniture.Talk(piece);
+        }
+        talkButton.OnClick = mainTalk.Talk;
+        giftButton.OnClick = mainTalk.UseGift;
+        closeBalloon.OnClick = typer.CloseBalloon;
+        firstAnswer.OnClick = () => question.Answer(1);
+        secondAnswer.OnClick = () => question.Answer(2);
+        farewellView.Close.OnClick = farewell.Close;
+        Bind(firstPages, firstStory);
+        Bind(secondPages, secondStory);
+
+        return new HomeTalk
+        {
+            Character = character.Object,
+            MainTalk = mainTalk,
+            Rows = rows,
+            Furniture = furniture,
+            Pets = pets,
+            Farewell = farewell,
+            FirstStory = firstStory,
+            SecondStory = secondStory,
+        };
     }
 
-    private static Label Answer(Layout layout, SceneObject area, string name, string picture, Vector2 at, Action onClick, string labelName)
+    private static (Button Button, Label Label) Answer(Layout layout, SceneObject area, string name, string picture, Vector2 at, string labelName)
     {
-        Button button = layout.Button(name, picture, area, at.X, at.Y, onClick);
+        Button button = layout.Button(name, picture, area, at.X, at.Y, null);
         button.Object.SetScaleXY(AnswerScale, AnswerScale);
-        return layout.Text(labelName, button.Object, AnswerTextAt.X, AnswerTextAt.Y, AnswerTextSize.X, AnswerTextSize.Y, TalkFontSize, "");
+        return (button, layout.Text(labelName, button.Object, AnswerTextAt.X, AnswerTextAt.Y, AnswerTextSize.X, AnswerTextSize.Y, TalkFontSize, ""));
     }
 
-    private sealed record StoryWindow(SceneObject Window, SceneObject[] Pages, SceneObject Forward, SceneObject Back, SceneObject Close);
+    /// <summary>The level-up toast, with its words; the Japanese variant's words stay empty, as no Japanese lines ship yet.</summary>
+    private static LevelUpToast LevelUp(Layout layout, SceneObject canvas, IPreferenceStore prefs)
+    {
+        Image panel = layout.Picture("leveUpToast_obj", ToastPicture, canvas, ToastAt.X, ToastAt.Y);
+        Label words = layout.Text("leveUpToast_txt", panel.Object, ToastTextAt.X, ToastTextAt.Y, ToastTextSize.X, ToastTextSize.Y, 48f, "");
+        layout.Text("leveUpTxt_jpn", panel.Object, ToastTextAt.X, ToastTextAt.Y, ToastTextSize.X, ToastTextSize.Y, 48f, "");
+        return new LevelUpToast(Toast.Attach(panel.Object, words), prefs);
+    }
+
+    private static FarewellView FarewellBalloon(Layout layout, SceneObject canvas, SceneObject talkBalloon)
+    {
+        Image balloon = layout.Picture("exitTalkBalln", FarewellAwakePicture, canvas, FarewellAt.X, FarewellAt.Y);
+        Label words = layout.Text("exitText", balloon.Object, FarewellTextAt.X, FarewellTextAt.Y,
+            FarewellTextSize.X, FarewellTextSize.Y, TalkFontSize, "");
+        SceneObject cursor = layout.Picture("talkCursor", CursorPicture, balloon.Object, CursorAt.X, CursorAt.Y).Object;
+        Vector2 size = balloon.Picture?.WorldSize ?? new Vector2(8.12f, 3.12f);
+        Button close = layout.Button("closeTB_exit", ClosePicture, canvas,
+            FarewellAt.X + size.X / 2f - 0.55f, FarewellAt.Y + size.Y / 2f - 0.4f, null);
+        balloon.Object.SetActive(false);
+        close.Object.SetActive(false);
+        return new FarewellView
+        {
+            Balloon = balloon,
+            Close = close,
+            Words = words,
+            Cursor = cursor,
+            AwakePicture = layout.Resources.Picture(FarewellAwakePicture),
+            AsleepPicture = layout.Resources.Picture(FarewellAsleepPicture),
+            TalkBalloon = talkBalloon,
+        };
+    }
 
     /// <summary>A story window: a dimmed screen, a card with three pages, and its page and close buttons; hidden.</summary>
-    private static StoryWindow Story(Layout layout, string suffix, int number, Action forward, Action back, Action close)
+    private static StoryPagerView Story(Layout layout, string suffix, int number)
     {
         SceneObject window = layout.Canvas("endWindow" + suffix + "_obj", StorySortOrder);
         Image dim = layout.Fill("endBack" + suffix, StoryDim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, window);
@@ -197,12 +269,19 @@ public static class TalkLayout
             pages[i] = page.Object;
             page.Object.SetActive(i == 0);
         }
-        SceneObject r = layout.Button("endR" + suffix + "_obj", NextPicture, window, 3.4f, -6.9f, forward).Object;
-        SceneObject l = layout.Button("endL" + suffix + "_obj", PrevPicture, window, -3.4f, -6.9f, back).Object;
-        SceneObject c = layout.Button("endClose" + suffix + "_obj", StoryClosePicture, window, 0f, -6.9f, close).Object;
-        l.SetActive(false);
-        c.SetActive(false);
+        SceneObject next = layout.Button("endR" + suffix + "_obj", NextPicture, window, 3.4f, -6.9f, null).Object;
+        SceneObject previous = layout.Button("endL" + suffix + "_obj", PrevPicture, window, -3.4f, -6.9f, null).Object;
+        SceneObject close = layout.Button("endClose" + suffix + "_obj", StoryClosePicture, window, 0f, -6.9f, null).Object;
+        previous.SetActive(false);
+        close.SetActive(false);
         window.SetActive(false);
-        return new StoryWindow(window, pages, r, l, c);
+        return new StoryPagerView { Window = window, Pages = pages, Next = next, Previous = previous, Close = close };
+    }
+
+    private static void Bind(StoryPagerView pages, TalkStory story)
+    {
+        pages.Next.Require<Button>().OnClick = story.Next;
+        pages.Previous.Require<Button>().OnClick = story.Previous;
+        pages.Close.Require<Button>().OnClick = story.Close;
     }
 }

@@ -6,7 +6,7 @@ namespace Driplet.Tests.Talk;
 
 public class AchievementShowTests
 {
-    private readonly HeadlessHost _host;
+    private readonly GameWorld _world;
     private AchievementShow _show = null!;
 
     public AchievementShowTests() : this(langForData: 0) { }
@@ -20,12 +20,16 @@ public class AchievementShowTests
             SceneObject main = layout.Object("GM");
             _show = AchievementPanel.Build(layout, main);
         });
-        _host = new HeadlessHost(places);
-        if (langForData != 0) _host.Prefs.WriteInt(LanguageKeys.LangForData.Name, langForData);
-        _host.Engine.Open("Test");
+        _world = new GameWorld(places: places);
+        if (langForData != 0) _world.Prefs.WriteInt(LanguageKeys.LangForData.Name, langForData);
+        _world.Engine.Open("Test");
     }
 
-    private SceneObject Panel => _show.achievement_obj;
+    private HeadlessHost Host => _world.Host;
+    private SceneObject Panel => _world.Object("achievement_obj");
+    private string? Sticker => _world.Picture("achSticker_obj");
+    private string Title => _world.Text("title_txt");
+    private string Description => _world.Text("info_txt");
 
     /// <summary>One entry per frame: the panel's height, or null while it is hidden.</summary>
     private List<float?> Record(float seconds)
@@ -34,7 +38,7 @@ public class AchievementShowTests
         int frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds);
         for (int i = 0; i < frames; i++)
         {
-            _host.Frames(1);
+            Host.Frames(1);
             ys.Add(Panel.ActiveSelf ? Panel.Position.Y : null);
         }
         return ys;
@@ -45,12 +49,12 @@ public class AchievementShowTests
     {
         Assert.False(Panel.ActiveSelf);
 
-        _show.achievementCheck(0, 2);
+        _show.Announce(0, 2);
 
         Assert.True(Panel.ActiveSelf);
-        Assert.Equal("achievements/tiered/2", _show.achSticker_obj.Picture?.Path);
-        Assert.Equal("Heart to Heart", _show.title_txt.Text);
-        Assert.StartsWith("1500 talks.", _show.info_txt.Text, StringComparison.Ordinal);
+        Assert.Equal("achievements/tiered/2", Sticker);
+        Assert.Equal("Heart to Heart", Title);
+        Assert.StartsWith("1500 talks.", Description, StringComparison.Ordinal);
         Assert.Equal(AchievementPanel.SaveY - 0.08f, Panel.Position.Y, 3);   // the first step at once
 
         List<float?> ys = [Panel.Position.Y, .. Record(7f)];
@@ -72,8 +76,8 @@ public class AchievementShowTests
     [Fact]
     public void Two_achievements_in_one_frame_are_both_shown_in_turn()
     {
-        _show.achievementCheck(3, 0);
-        _show.achievementCheck(21, 0);
+        _show.Announce(3, 0);
+        _show.Announce(21, 0);
 
         Assert.Equal((3, 0), _show.Current);
         Assert.Equal(1, _show.Waiting);
@@ -82,7 +86,7 @@ public class AchievementShowTests
         bool sawGap = false;
         for (int i = 0; i < 60 * 16; i++)
         {
-            _host.Frames(1);
+            Host.Frames(1);
             if (_show.Current is { } c && Panel.ActiveSelf && (seen.Count == 0 || seen[^1] != c))
             {
                 seen.Add(c);
@@ -90,8 +94,8 @@ public class AchievementShowTests
                 {
                     // The second starts afresh from the top once the first has gone.
                     Assert.InRange(Panel.Position.Y, AchievementPanel.SaveY - 0.2f, AchievementPanel.SaveY);
-                    Assert.Equal("achievements/single/1", _show.achSticker_obj.Picture?.Path);
-                    Assert.Equal("Full Bookshelf", _show.title_txt.Text);
+                    Assert.Equal("achievements/single/1", Sticker);
+                    Assert.Equal("Full Bookshelf", Title);
                     sawGap = true;
                 }
             }
@@ -106,16 +110,16 @@ public class AchievementShowTests
     [Fact]
     public void Counting_through_the_rule_shows_the_tier_on_the_panel()
     {
-        _host.Prefs.WriteInt("countpetcatst", 99);
-        _host.Prefs.WriteInt("petcatst", 1);
+        Host.Prefs.WriteInt("countpetcatst", 99);
+        Host.Prefs.WriteInt("petcatst", 1);
 
-        Assert.Equal(1, Achievements.Count(_host.Prefs, Achievements.PetCat, _show));
+        Assert.Equal(1, Achievements.Count(Host.Prefs, Achievements.PetCat, _show));
         Assert.Equal((4, 1), _show.Current);
-        Assert.Equal("achievements/tiered/13", _show.achSticker_obj.Picture?.Path);
+        Assert.Equal("achievements/tiered/13", Sticker);
 
         // Meeting a single condition twice shows it once.
-        Assert.True(Achievements.Give(_host.Prefs, Achievements.AllFlower, _show));
-        Assert.False(Achievements.Give(_host.Prefs, Achievements.AllFlower, _show));
+        Assert.True(Achievements.Give(Host.Prefs, Achievements.AllFlower, _show));
+        Assert.False(Achievements.Give(Host.Prefs, Achievements.AllFlower, _show));
         Assert.Equal(1, _show.Waiting);
     }
 
@@ -127,31 +131,33 @@ public class AchievementShowTests
     [InlineData(26, 0)]
     public void An_achievement_that_does_not_exist_shows_nothing(int id, int tier)
     {
-        _show.achievementCheck(id, tier);
+        _show.Announce(id, tier);
 
         Assert.False(Panel.ActiveSelf);
-        Assert.Contains(_host.Log.Lines, l => l.Contains($"achievement {id} tier {tier}", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Lines, l => l.Contains($"achievement {id} tier {tier}", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Without_the_English_tables_the_panel_shows_its_picture_only()
     {
         var japanese = new AchievementShowTests(langForData: LanguageKeys.Japanese);
-        japanese._show.achievementCheck(25, 0);
+        japanese._show.Announce(25, 0);
 
         Assert.True(japanese.Panel.ActiveSelf);
-        Assert.Equal("achievements/single/5", japanese._show.achSticker_obj.Picture?.Path);
-        Assert.Equal("", japanese._show.title_txt.Text);
-        Assert.Equal("", japanese._show.info_txt.Text);
+        Assert.Equal("achievements/single/5", japanese.Sticker);
+        Assert.Equal("", japanese.Title);
+        Assert.Equal("", japanese.Description);
     }
 
     [Fact]
     public void Every_achievement_has_a_picture_a_title_and_a_description()
     {
-        Assert.Equal(24, _show.achievementImg_spr.Length);
-        Assert.Equal(6, _show.achievementImg2_spr.Length);
-        Assert.True(_show.data.Count >= 26);
-        Assert.True(_show.infoData.Count >= 26);
+        Assert.Equal(AchievementPanel.TieredPictureCount, Host.Resources.AllPictures(AchievementPanel.TieredFolder).Count);
+        Assert.Equal(AchievementPanel.SinglePictureCount, Host.Resources.AllPictures(AchievementPanel.SingleFolder).Count);
+        AchievementTexts texts = AchievementTexts.Read(Host.Resources, Host.Log);
+        Assert.True(texts.Titles.Count >= 26);
+        Assert.True(texts.Descriptions.Count >= 26);
+        Label titleLabel = _world.Object("title_txt").Require<Label>(), infoLabel = _world.Object("info_txt").Require<Label>();
 
         var missing = new List<string>();
         foreach (int id in Enumerable.Range(0, 8).Concat(Enumerable.Range(20, 6)))
@@ -159,18 +165,18 @@ public class AchievementShowTests
             int tiers = id < 20 ? 3 : 1;
             for (int tier = 0; tier < tiers; tier++)
             {
-                string column = "lv" + (tier + 1);
-                string title = CSVReader.Text(_show.data, id, column) ?? "";
-                string info = CSVReader.Text(_show.infoData, id, column) ?? "";
-                if (string.IsNullOrWhiteSpace(title)) missing.Add($"title {id} {column}");
-                if (string.IsNullOrWhiteSpace(info)) missing.Add($"description {id} {column}");
+                string title = texts.Title(id, tier);
+                string info = texts.Description(id, tier);
+                if (string.IsNullOrWhiteSpace(title)) missing.Add($"title {id} tier {tier}");
+                if (string.IsNullOrWhiteSpace(info)) missing.Add($"description {id} tier {tier}");
                 // The title keeps to one line of the panel and the description to two.
-                if (_host.Engine.Services.Text.Measure(title, _show.title_txt.FontSize, _show.title_txt.Object.Size.X * Camera.PixelsPerUnit).Lines > 1) missing.Add($"title {id} {column} too long");
-                if (_host.Engine.Services.Text.Measure(info, _show.info_txt.FontSize, _show.info_txt.Object.Size.X * Camera.PixelsPerUnit).Lines > 2) missing.Add($"description {id} {column} too long");
+                if (Host.Engine.Services.Text.Measure(title, titleLabel.FontSize, titleLabel.Object.Size.X * Camera.PixelsPerUnit).Lines > 1) missing.Add($"title {id} tier {tier} too long");
+                if (Host.Engine.Services.Text.Measure(info, infoLabel.FontSize, infoLabel.Object.Size.X * Camera.PixelsPerUnit).Lines > 2) missing.Add($"description {id} tier {tier} too long");
             }
         }
         Assert.Empty(missing);
-        Assert.Equal("unused", CSVReader.Text(_show.data, 8, "lv1"));
-        Assert.Equal(20, (int)_show.data[20]["id"]);
+        Assert.Equal("unused", texts.Title(8, 0));
+        Assert.Equal(20, texts.Titles[20].Id);
+        Assert.Equal(20, texts.Descriptions[20].Id);
     }
 }

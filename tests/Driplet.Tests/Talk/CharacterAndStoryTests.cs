@@ -30,11 +30,11 @@ public class CharacterAndStoryTests
         });
         room.Lines(1);
 
-        Assert.Equal(idle, room.Talk.charAni.CurrentState);
+        Assert.Equal(idle, room.Face);
         room.PressTalk();
-        Assert.Equal(talking, room.Talk.charAni.CurrentState);
+        Assert.Equal(talking, room.Face);
         room.FinishTyping();
-        Assert.Equal(idle, room.Talk.charAni.CurrentState);
+        Assert.Equal(idle, room.Face);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class CharacterAndStoryTests
 
         room.TalkOnce();
 
-        Assert.Equal("char_34", room.Talk.charAni.CurrentState);
+        Assert.Equal("char_34", room.Face);
     }
 
     [Theory]
@@ -61,34 +61,37 @@ public class CharacterAndStoryTests
     public void A_story_window_pages_forward_and_back_and_closes_on_its_last_page(bool second)
     {
         using var room = new TalkRoom();
-        TalkEvt t = room.Talk;
-        (Action open, Action forward, Action back, Action close) = second
-            ? (t.OpenStory2, t.endR2, t.endL2, t.CloseEnd2)
-            : ((Action)t.OpenStory, (Action)t.endR, (Action)t.endL, (Action)t.CloseEnd);
-        Driplet.Platform.SceneObject window = second ? t.endWindow2_obj : t.endWindow_obj;
-        Driplet.Platform.SceneObject[] pages = second ? t.endPage2_obj : t.endPage_obj;
-        Driplet.Platform.SceneObject r = second ? t.endR2_obj : t.endR_obj, l = second ? t.endL2_obj : t.endL_obj, c = second ? t.endClose2_obj : t.endClose_obj;
-        string Shown() => string.Concat(pages.Select(p => p.ActiveSelf ? "1" : "0")) + (r.ActiveSelf ? "R" : "") + (l.ActiveSelf ? "L" : "") + (c.ActiveSelf ? "C" : "");
+        TalkStory story = second ? room.Talk.SecondStory : room.Talk.FirstStory;
+        string n = second ? "2" : "";
+        // the ending box has an "endClose_obj" of its own: the story's pieces are found in its window
+        Driplet.Platform.SceneObject window = room.World.Object($"endWindow{n}_obj");
+        Driplet.Platform.SceneObject piece(string name) => window.FindChild(name) ?? throw new InvalidOperationException(name);
+        bool on(string name) => piece(name).ActiveSelf;
+        void press(string name) => Assert.True(room.Host.Engine.Tap(piece(name)), name);
+        string shown() => string.Concat(Enumerable.Range(0, 3).Select(i => on($"endPage{n}_obj{i}") ? "1" : "0"))
+            + (on($"endR{n}_obj") ? "R" : "") + (on($"endL{n}_obj") ? "L" : "") + (on($"endClose{n}_obj") ? "C" : "");
+        void forward() => press($"endR{n}_obj");
+        void back() => press($"endL{n}_obj");
         string homeClip = room.Sound.BackMusic.Clip!.Path;
 
-        open();
+        story.Open();
         Assert.True(window.ActiveSelf);
-        Assert.Equal("100R", Shown());
+        Assert.Equal("100R", shown());
         Assert.Equal(SoundClips.EndingMusic, room.Sound.BackMusic.Clip?.Path);
 
         forward();
         Assert.Equal("se/turnSound", room.Sound.Effects.Clip?.Path);
-        Assert.Equal("010RL", Shown());
+        Assert.Equal("010RL", shown());
         forward();
-        Assert.Equal("001LC", Shown());
+        Assert.Equal("001LC", shown());
         back();
-        Assert.Equal("010RL", Shown());
+        Assert.Equal("010RL", shown());
         back();
-        Assert.Equal("100R", Shown());
+        Assert.Equal("100R", shown());
         forward();
         forward();
 
-        close();
+        press($"endClose{n}_obj");
         Assert.False(window.ActiveSelf);
         Assert.Equal("se/cancleSound", room.Sound.Effects.Clip?.Path);
         Assert.Equal(homeClip, room.Sound.BackMusic.Clip?.Path);

@@ -10,25 +10,25 @@ public class FarewellTests
     private static void Back(TalkRoom room)
     {
         room.Host.Engine.SetBackPressed();
-        room.Host.Frames();
+        room.Frames();
     }
 
-    private static bool FarewellShown(TalkRoom room) => room.Talk.exitTalkBalln.Object.ActiveSelf;
+    private static bool FarewellShown(TalkRoom room) => room.World.Object("exitTalkBalln").ActiveSelf;
 
     [Fact]
     public void The_back_key_once_asks_and_hides_the_talk_balloon()
     {
         using var room = new TalkRoom();
-        room.Host.Tap("talkbtn");
+        room.Tap("talkbtn");
         room.FinishTyping();
 
         Back(room);
 
         Assert.True(FarewellShown(room));
-        Assert.True(room.Talk.closeTB_exit.Object.ActiveSelf);
-        Assert.Equal(TalkEvt.FarewellAsk, room.Talk.exitText.Text);
-        Assert.Equal("talk/farewell_awake", room.Talk.exitTalkBalln.Picture?.Path);
-        Assert.True(room.Talk.talkCursor.ActiveSelf);
+        Assert.True(room.World.Object("closeTB_exit").ActiveSelf);
+        Assert.Equal(Farewell.Ask, room.World.Text("exitText"));
+        Assert.Equal("talk/farewell_awake", room.World.Picture("exitTalkBalln"));
+        Assert.True(room.World.Object("talkCursor").ActiveSelf);
         Assert.False(room.BalloonShown);
         Assert.False(room.Host.App.QuitCalled);
     }
@@ -39,16 +39,16 @@ public class FarewellTests
         using var room = new TalkRoom();
         Back(room);
 
-        room.Host.Frames(148);
-        Assert.Equal(TalkEvt.FarewellAsk, room.Talk.exitText.Text);
-        room.Host.Frames(1);
-        Assert.Equal(TalkEvt.FarewellSoft, room.Talk.exitText.Text);
-        room.Host.Frames(99);
+        room.Frames(148);
+        Assert.Equal(Farewell.Ask, room.World.Text("exitText"));
+        room.Frames(1);
+        Assert.Equal(Farewell.Soft, room.World.Text("exitText"));
+        room.Frames(99);
         Assert.True(FarewellShown(room));
-        room.Host.Frames(1);
+        room.Frames(1);
         Assert.False(FarewellShown(room));
-        Assert.False(room.Talk.closeTB_exit.Object.ActiveSelf);
-        Assert.Equal(0, room.Talk.exit_int);
+        Assert.False(room.World.Object("closeTB_exit").ActiveSelf);
+        Assert.False(room.Talk.Farewell.Counting);
 
         // after it closed by itself the next press asks again
         Back(room);
@@ -73,14 +73,14 @@ public class FarewellTests
     {
         using var room = new TalkRoom(before: p => p.Write(TalkKeys.LoveLv, level));
         Back(room);
-        room.Host.Frames(240);
+        room.Frames(240);
 
         Back(room);
 
-        Assert.Equal(goodbye, room.Talk.exitText.Text);
+        Assert.Equal(goodbye, room.World.Text("exitText"));
         Assert.True(room.Host.App.QuitCalled);
         // from level 6 the character waves
-        Assert.Equal(level >= 6 ? CharacterLook.Bye : CharacterLook.IdleState(level), room.Talk.charAni.CurrentState);
+        Assert.Equal(level >= 6 ? CharacterLook.Bye : CharacterLook.IdleState(level), room.Face);
     }
 
     [Fact]
@@ -89,15 +89,15 @@ public class FarewellTests
         using var room = new TalkRoom(before: p => p.Write(RoomKeys.SleepTxt, 1));
 
         Back(room);
-        Assert.Equal(TalkEvt.FarewellAskAsleep, room.Talk.exitText.Text);
-        Assert.Equal("talk/farewell_asleep", room.Talk.exitTalkBalln.Picture?.Path);
-        Assert.False(room.Talk.talkCursor.ActiveSelf);
+        Assert.Equal(Farewell.AskAsleep, room.World.Text("exitText"));
+        Assert.Equal("talk/farewell_asleep", room.World.Picture("exitTalkBalln"));
+        Assert.False(room.World.Object("talkCursor").ActiveSelf);
 
-        room.Host.Frames(149);
-        Assert.Equal(TalkEvt.FarewellSoftAsleep, room.Talk.exitText.Text);
+        room.Frames(149);
+        Assert.Equal(Farewell.SoftAsleep, room.World.Text("exitText"));
 
         Back(room);
-        Assert.Equal(TalkEvt.FarewellAsleep, room.Talk.exitText.Text);
+        Assert.Equal(Farewell.Asleep, room.World.Text("exitText"));
         Assert.True(room.Host.App.QuitCalled);
     }
 
@@ -106,31 +106,31 @@ public class FarewellTests
     {
         using var room = new TalkRoom();
         Back(room);
-        room.Host.Frames(200);
-        room.Host.Tap("closeTB_exit");
+        room.Frames(200);
+        room.Tap("closeTB_exit");
         Assert.False(FarewellShown(room));
 
         Back(room);
-        room.Host.Frames(100);
+        room.Frames(100);
 
         Assert.True(FarewellShown(room));
-        Assert.Equal(TalkEvt.FarewellAsk, room.Talk.exitText.Text);
+        Assert.Equal(Farewell.Ask, room.World.Text("exitText"));
         Assert.False(room.Host.App.QuitCalled);
     }
 
     [Fact]
     public void A_question_waiting_for_its_answer_gets_its_balloon_back_when_the_goodbye_closes()
     {
-        const string question = "9/W/h/y/?/8/Y/e/s/ / / / / / / / / / /7/N/o/ / / / / / / / / / /+/O/k/-/*/N/o/=";
-        using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = "대화9,대화0\nx/x," + question + "\n" });
-        room.Talk.allArr[0] = 1;
+        const string Question = "9/W/h/y/?/8/Y/e/s/ / / / / / / / / / /7/N/o/ / / / / / / / / / /+/O/k/-/*/N/o/=";
+        using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = "대화9,대화0\nx/x," + Question + "\n" });
+        room.FirstLevelLines(1);
         room.PressTalk();
         room.FinishTyping();
         Assert.True(room.AnswersShown);
 
         Back(room);
         Assert.False(room.BalloonShown);
-        room.Host.Frames(250);
+        room.Frames(250);
 
         Assert.False(FarewellShown(room));
         Assert.True(room.BalloonShown);

@@ -18,7 +18,7 @@ public class ItemTalkTests
         var rows = new List<int>();
         for (int i = 0; i < times; i++)
         {
-            room.Host.Tap(button);
+            room.Tap(button);
             room.FinishTyping();
             rows.Add(int.Parse(room.Balloon[1..], System.Globalization.CultureInfo.InvariantCulture));
         }
@@ -76,7 +76,7 @@ public class ItemTalkTests
 
         foreach (string button in TalkLayout.FurnitureButtons)
         {
-            room.Host.Tap(button);
+            room.Tap(button);
             room.FinishTyping();
             Assert.NotEqual("", room.Balloon);
         }
@@ -95,13 +95,13 @@ public class ItemTalkTests
         {
             ["Talk/talk_pet"] = TalkTable.Columns(["turtle", "rabbit", "fish", "marimo"],
                 [.. Enumerable.Range(0, 5).Select(i => new[] { "t" + i, "r" + i, "f" + i, "m" + i })]),
-            ["Talk/etc_room"] = TalkTable.Column(TalkEvt.SpringColumn, [.. Enumerable.Range(0, 5).Select(i => "s" + i)]),
+            ["Talk/etc_room"] = TalkTable.Column(PetTalks.SpringColumn, [.. Enumerable.Range(0, 5).Select(i => "s" + i)]),
         });
         var said = new List<string>();
-        Action[] talks = [room.Talk.talkTurtle, room.Talk.talkRabbit, room.Talk.talkFish, room.Talk.talkMmarimo, room.Talk.talkEvtSpring, room.Talk.talkTurtle, room.Talk.talkFish];
-        foreach (Action talk in talks)
+        PetTalk[] talks = [PetTalk.Turtle, PetTalk.Rabbit, PetTalk.Fish, PetTalk.Marimo, PetTalk.Blossom, PetTalk.Turtle, PetTalk.Fish];
+        foreach (PetTalk talk in talks)
         {
-            talk();
+            room.Talk.Pets.Talk(talk);
             room.FinishTyping();
             said.Add(room.Balloon);
         }
@@ -118,10 +118,10 @@ public class ItemTalkTests
             ["Talk/talk_window"] = TalkTable.Column("window0", "zero", "one", "Rain on the glass.", "three"),
         });
 
-        room.Host.Tap("talkLight");
-        room.Host.Frames(6);
+        room.Tap("talkLight");
+        room.Frames(6);
         Assert.StartsWith("A ", room.Balloon, StringComparison.Ordinal);
-        room.Host.Tap("talkWindow");
+        room.Tap("talkWindow");
         List<string> typed = room.RecordTyping();
 
         // the window's row 2 (the cycle is shared), typed alone from its first letter
@@ -132,16 +132,21 @@ public class ItemTalkTests
     [Fact]
     public void While_a_home_talk_types_the_furniture_talks_wait()
     {
-        using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = TalkTable.Room("Hello there.") });
+        using var room = new TalkRoom(new Dictionary<string, string>
+        {
+            ["Talk/talk_room"] = TalkTable.Room("Hello there."),
+            ["Talk/talk_book"] = Rows("book-1", 4),
+        });
         room.Lines(1);
 
         room.PressTalk();
-        room.Host.Frames(4);
-        room.Host.Tap("talkBook");
+        room.Frames(4);
+        room.Tap("talkBook");
         room.FinishTyping();
 
         Assert.Equal("Hello there.", room.Balloon);
-        Assert.Equal(0, room.Talk.itemNowArr);
+        // the press that waited took no row of the turn: the next one starts it from row 1
+        Assert.Equal([1], Press(room, "talkBook", 1));
     }
 
     [Fact]
@@ -149,13 +154,13 @@ public class ItemTalkTests
     {
         using var room = new TalkRoom(before: p => p.Write(RoomKeys.SeedLv, 10));
 
-        room.Host.Tap("talkSeed");
+        room.Tap("talkSeed");
         room.FinishTyping();
         Assert.Equal(1, room.Read(TalkKeys.AllFlower));
         Assert.Equal((25, 0), room.Show.Current);
 
-        room.Host.Run(8f);
-        room.Host.Tap("talkSeed");
+        room.Run(8f);
+        room.Tap("talkSeed");
         room.FinishTyping();
         Assert.False(room.Show.Showing);
     }
@@ -165,7 +170,7 @@ public class ItemTalkTests
     {
         using var room = new TalkRoom(before: p => p.Write(RoomKeys.SeedLv, 9));
 
-        room.Host.Tap("talkSeed");
+        room.Tap("talkSeed");
 
         Assert.Equal(0, room.Read(TalkKeys.AllFlower));
         Assert.Null(room.Show.Current);
@@ -176,8 +181,8 @@ public class ItemTalkTests
     {
         using var room = new TalkRoom(before: p => p.Write(ShopKeys.WallLv, 4));
 
-        room.Host.Tap("talkWall");
-        room.Host.Frames(10);
+        room.Tap("talkWall");
+        room.Frames(10);
 
         Assert.False(room.BalloonShown);
         Assert.Contains(room.TalkLog, l => l.Contains("Talk/talk_wall, row 0, column wall4", StringComparison.Ordinal));

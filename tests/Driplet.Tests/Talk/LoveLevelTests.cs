@@ -61,11 +61,11 @@ public class LoveLevelTests
         Assert.Equal(nextMax, room.Read(TalkKeys.LoveMax));
         Assert.Equal(0, room.Read(TalkKeys.LovePoint));
         Assert.Equal(5, room.Read(TalkKeys.Talk));
-        Assert.True(room.Talk.leveUpToast_obj.Object.ActiveSelf);
-        Assert.Equal(TalkEvt.LevelUpText, room.Talk.leveUpToast_txt.Text);
+        Assert.True(room.World.Object("leveUpToast_obj").ActiveSelf);
+        Assert.Equal(LevelUpToast.LevelUpText, room.World.Text("leveUpToast_txt"));
         // the next talk draws from the new level's order, its second entry
         room.TalkOnce();
-        Assert.Equal(2, room.Talk.nowArr);
+        Assert.Equal(2, room.Talk.Rows.Used);
         Assert.Equal(1, room.Read(TalkKeys.LovePoint));
     }
 
@@ -92,7 +92,7 @@ public class LoveLevelTests
             Assert.Equal(250, room.Read(TalkKeys.LovePoint));
             Assert.Equal(250, room.Read(TalkKeys.LoveMax));
             Assert.Equal(1, room.Read(TalkKeys.Talk));
-            Assert.False(room.Talk.leveUpToast_obj.Object.ActiveSelf);
+            Assert.False(room.World.Object("leveUpToast_obj").ActiveSelf);
         }
     }
 
@@ -144,8 +144,8 @@ public class LoveLevelTests
             p.Write(ShopKeys.DeskLv, 1);
         });
 
-        room.Host.Tap("itembtn");
-        Assert.False(room.Talk.itembtn.ActiveSelf);
+        room.Tap("itembtn");
+        Assert.False(room.World.Object("itembtn").ActiveSelf);
         room.TalkOnce();
 
         Assert.Equal(41, room.Read(TalkKeys.LovePoint));
@@ -180,8 +180,8 @@ public class LoveLevelTests
         Assert.Equal(200, room.Read(TalkKeys.LoveMax));
         Assert.Equal(nextAddtxt, room.Read(TalkKeys.AddTxt));
         Assert.Equal(5, room.Read(TalkKeys.Talk));
-        Assert.True(room.Talk.leveUpToast_obj.Object.ActiveSelf);
-        Assert.Equal(TalkEvt.TopRefillText, room.Talk.leveUpToast_txt.Text);
+        Assert.True(room.World.Object("leveUpToast_obj").ActiveSelf);
+        Assert.Equal(LevelUpToast.TopRefillText, room.World.Text("leveUpToast_txt"));
     }
 
     [Fact]
@@ -224,15 +224,15 @@ public class LoveLevelTests
             p.Write(ShopKeys.BookLv, 2);
             p.Write(ShopKeys.DeskLv, 1);
         });
-        Image toast = room.Talk.leveUpToast_obj;
+        Image toast = room.World.Object("leveUpToast_obj").Require<Image>();
 
         room.PressTalk();
         var alphas = new List<float>();
         for (int i = 0; i < 60 * 4 && toast.Object.ActiveSelf; i++)
         {
             alphas.Add(toast.Color.A);
-            Assert.Equal(toast.Color.A, room.Talk.leveUpToast_txt.Color.A);
-            room.Host.Frames();
+            Assert.Equal(toast.Color.A, room.World.Object("leveUpToast_txt").Require<Label>().Color.A);
+            room.Frames();
         }
 
         Assert.False(toast.Object.ActiveSelf);
@@ -256,14 +256,14 @@ public class LoveLevelTests
         });
 
         room.TalkOnce();
-        room.Host.Run(2f);
+        room.Run(2f);
         room.Prefs.Write(TalkKeys.LovePoint, 100);
         room.TalkOnce();
         Assert.Equal(2, room.Read(TalkKeys.LoveLv));
-        room.Host.Run(1.5f);
+        room.Run(1.5f);
 
         // 3.5 s after the first level-up the toast is still at full opacity: it began again.
-        Assert.True(room.Talk.leveUpToast_obj.Object.ActiveSelf);
-        Assert.Equal(1f, room.Talk.leveUpToast_obj.Color.A);
+        Assert.True(room.World.Object("leveUpToast_obj").ActiveSelf);
+        Assert.Equal(1f, room.World.Tint("leveUpToast_obj").A);
     }
 }

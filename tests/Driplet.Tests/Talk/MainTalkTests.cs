@@ -32,7 +32,7 @@ public class MainTalkTests
         int playsBefore = room.Sound.Effects.PlayCount;
 
         room.PressTalk();
-        room.Host.Frames(30);
+        room.Frames(30);
 
         Assert.Equal(0, room.Read(TalkKeys.Talk, 5));
         Assert.Equal(1, room.Balance(Currency.HotRain));
@@ -71,7 +71,6 @@ public class MainTalkTests
 
         Assert.Equal([0, 0, 0, 0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3], hearts);
         Assert.Equal(0, room.Read(TalkKeys.TalkHeartCount));
-        Assert.Equal(0, room.Talk.talkHeart_i);
     }
 
     [Fact]
@@ -182,19 +181,19 @@ public class MainTalkTests
     [Fact]
     public void The_saved_talk_speed_sets_the_time_between_letters()
     {
-        int FramesToType(float speed)
+        int framesToType(float speed)
         {
             using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = TalkTable.Room("Hello there.") },
                 p => p.Write(HomeKeys.TalkSpeed, speed));
             room.Lines(1);
             room.PressTalk();
             int n = 0;
-            while (!room.TalkButtonShown) { room.Host.Frames(); n++; }
+            while (!room.TalkButtonShown) { room.Frames(); n++; }
             return n;
         }
 
         // Twelve letters: one a frame when fast, one every three frames when slow.
-        Assert.InRange(FramesToType(0.016f), 12, 13);
-        Assert.InRange(FramesToType(0.05f), 36, 49);
+        Assert.InRange(framesToType(0.016f), 12, 13);
+        Assert.InRange(framesToType(0.05f), 36, 49);
     }
 }

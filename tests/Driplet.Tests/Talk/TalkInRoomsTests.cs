@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
@@ -9,31 +10,58 @@ namespace Driplet.Tests.Talk;
 public class TalkInRoomsTests
 {
     [Theory]
-    [InlineData(PlaceNames.Main, Tags.FirstRoomGM)]
-    [InlineData(PlaceNames.Main2, Tags.SecondRoomGM)]
-    public void A_room_holds_the_talk_pieces_by_their_field_names(string place, string mainTag)
+    [InlineData(PlaceNames.Main)]
+    [InlineData(PlaceNames.Main2)]
+    public void A_room_holds_the_talk_pieces_by_their_layout_names(string place)
     {
-        HeadlessHost host = GameHost.New();
-        host.Engine.Open(place);
+        var w = new GameWorld();
+        w.Engine.Open(place);
 
-        TalkEvt talk = host.Engine.FindAny(nameof(TalkEvt))!.Require<TalkEvt>();
-        Assert.Equal(mainTag, talk.firstGMTag);
-        // the talk and love endings play on the room's own ending box
-        Assert.NotNull(talk.firstGM?.Get<Game.Outings.EndingBox>());
+        Assert.NotNull(w.Object(TalkLayout.ControllerName).Get<MainTalk>());
         foreach (string name in new[] { "charAni", "talkbtn", "itembtn", "talkBook", "talkWall", "talkLight", "talkWindow", "talkSeed" })
-            Assert.NotNull(host.Engine.Find(name));
+            Assert.NotNull(w.Engine.Find(name));
         foreach (string name in new[] { "talkballoon", "Text_obj", "closeTB", "quesBtmArea", "choiceBtn1", "btnTxt1", "choiceBtn2", "btnTxt2",
                      "quesBack", "leveUpToast_obj", "exitTalkBalln", "exitText", "talkCursor", "closeTB_exit", "endWindow_obj", "endWindow2_obj" })
-            Assert.NotNull(host.Engine.FindAny(name));
-        Assert.Equal("char_12", talk.charAni.CurrentState);
-        Assert.NotNull(talk.charAni.Object.Get<Image>()?.Picture);
+            Assert.NotNull(w.Engine.FindAny(name));
+        Assert.Equal("char_12", w.Object("charAni").Require<Animator>().CurrentState);
+        Assert.NotNull(w.Picture("charAni"));
 
-        host.Tap("talkbtn");
-        host.Run(4f);
+        w.Tap("talkbtn");
+        w.Host.Run(4f);
 
-        Assert.Equal(4, host.Prefs.Read(TalkKeys.Talk, 5));
-        Assert.Equal(1, host.Prefs.Read(TalkKeys.LovePoint));
-        Assert.NotEqual("", talk.Text_obj.Text);
-        Assert.DoesNotContain(host.Log.Lines, l => l.StartsWith("talk:", StringComparison.Ordinal) || l.StartsWith("missing", StringComparison.Ordinal));
+        Assert.Equal(4, w.Prefs.Read(TalkKeys.Talk, 5));
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.LovePoint));
+        Assert.NotEqual("", w.Text("Text_obj"));
+        Assert.DoesNotContain(w.Host.Log.Lines, l => l.StartsWith("talk:", StringComparison.Ordinal) || l.StartsWith("missing", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(PlaceNames.Main, Tags.FirstRoomGM)]
+    [InlineData(PlaceNames.Main2, Tags.SecondRoomGM)]
+    public void The_talk_ending_plays_on_the_room_s_own_ending_box(string place, string mainTag)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(TalkKeys.TalkEndCnt, 9);
+        var w = new GameWorld(prefs);
+        w.Engine.Open(place);
+
+        w.Tap("talkbtn");
+
+        EndingBox box = w.Engine.FindWithTag(mainTag)!.Require<EndingBox>();
+        Assert.True(box.Playing);
+        Assert.Equal(Endings.Talk.Number, box.Player.Number);
+        Assert.Equal(1, w.Prefs.Read(TalkKeys.TalkEnding));
+    }
+
+    [Fact]
+    public void A_room_whose_main_object_lacks_the_achievement_display_cannot_build_its_talk()
+    {
+        var places = new PlaceRegistry();
+        places.Add("Bare", engine => TalkLayout.Build(engine, new Layout(engine).Object("firstGM")));
+        var w = new GameWorld(places: places);
+
+        var e = Assert.Throws<InvalidOperationException>(() => w.Engine.Open("Bare"));
+
+        Assert.Contains("'firstGM' has no AchievementShow", e.Message, StringComparison.Ordinal);
     }
 }

@@ -55,7 +55,7 @@ public class TalkLineTests
     [InlineData(165)]
     public void A_random_order_holds_every_row_once(int length)
     {
-        int[] order = RandomOrder.GetRandomInt(new SeededRandom(7), length);
+        int[] order = RandomOrder.Shuffled(new SeededRandom(7), length);
 
         Assert.Equal(Enumerable.Range(0, length), order.Order());
     }
@@ -67,7 +67,7 @@ public class TalkLineTests
         var counts = new Dictionary<string, int>();
         for (int i = 0; i < 6000; i++)
         {
-            string key = string.Join("", RandomOrder.GetRandomInt(random, 3));
+            string key = string.Join("", RandomOrder.Shuffled(random, 3));
             counts[key] = counts.GetValueOrDefault(key) + 1;
         }
 

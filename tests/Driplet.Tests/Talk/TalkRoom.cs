@@ -10,14 +10,16 @@ namespace Driplet.Tests.Talk;
 
 /// <summary>
 /// A room holding the talk pieces, a main controller tagged "firstroomGM" with the achievement
-/// panel and the ending box, and the sound objects. The content is the game's own; a test
-/// may put small tables of its own in place of the talk tables.
+/// panel and the ending box, and the sound objects, opened in a <see cref="GameWorld"/>. The
+/// content is the game's own; a test may put small tables of its own in place of the talk tables,
+/// and say how many rows each love level's column has.
 /// </summary>
 internal sealed class TalkRoom : IDisposable
 {
     public const string Place = "TalkRoom";
 
     private readonly TempDir _content = new();
+    private readonly int[] _linesPerLevel = [.. LoveLevels.LinesPerLevel];
 
     public TalkRoom(IReadOnlyDictionary<string, string>? tables = null, Action<IPreferenceStore>? before = null,
         int seed = 1, bool withEndingBox = true, IPreferenceStore? prefs = null)
@@ -41,17 +43,20 @@ internal sealed class TalkRoom : IDisposable
             Show = AchievementPanel.Build(layout, main);
             Sound = SoundLayout.Build(layout, SoundClips.HomeMusic);
             if (withEndingBox) Box = EndingLayout.Build(layout, PlaceNames.Main, main: main);
-            Talk = TalkLayout.Build(engine, main);
+            Talk = TalkLayout.Build(engine, main, _linesPerLevel);
         });
-        Host = new HeadlessHost(places, prefs, seed, contentRoot: _content.Path);
-        before?.Invoke(Host.Prefs);
-        Host.Engine.Open(Place);
+        World = new GameWorld(prefs, seed: seed, places: places, contentRoot: _content.Path);
+        before?.Invoke(World.Prefs);
+        World.Engine.Open(Place);
     }
 
-    public HeadlessHost Host { get; }
-    public TalkEvt Talk { get; private set; } = null!;
+    public GameWorld World { get; }
+    public HeadlessHost Host => World.Host;
+    public HomeTalk Talk { get; private set; } = null!;
     public AchievementShow Show { get; private set; } = null!;
     public EndingBox? Box { get; private set; }
+    public PlaceSound Sound { get; private set; } = null!;
+    public IPreferenceStore Prefs => World.Prefs;
 
     /// <summary>The endings played so far (number and first page), each closed once seen.</summary>
     public List<(int Number, string? Page)> Played { get; } = [];
@@ -63,31 +68,39 @@ internal sealed class TalkRoom : IDisposable
         Played.Add((Box.Player.Number, Box.Player.PageState));
         Box.Player.Close();
     }
-    public PlaceSound Sound { get; private set; } = null!;
-    public IPreferenceStore Prefs => Host.Prefs;
 
     /// <summary>Gives every love level's column this many rows, for tables smaller than the game's.</summary>
-    public void Lines(int rows) => Array.Fill(Talk.allArr, rows);
+    public void Lines(int rows) => Array.Fill(_linesPerLevel, rows);
+
+    /// <summary>Gives level 0's column this many rows.</summary>
+    public void FirstLevelLines(int rows) => _linesPerLevel[0] = rows;
 
     public int Read(IntKey key, int defaultValue = 0) => Prefs.Read(key, defaultValue);
-    public int Balance(Currency c) => Wallet.Balance(Prefs, c);
+    public int Balance(Currency c) => World.Balance(c);
 
-    public string Balloon => Talk.Text_obj.Text;
-    public bool BalloonShown => Talk.talkballoon.ActiveSelf;
-    public bool TalkButtonShown => Talk.talkbtn.ActiveSelf;
-    public bool AnswersShown => Talk.quesBtmArea.ActiveSelf;
+    public void Tap(string name) => World.Tap(name);
+    public void Frames(int count = 1) => Host.Frames(count);
+    public void Run(float seconds) => Host.Run(seconds);
+
+    public string Balloon => World.Text("Text_obj");
+    public bool BalloonShown => World.Object("talkballoon").ActiveSelf;
+    public bool TalkButtonShown => World.Object("talkbtn").ActiveSelf;
+    public bool AnswersShown => World.Object("quesBtmArea").ActiveSelf;
+
+    /// <summary>The state the character's animator plays.</summary>
+    public string? Face => World.Object("charAni").Require<Animator>().CurrentState;
 
     /// <summary>Lines the talk logged about its tables.</summary>
     public IEnumerable<string> TalkLog => Host.Log.Lines.Where(l => l.StartsWith("talk:", StringComparison.Ordinal));
 
     /// <summary>Presses the talk button as a player would (it must be shown).</summary>
-    public void PressTalk() => Host.Tap("talkbtn");
+    public void PressTalk() => Tap("talkbtn");
 
     /// <summary>Runs frames until the balloon has finished typing (the talk button is back), at most 30 s.</summary>
     public void FinishTyping()
     {
-        for (int i = 0; i < 60 * 30 && (!TalkButtonShown || Talk.MainTalking && !AnswersShown); i++) Host.Frames();
-        if (Talk.MainTalking && AnswersShown) return;
+        for (int i = 0; i < 60 * 30 && (!TalkButtonShown || Talk.MainTalk.MainTalking && !AnswersShown); i++) Frames();
+        if (Talk.MainTalk.MainTalking && AnswersShown) return;
         Assert.True(TalkButtonShown, "the line never finished typing");
     }
 
@@ -98,7 +111,7 @@ internal sealed class TalkRoom : IDisposable
         SeeEnding();
         FinishTyping();
         if (!AnswersShown) return;
-        Host.Tap("choiceBtn1");
+        Tap("choiceBtn1");
         FinishTyping();
     }
 
@@ -108,7 +121,7 @@ internal sealed class TalkRoom : IDisposable
         var seen = new List<string> { Balloon };
         for (int i = 0; i < maxFrames && !TalkButtonShown && !AnswersShown; i++)
         {
-            Host.Frames();
+            Frames();
             if (seen[^1] != Balloon) seen.Add(Balloon);
         }
         return seen;
@@ -142,6 +155,6 @@ internal static class TalkTable
 
     /// <summary>The home talk with the same lines in every level's column.</summary>
     public static string Room(params string[] lines) =>
-        Columns([.. Enumerable.Range(0, 10).Reverse().Select(i => TalkEvt.RoomColumn + i)],
+        Columns([.. Enumerable.Range(0, 10).Reverse().Select(i => MainTalk.RoomColumn + i)],
             lines.Select(l => Enumerable.Repeat(l, 10).ToArray()).ToArray());
 }

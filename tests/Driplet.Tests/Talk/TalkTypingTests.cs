@@ -27,16 +27,16 @@ public class TalkTypingTests
         room.PressTalk();
         Assert.True(room.BalloonShown);
         Assert.False(room.TalkButtonShown);
-        Assert.False(room.Talk.closeTB.Interactable);
-        Assert.Equal(CharacterLook.Talk1, room.Talk.charAni.CurrentState);
+        Assert.False(room.World.Touchable("closeTB"));
+        Assert.Equal(CharacterLook.Talk1, room.Face);
         List<string> typed = room.RecordTyping();
 
         Assert.Equal(["H", "Hi", "Hi,", "Hi, ", "Hi, y", "Hi, yo", "Hi, you", "Hi, you."], typed);
         Assert.True(room.BalloonShown);
-        Assert.True(room.Talk.closeTB.Interactable);
-        Assert.Equal("char_12", room.Talk.charAni.CurrentState);
+        Assert.True(room.World.Touchable("closeTB"));
+        Assert.Equal("char_12", room.Face);
 
-        room.Host.Tap("closeTB");
+        room.Tap("closeTB");
         Assert.False(room.BalloonShown);
     }
 
@@ -46,26 +46,26 @@ public class TalkTypingTests
         using TalkRoom room = Room(Question);
 
         room.PressTalk();
-        Assert.False(room.Talk.closeTB.Object.ActiveSelf);
-        Assert.True(room.Talk.quesBack.ActiveSelf);
+        Assert.False(room.World.Object("closeTB").ActiveSelf);
+        Assert.True(room.World.Object("quesBack").ActiveSelf);
         var labelsWhileTyping = new List<string>();
         var typed = new List<string> { room.Balloon };
         while (!room.AnswersShown)
         {
-            room.Host.Frames();
+            room.Frames();
             if (typed[^1] != room.Balloon) typed.Add(room.Balloon);
-            if (!room.AnswersShown) labelsWhileTyping.Add(room.Talk.btnTxt1.Text);
+            if (!room.AnswersShown) labelsWhileTyping.Add(room.World.Text("btnTxt1"));
         }
 
         Assert.Equal(["W", "Wa", "Wan", "Want", "Want ", "Want t", "Want te", "Want tea", "Want tea?"], typed);
         Assert.All(labelsWhileTyping, l => Assert.Equal("", l));
-        Assert.Equal("Yes please", room.Talk.btnTxt1.Text);
-        Assert.Equal("No thanks", room.Talk.btnTxt2.Text);
+        Assert.Equal("Yes please", room.World.Text("btnTxt1"));
+        Assert.Equal("No thanks", room.World.Text("btnTxt2"));
         // the question stays in the balloon; the talk button waits for the answer
-        room.Host.Frames(120);
+        room.Frames(120);
         Assert.Equal("Want tea?", room.Balloon);
         Assert.False(room.TalkButtonShown);
-        Assert.True(room.Talk.MainTalking);
+        Assert.True(room.Talk.MainTalk.MainTalking);
     }
 
     [Theory]
@@ -77,15 +77,15 @@ public class TalkTypingTests
         room.PressTalk();
         room.FinishTyping();
 
-        room.Host.Tap(button);
+        room.Tap(button);
         Assert.False(room.AnswersShown);
-        Assert.False(room.Talk.quesBack.ActiveSelf);
+        Assert.False(room.World.Object("quesBack").ActiveSelf);
         List<string> typed = room.RecordTyping();
 
         Assert.Equal(reply.Select((_, i) => reply[..(i + 1)]).ToList(), typed.Where(t => t.Length > 0).ToList());
         Assert.True(room.TalkButtonShown);
-        Assert.True(room.Talk.closeTB.Interactable);
-        Assert.False(room.Talk.MainTalking);
+        Assert.True(room.World.Touchable("closeTB"));
+        Assert.False(room.Talk.MainTalk.MainTalking);
     }
 
     [Fact]
@@ -141,10 +141,10 @@ public class TalkTypingTests
             // the broken cell is row 0; row 1 is a good line, so a later press still talks
             ["Talk/talk_room"] = "대화9,대화0\n" + "x/x," + cell + "\nx/x,O/k/.\n",
         });
-        room.Talk.allArr[0] = 1;
+        room.FirstLevelLines(1);
 
         room.PressTalk();
-        room.Host.Frames(60);
+        room.Frames(60);
 
         Assert.False(room.BalloonShown);
         Assert.True(room.TalkButtonShown);
@@ -165,7 +165,7 @@ public class TalkTypingTests
     {
         // Level 0 asks for three rows; the table has one.
         using var room = new TalkRoom(new Dictionary<string, string> { ["Talk/talk_room"] = "대화9,대화0\nx/x,O/k/.\n" });
-        room.Talk.allArr[0] = 3;
+        room.FirstLevelLines(3);
 
         for (int i = 0; i < 3; i++)
         {
@@ -208,22 +208,24 @@ public class TalkTypingTests
         });
         string[] levelLines = [.. CSVReader.Parse(File.ReadAllText(Path.Combine(Sound.RepoContent.Root, "tables/Talk/talk_room.csv")))
             .Take(75).Select(r => r["대화4"].ToString()!)];
+        // what the balloon holds once a line of the level is typed: the whole line, or a question up to its answers
+        HashSet<string> lines = [.. levelLines.Where(c => !c.StartsWith("9/", StringComparison.Ordinal)).Select(c => c.Replace("/", "", StringComparison.Ordinal))];
+        HashSet<string> questions = [.. levelLines.Where(c => c.StartsWith("9/", StringComparison.Ordinal))
+            .Select(c => c[2..].Replace("/", "", StringComparison.Ordinal).Split('8')[0])];
 
         for (int i = 0; i < 5; i++)
         {
             room.PressTalk();
             room.FinishTyping();
-            string cell = string.Join("/", room.Talk.testText_cut);
-            Assert.Contains(cell, levelLines);
             if (room.AnswersShown)
             {
-                Assert.Equal(cell[2..].Replace("/", "", StringComparison.Ordinal).Split('8')[0], room.Balloon);
-                room.Host.Tap("choiceBtn2");
+                Assert.Contains(room.Balloon, questions);
+                room.Tap("choiceBtn2");
                 room.FinishTyping();
             }
             else
             {
-                Assert.Equal(cell.Replace("/", "", StringComparison.Ordinal), room.Balloon);
+                Assert.Contains(room.Balloon, lines);
             }
         }
         Assert.Empty(room.TalkLog);
@@ -237,7 +239,7 @@ public class TalkTypingTests
         room.Lines(1);
 
         room.PressTalk();
-        room.Host.Frames(40);
+        room.Frames(40);
 
         Assert.Equal("Hello there.", room.Balloon);
     }
