@@ -576,6 +576,7 @@ public class MainBtnEvt : CavasData, IHomeMenu
             : FirstRoomController();
         if (room == null) return;
         room.Get<CavasData>()?.changeSight();
+        room.Get<TwoViews>()?.Switch();
         room.Get<ITurnsCharacter>()?.TurnCharacter();
     }
 

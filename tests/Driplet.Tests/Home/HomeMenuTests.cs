@@ -316,8 +316,9 @@ public class HomeMenuTests
         controller.Tag = tag;
         // A place that has its own controller already is tried with it; the others get a stand-in.
         CavasData? own = controller.Get<CavasData>();
+        TwoViews? views = controller.Get<TwoViews>();
         TestRoom? stand = null;
-        if (own == null)
+        if (own == null && views == null)
         {
             stand = controller.Add<TestRoom>();
             for (int i = 0; i < CavasData.PanelCount; i++)
@@ -326,19 +327,13 @@ public class HomeMenuTests
                 stand.canvasPack_cvs[i]!.SetActive(i < 3);
             }
         }
-        CavasData view = own ?? stand!;
         w.Host.Frames();
 
         w.Host.Tap("Sight");
 
-        Assert.Equal(switches, view.canvasPack_cvs[3]!.Shown);
+        Assert.Equal(switches, views?.Panels[3].Shown ?? (own ?? stand!).canvasPack_cvs[3]!.Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
-        bool turned = own switch
-        {
-            FirstRoomFunction first => first.CharacterTurned,
-            secondRoomFunction second => second.CharacterYaw == 180f,
-            _ => false,
-        };
+        bool turned = own is FirstRoomFunction first ? first.CharacterTurned : controller.Get<SecondRoomCharacter>()?.Turned == true;
         Assert.Equal(turns, stand?.Turns ?? (turned ? 1 : 0));
     }
 
