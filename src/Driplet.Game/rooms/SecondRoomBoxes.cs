@@ -1,7 +1,23 @@
 using Driplet.Game.Shops;
 using Driplet.Game.State;
+using Driplet.Platform;
 
 namespace Driplet.Game.Rooms;
+
+/// <summary>What a second-room box key holds; the numbers are the saved values.</summary>
+public enum SecondRoomBoxState
+{
+    /// <summary>The seed box waits with the negative of the others' number.</summary>
+    SeedWaiting = -10,
+
+    /// <summary>Never written: the door box starts like this, closed.</summary>
+    Unset = 0,
+
+    Opened = 1,
+
+    /// <summary>A closed box the first run put in the room.</summary>
+    Waiting = 10,
+}
 
 /// <summary>
 /// One item box of the second room: the name its keys are made from, its price in hearts, and
@@ -9,11 +25,15 @@ namespace Driplet.Game.Rooms;
 /// </summary>
 public sealed record SecondRoomBox(string Name, int Price, bool SetsLevel)
 {
-    /// <summary>The box key, name + "box": 10 waiting (the seed box -10, the door 0), 1 opened.</summary>
+    /// <summary>The box key, name + "box".</summary>
     public IntKey BoxKey => RoomKeys.Box(Name);
 
     /// <summary>The piece's level key, name + "lv"; null for the door, which has no level.</summary>
     public IntKey? LevelKey => SetsLevel ? ShopKeys.Level(Name) : null;
+
+    public SecondRoomBoxState State(IPreferenceStore prefs) => (SecondRoomBoxState)prefs.Read(BoxKey);
+
+    public bool IsOpen(IPreferenceStore prefs) => State(prefs) == SecondRoomBoxState.Opened;
 }
 
 /// <summary>The five boxes of the second room.</summary>
@@ -29,14 +49,4 @@ public static class SecondRoomBoxes
 
     /// <summary>The door opens only from this love level on.</summary>
     public const int DoorLoveLevel = 6;
-
-    /// <summary>A closed box waiting to be opened holds this (the seed box its negative, the door 0).</summary>
-    public const int Waiting = 10;
-
-    public const int SeedWaiting = -10;
-
-    /// <summary>What a box key holds once the box is open.</summary>
-    public const int Opened = 1;
-
-    public static SecondRoomBox? Named(string? name) => All.FirstOrDefault(b => b.Name == name);
 }

@@ -337,7 +337,7 @@ public class HomeMenuTests
         bool turned = controller.Get<ITurnsCharacter>() switch
         {
             CharacterTurn first => first.Turned,
-            secondRoomFunction second => second.CharacterYaw == 180f,
+            SecondRoomCharacter second => second.Turned,
             _ => false,
         };
         Assert.Equal(turns, stand?.Turns ?? (turned ? 1 : 0));

@@ -10,19 +10,19 @@ namespace Driplet.Tests.Rooms;
 /// <summary>The five item boxes: their prices, the door's love level, what an opened box leaves behind.</summary>
 public class SecondRoomBoxTests
 {
-    private static SecondRoom OpenBoxes(int hearts, int love = 0, Action<IPreferenceStore>? more = null) =>
+    private static GameWorld OpenBoxes(int hearts, int love = 0, Action<IPreferenceStore>? more = null) =>
         SecondRoom.Open(p =>
         {
             p.SetHearts(hearts);
-            p.Set(TalkKeys.LoveLv, love);
+            p.Write(TalkKeys.LoveLv, love);
             more?.Invoke(p);
         });
 
     /// <summary>Shows the box's view, taps the box and answers yes.</summary>
-    private static void OpenBox(SecondRoom r, string box)
+    private static void OpenBox(GameWorld r, string box)
     {
         bool second = box is "drawer" or "door";
-        if (second != r.Shown("canvasPack_cvs3")) r.Room.changeSight();
+        if (second != r.Shown("canvasPack_cvs3")) r.Tap("Sight");
         r.Tap(BoxObject(box));
         r.Tap("boxYes_btn");
     }
@@ -43,11 +43,11 @@ public class SecondRoomBoxTests
     [InlineData("icebox", 4, "iceboxlv")]
     public void A_box_opens_for_exactly_its_price_and_gives_its_piece_level_one(string box, int price, string level)
     {
-        SecondRoom r = OpenBoxes(price);
+        GameWorld r = OpenBoxes(price);
 
         OpenBox(r, box);
 
-        Assert.Equal(0, r.Hearts);
+        Assert.Equal(0, r.Hearts());
         Assert.Equal(1, r.Prefs.Read(RoomKeys.Box(box)));
         Assert.Equal(1, r.Prefs.ReadInt(level, 0));
         Assert.False(r.Object(BoxObject(box)).ActiveSelf);
@@ -59,7 +59,7 @@ public class SecondRoomBoxTests
     [Fact]
     public void An_opened_box_shows_the_first_level_of_its_piece()
     {
-        SecondRoom r = OpenBoxes(20);
+        GameWorld r = OpenBoxes(20);
 
         OpenBox(r, "seed");
         OpenBox(r, "gasrange");
@@ -70,7 +70,7 @@ public class SecondRoomBoxTests
         Assert.Equal("UI/Roomdown/back_gasrange(210x200)/1", r.Picture("gasrangeImg_obj"));
         Assert.Equal("UI/Roomdown/back_ice(190x230)/1", r.Picture("iceboxImg_obj"));
         Assert.Equal("UI/Roomdown/head_tvdown(350x150)/1", r.Picture("drawerImg_obj"));
-        Assert.Equal(20 - 4 - 4 - 4 - 1, r.Hearts);
+        Assert.Equal(20 - 4 - 4 - 4 - 1, r.Hearts());
     }
 
     [Theory]
@@ -79,12 +79,12 @@ public class SecondRoomBoxTests
     [InlineData("icebox", 3)]
     public void A_box_short_of_hearts_stays_closed_with_the_hearts_toast(string box, int hearts)
     {
-        SecondRoom r = OpenBoxes(hearts);
+        GameWorld r = OpenBoxes(hearts);
         int before = r.Prefs.Read(RoomKeys.Box(box));
 
         OpenBox(r, box);
 
-        Assert.Equal(hearts, r.Hearts);
+        Assert.Equal(hearts, r.Hearts());
         Assert.Equal(before, r.Prefs.Read(RoomKeys.Box(box)));
         Assert.Equal(0, r.Prefs.Read(TalkKeys.CountBoxSt));
         Assert.True(r.Object(BoxObject(box)).ActiveSelf);
@@ -101,12 +101,12 @@ public class SecondRoomBoxTests
     public void The_door_needs_love_level_six_before_its_ten_hearts_are_looked_at(
         int love, int hearts, bool opens, string? toast, bool dialogStays)
     {
-        SecondRoom r = OpenBoxes(hearts, love);
+        GameWorld r = OpenBoxes(hearts, love);
 
         OpenBox(r, "door");
 
         Assert.Equal(opens ? 1 : 0, r.Prefs.Read(RoomKeys.DoorBox));
-        Assert.Equal(opens ? hearts - 10 : hearts, r.Hearts);
+        Assert.Equal(opens ? hearts - 10 : hearts, r.Hearts());
         Assert.Equal(!opens, r.Object("doorBox_obj").ActiveSelf);
         Assert.Equal(opens, r.Object("umb_obj").ActiveSelf);
         Assert.Equal(dialogStays, r.Shown("boxClean_obj"));
@@ -120,7 +120,7 @@ public class SecondRoomBoxTests
     [InlineData("boxHeart_txt", "boxHeartIcon1")]
     public void The_box_questions_numbers_start_clear_of_their_heart_and_end_inside_the_card(string number, string heart)
     {
-        SecondRoom r = OpenBoxes(123456);
+        GameWorld r = OpenBoxes(123456);
         r.Tap("gasrangeBox_obj");
 
         Bounds text = Bounds.Of(r.Object(number));
@@ -138,7 +138,7 @@ public class SecondRoomBoxTests
     [Fact]
     public void The_box_question_shows_the_price_and_the_hearts_and_for_the_door_its_level()
     {
-        SecondRoom r = OpenBoxes(7);
+        GameWorld r = OpenBoxes(7);
 
         r.Tap("gasrangeBox_obj");
         Assert.Equal("4", r.Text("boxPrice_txt"));
@@ -148,17 +148,17 @@ public class SecondRoomBoxTests
         r.Tap("boxNo_btn");
         Assert.False(r.Shown("boxClean_obj"));
 
-        r.Room.changeSight();
+        r.Tap("Sight");
         r.Tap("doorBox_obj");
         Assert.Equal("10", r.Text("boxPrice_txt"));
-        Assert.Equal(secondRoomFunction.DoorLevelText, r.Text("boxLv_txt"));
+        Assert.Equal(SecondRoomItemBoxes.DoorLevelText, r.Text("boxLv_txt"));
         Assert.True(r.Shown("boxlvImage_obj"));
     }
 
     [Fact]
     public void The_ice_box_gives_an_egg_and_its_button_and_every_later_box_but_the_door_gives_the_egg_again()
     {
-        SecondRoom r = OpenBoxes(30, love: 6);
+        GameWorld r = OpenBoxes(30, love: 6);
 
         OpenBox(r, "icebox");
         Assert.Equal(1, r.Prefs.Read(RoomKeys.Egg));
@@ -176,7 +176,7 @@ public class SecondRoomBoxTests
     [Fact]
     public void A_room_opened_after_the_ice_box_shows_the_ice_box_button()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(RoomKeys.IceBoxBox, 1));
+        GameWorld r = SecondRoom.Open(p => p.Write(RoomKeys.IceBoxBox, 1));
 
         Assert.True(r.Object("iceBoxBtn_obj").ActiveSelf);
         Assert.False(r.Object("iceBoxBox_obj").ActiveSelf);
@@ -189,24 +189,24 @@ public class SecondRoomBoxTests
     [InlineData(4, 1, 1, 2)]
     public void Box_openings_count_for_achievement_one_with_gold_at_ten_in_this_room(int before, int stage, int tier, int stageAfter)
     {
-        SecondRoom r = OpenBoxes(4, more: p =>
+        GameWorld r = OpenBoxes(4, more: p =>
         {
-            p.Set(TalkKeys.CountBoxSt, before);
-            p.Set(TalkKeys.BoxSt, stage);
+            p.Write(TalkKeys.CountBoxSt, before);
+            p.Write(TalkKeys.BoxSt, stage);
         });
 
         OpenBox(r, "seed");
 
         Assert.Equal(before + 1, r.Prefs.Read(TalkKeys.CountBoxSt));
         Assert.Equal(stageAfter, r.Prefs.Read(TalkKeys.BoxSt));
-        AchievementShow show = r.Object(secondRoomFunction.Tag).Require<AchievementShow>();
+        AchievementShow show = r.Room<AchievementShow>();
         Assert.Equal(tier >= 0 ? (1, tier) : null, show.Current);
     }
 
     [Fact]
     public void A_room_opened_with_its_boxes_open_shows_none_and_the_umbrella_stands_by_the_door()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
             foreach (SecondRoomBox box in SecondRoomBoxes.All) p.Write(box.BoxKey, 1);
         });

@@ -10,21 +10,21 @@ namespace Driplet.Tests.Rooms;
 public class SecondRoomGoOutTests
 {
     /// <summary>A room by the door with the umbrella out, as after the door box.</summary>
-    private static SecondRoom AtTheDoor(int hearts, Action<IPreferenceStore>? more = null)
+    private static GameWorld AtTheDoor(int hearts, Action<IPreferenceStore>? more = null)
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(RoomKeys.DoorBox, 1);
+            p.Write(RoomKeys.DoorBox, 1);
             p.SetHearts(hearts);
             more?.Invoke(p);
         });
-        r.Room.changeSight();
+        r.Tap("Sight");
         return r;
     }
 
     private static void JustCameHome(IPreferenceStore p, DateTime now)
     {
-        p.Set(RoomKeys.OutTimeOn, 1);
+        p.Write(RoomKeys.OutTimeOn, 1);
         p.Write(RoomKeys.OutLastTime, StoredTime.ToText(now));
     }
 
@@ -33,7 +33,7 @@ public class SecondRoomGoOutTests
     [InlineData("outAdBtn_obj")]
     public void The_go_and_video_buttons_stand_inside_the_window_card_below_the_price(string button)
     {
-        SecondRoom r = AtTheDoor(50);
+        GameWorld r = AtTheDoor(50);
         r.Tap("umb_obj");
 
         Bounds window = Bounds.Of(r.Object("goOutWindow_obj"));
@@ -53,8 +53,8 @@ public class SecondRoomGoOutTests
     [Fact]
     public void Right_after_coming_home_the_wait_shows_14_59_and_the_go_button_opens_after_15_whole_minutes()
     {
-        DateTime now = SecondRoom.Afternoon;
-        SecondRoom r = AtTheDoor(50, p => JustCameHome(p, now));
+        DateTime now = GameWorld.Afternoon;
+        GameWorld r = AtTheDoor(50, p => JustCameHome(p, now));
 
         r.Tap("umb_obj");
         Assert.True(r.Shown("goOutWindow_obj"));
@@ -77,10 +77,10 @@ public class SecondRoomGoOutTests
     [Fact]
     public void The_wait_counts_down_in_minutes_and_seconds()
     {
-        DateTime now = SecondRoom.Afternoon;
-        SecondRoom r = AtTheDoor(50, p => JustCameHome(p, now.AddMinutes(-3).AddSeconds(-20)));
+        DateTime now = GameWorld.Afternoon;
+        GameWorld r = AtTheDoor(50, p => JustCameHome(p, now.AddMinutes(-3).AddSeconds(-20)));
 
-        r.Room.OpenGoOut();
+        r.Tap("umb_obj");
 
         Assert.Equal("11:39", r.Text("outTime_txt"));
     }
@@ -88,9 +88,9 @@ public class SecondRoomGoOutTests
     [Fact]
     public void A_first_outing_has_no_wait()
     {
-        SecondRoom r = AtTheDoor(50);
+        GameWorld r = AtTheDoor(50);
 
-        r.Room.OpenGoOut();
+        r.Tap("umb_obj");
 
         Assert.Equal("00:00", r.Text("outTime_txt"));
         Assert.True(r.Touchable("outGo_obj"));
@@ -104,9 +104,9 @@ public class SecondRoomGoOutTests
     [InlineData(9, "10", false)]
     public void After_an_ad_the_outing_costs_10_hearts_and_the_ad_button_rests(int wait, string price, bool adTouchable)
     {
-        SecondRoom r = AtTheDoor(50, p => p.Set(RoomKeys.BOutTime, wait));
+        GameWorld r = AtTheDoor(50, p => p.Write(RoomKeys.BOutTime, wait));
 
-        r.Room.OpenGoOut();
+        r.Tap("umb_obj");
 
         Assert.Equal(price, r.Text("outPrice_txt"));
         Assert.Equal(adTouchable, r.Touchable("outAdBtn_obj"));
@@ -115,14 +115,14 @@ public class SecondRoomGoOutTests
     [Fact]
     public void After_an_ad_the_wait_is_ten_minutes()
     {
-        DateTime now = SecondRoom.Afternoon;
-        SecondRoom r = AtTheDoor(50, p =>
+        DateTime now = GameWorld.Afternoon;
+        GameWorld r = AtTheDoor(50, p =>
         {
             JustCameHome(p, now.AddMinutes(-10));
-            p.Set(RoomKeys.BOutTime, 9);
+            p.Write(RoomKeys.BOutTime, 9);
         });
 
-        r.Room.OpenGoOut();
+        r.Tap("umb_obj");
 
         Assert.True(r.Touchable("outGo_obj"));
     }
@@ -130,14 +130,14 @@ public class SecondRoomGoOutTests
     [Fact]
     public void A_departure_short_of_hearts_changes_nothing_and_stays_home()
     {
-        SecondRoom r = AtTheDoor(19);
+        GameWorld r = AtTheDoor(19);
 
         r.Tap("umb_obj");
         r.Tap("outGo_obj");
         Assert.True(r.Shown("outP_obj"));
         r.Tap("walkOut_btn");
 
-        Assert.Equal(19, r.Hearts);
+        Assert.Equal(19, r.Hearts());
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outtrip));
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
@@ -146,7 +146,7 @@ public class SecondRoomGoOutTests
         Assert.True(r.Shown("needHeart_obj"));
         Assert.Equal("se/cancleSound", r.LastEffect);
         r.Host.Run(2f);
-        Assert.Equal(PlaceNames.Main2, r.Host.Engine.CurrentPlace);
+        Assert.Equal(PlaceNames.Main2, r.Engine.CurrentPlace);
     }
 
     [Theory]
@@ -154,18 +154,19 @@ public class SecondRoomGoOutTests
     [InlineData(true, 2, "city")]
     public void A_departure_pays_writes_the_routing_keys_and_leaves_through_the_loading_place(bool city, int trip, string place)
     {
-        SecondRoom r = AtTheDoor(25, p => p.Set(RoomKeys.BOutTime, 14));
+        GameWorld r = AtTheDoor(25, p => p.Write(RoomKeys.BOutTime, 14));
 
         r.Tap("umb_obj");
-        Assert.Equal(secondRoomFunction.ParkName, r.Text("outPlace_txt"));
+        Assert.Equal(GoOutWindow.ParkName, r.Text("outPlace_txt"));
         if (city) r.Tap("outChange_btn");
         Assert.Equal(city ? "City" : "Park", r.Text("outPlace_txt"));
         Assert.Equal("rooms/second/goout/" + place, r.Picture("outPlaceImg_obj"));
         r.Tap("outGo_obj");
         r.Tap("walkOut_btn");
         DateTime left = r.Host.Clock.Now;
+        Assert.Equal("menu/menu_back_out", r.Picture("menuBack_obj"));
 
-        Assert.Equal(5, r.Hearts);
+        Assert.Equal(5, r.Hearts());
         Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outtrip));
         Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outorhome));
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
@@ -173,20 +174,21 @@ public class SecondRoomGoOutTests
         Assert.Equal(StoredTime.ToText(left), r.Prefs.Read(RoomKeys.OutLastTime));
 
         r.Host.Frames();
-        Assert.Equal(PlaceNames.SubLoadOut, r.Host.Engine.CurrentPlace);
+        Assert.Equal(PlaceNames.SubLoadOut, r.Engine.CurrentPlace);
         r.Host.Run(1.1f);
-        Assert.Equal(place, r.Host.Engine.CurrentPlace);
+        Assert.Equal(place, r.Engine.CurrentPlace);
     }
 
     [Fact]
     public void An_ad_priced_departure_costs_ten_and_brings_the_wait_back_to_fourteen()
     {
-        SecondRoom r = AtTheDoor(10, p => p.Set(RoomKeys.BOutTime, 9));
+        GameWorld r = AtTheDoor(10, p => p.Write(RoomKeys.BOutTime, 9));
 
-        r.Room.OpenGoOut();
-        r.Room.walkOut();
+        r.Tap("umb_obj");
+        r.Tap("outGo_obj");
+        r.Tap("walkOut_btn");
 
-        Assert.Equal(0, r.Hearts);
+        Assert.Equal(0, r.Hearts());
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.Outtrip));
     }
@@ -194,48 +196,52 @@ public class SecondRoomGoOutTests
     [Fact]
     public void The_destination_switch_goes_back_to_the_park_and_each_opening_starts_at_the_park()
     {
-        SecondRoom r = AtTheDoor(50);
+        GameWorld r = AtTheDoor(50);
 
-        r.Room.OpenGoOut();
-        r.Room.OutChange();
-        r.Room.OutChange();
-        Assert.Equal(1, r.Room.changeOut_i);
-        r.Room.OutChange();
-        r.Room.CloseGoOut();
-        r.Room.OpenGoOut();
+        GoOutWindow goOut = r.Room<GoOutWindow>();
 
-        Assert.Equal(1, r.Room.changeOut_i);
+        r.Tap("umb_obj");
+        r.Tap("outChange_btn");
+        r.Tap("outChange_btn");
+        Assert.Equal(Trip.Park, goOut.Destination);
+        r.Tap("outChange_btn");
+        Assert.Equal(Trip.City, goOut.Destination);
+        r.Tap("goOutClose_btn");
+        r.Tap("umb_obj");
+
+        Assert.Equal(Trip.Park, goOut.Destination);
         Assert.Equal("Park", r.Text("outPlace_txt"));
+        Assert.Equal("rooms/second/goout/park", r.Picture("outPlaceImg_obj"));
     }
 
     [Fact]
     public void Straight_to_the_city_costs_nothing_and_leaves_the_outing_marker_alone()
     {
-        SecondRoom r = AtTheDoor(3, p => p.Set(RoomKeys.BOutTime, 9));
+        GameWorld r = AtTheDoor(3, p => p.Write(RoomKeys.BOutTime, 9));
 
-        r.Room.GoCity();
+        r.Room<GoOutWindow>().GoCity();
 
-        Assert.Equal(3, r.Hearts);
+        Assert.Equal(3, r.Hearts());
         Assert.Equal(2, r.Prefs.Read(NavigationKeys.Outtrip));
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
         Assert.Equal(1, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         r.Host.Run(1.2f);
-        Assert.Equal(PlaceNames.City, r.Host.Engine.CurrentPlace);
+        Assert.Equal(PlaceNames.City, r.Engine.CurrentPlace);
     }
 
     [Fact]
     public void Straight_to_the_mountain_only_names_the_mountain()
     {
-        SecondRoom r = AtTheDoor(3);
+        GameWorld r = AtTheDoor(3);
 
-        r.Room.GoParkmini();
+        r.Room<GoOutWindow>().GoToMountain();
 
         Assert.Equal(3, r.Prefs.Read(NavigationKeys.Outtrip));
         Assert.Equal("", r.Prefs.Read(RoomKeys.OutLastTime));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         r.Host.Run(1.2f);
-        Assert.Equal(PlaceNames.ParkMountain, r.Host.Engine.CurrentPlace);
+        Assert.Equal(PlaceNames.ParkMountain, r.Engine.CurrentPlace);
     }
 
     [Theory]
@@ -243,25 +249,24 @@ public class SecondRoomGoOutTests
     [InlineData(0, 0, 0)]
     public void A_departure_the_outing_never_counted_is_counted_when_the_room_opens(int check, int count, int stage)
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(RoomKeys.AchievementGoCheck, check));
+        GameWorld r = SecondRoom.Open(p => p.Write(RoomKeys.AchievementGoCheck, check));
 
         Assert.Equal(count, r.Prefs.Read(TalkKeys.CountGoOutSt));
         Assert.Equal(stage, r.Prefs.Read(TalkKeys.GoOutSt));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
-        AchievementShow show = r.Object(secondRoomFunction.Tag).Require<AchievementShow>();
+        AchievementShow show = r.Room<AchievementShow>();
         Assert.Equal(check == 1 ? (7, 0) : null, show.Current);
     }
 
     [Fact]
     public void The_thirtieth_outing_gives_the_silver_tier()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(TalkKeys.CountGoOutSt, 29);
-            p.Set(TalkKeys.GoOutSt, 1);
+            p.Write(TalkKeys.CountGoOutSt, 29);
+            p.Write(TalkKeys.GoOutSt, 1);
+            p.Write(RoomKeys.AchievementGoCheck, 1);
         });
-
-        r.Room.checkachOut();
 
         Assert.Equal(30, r.Prefs.Read(TalkKeys.CountGoOutSt));
         Assert.Equal(2, r.Prefs.Read(TalkKeys.GoOutSt));

@@ -13,29 +13,44 @@ namespace Driplet.Tests.Rooms;
 /// <summary>The souvenirs on the goods desk, and the closing story after every ending.</summary>
 public class SecondRoomGoodsAndEndingTests
 {
-    [Fact]
-    public void Putting_souvenir_zero_on_the_desk_stores_one_and_shows_desk_picture_one()
+    /// <summary>Opens the goods window from the drawer, in the door's view, with every souvenir found.</summary>
+    private static GameWorld AtTheDrawer(Action<IPreferenceStore>? more = null)
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(TalkKeys.PtFin, 1));
+        GameWorld r = SecondRoom.Open(p =>
+        {
+            foreach (Souvenir souvenir in SecondRoomGoods.All) p.Write(souvenir.CollectedKey, 1);
+            p.Write(RoomKeys.SetOutGoods, 1);
+            more?.Invoke(p);
+        });
+        r.Tap("Sight");
+        r.Tap("drawerImg_obj");
+        return r;
+    }
 
-        r.Room.Opengoods();
-        r.Room.setIndex0();
-        r.Room.SetGoods();
+    [Fact]
+    public void Putting_souvenir_k_on_the_desk_stores_k_plus_one_and_shows_desk_picture_k_plus_one()
+    {
+        GameWorld r = AtTheDrawer();
 
-        Assert.Equal(1, r.Prefs.Read(RoomKeys.SetOutGoods));
-        Assert.True(r.Object("goodsDesk_obj").ActiveSelf);
-        Assert.Equal("rooms/second/goods/1", r.Picture("goodsDesk_obj"));
-        Assert.Equal(SecondRoomGoods.All[0].Description, r.Text("goods_txt"));
+        for (int k = 0; k < SecondRoomGoods.Count; k++)
+        {
+            r.Tap("goodsGet_obj" + k);
+
+            Assert.Equal(k + 1, r.Prefs.Read(RoomKeys.SetOutGoods));
+            Assert.True(r.Object("goodsDesk_obj").ActiveSelf);
+            Assert.Equal("rooms/second/goods/" + (k + 1), r.Picture("goodsDesk_obj"));
+            Assert.Equal(SecondRoomGoods.All[k].Description, r.Text("goods_txt"));
+        }
     }
 
     [Fact]
     public void The_room_opens_with_the_saved_souvenir_on_the_desk_and_the_found_ones_marked()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(RoomKeys.SetOutGoods, 4);
-            p.Set(ShopKeys.CfFin, 1);
-            p.Set(OutingKeys.SignFin, 1);
+            p.Write(RoomKeys.SetOutGoods, 4);
+            p.Write(ShopKeys.CfFin, 1);
+            p.Write(OutingKeys.SignFin, 1);
         });
 
         Assert.True(r.Object("goodsDesk_obj").ActiveSelf);
@@ -47,13 +62,13 @@ public class SecondRoomGoodsAndEndingTests
     [Fact]
     public void A_souvenir_not_found_yet_tells_its_hint_and_a_found_one_goes_on_the_desk_when_touched()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(RoomKeys.SetOutGoods, 1);
-            p.Set(TalkKeys.PtFin, 1);
-            p.Set(RoomKeys.DrawerBox, 1);
+            p.Write(RoomKeys.SetOutGoods, 1);
+            p.Write(TalkKeys.PtFin, 1);
+            p.Write(RoomKeys.DrawerBox, 1);
         });
-        r.Room.changeSight();
+        r.Tap("Sight");
 
         r.Tap("drawerImg_obj");
         Assert.True(r.Shown("goodsWindow_obj"));
@@ -67,18 +82,6 @@ public class SecondRoomGoodsAndEndingTests
         r.Tap("goodsGet_obj0");
         Assert.Equal(1, r.Prefs.Read(RoomKeys.SetOutGoods));
         Assert.Equal("It is not a bad idea to have a talk looking outside.", r.Text("goods_txt"));
-    }
-
-    [Fact]
-    public void The_last_souvenir_takes_the_last_desk_picture()
-    {
-        SecondRoom r = SecondRoom.Open();
-
-        r.Room.setIndex8();
-        r.Room.SetGoods();
-
-        Assert.Equal(9, r.Prefs.Read(RoomKeys.SetOutGoods));
-        Assert.Equal("rooms/second/goods/9", r.Picture("goodsDesk_obj"));
     }
 
     // ---- the closing story ------------------------------------------------------------------
@@ -96,64 +99,70 @@ public class SecondRoomGoodsAndEndingTests
     [InlineData(8, 0)]
     public void The_room_records_when_every_ending_has_been_seen(int seen, int endbefore)
     {
-        SecondRoom r = SecondRoom.Open(p => AllEndingsSeen(p, seen));
+        GameWorld r = SecondRoom.Open(p => AllEndingsSeen(p, seen));
 
         Assert.Equal(endbefore, r.Prefs.Read(RoomKeys.EndBefore));
-        Assert.False(r.Shown("endWindow_obj"));
+        Assert.False(r.Shown("roomEndWindow_obj"));
     }
 
     [Fact]
     public void An_ending_seen_while_the_room_is_open_is_recorded_before_the_next_departure()
     {
-        SecondRoom r = SecondRoom.Open(p => { AllEndingsSeen(p, 8); p.SetHearts(20); });
+        GameWorld r = SecondRoom.Open(p => { AllEndingsSeen(p, 8); p.SetHearts(20); p.Write(RoomKeys.DoorBox, 1); });
         r.Prefs.Write(OutingKeys.EndingFlags[8], 1);
 
-        r.Room.OpenGoOut();
-        r.Room.walkOut();
+        GoOut(r);
         r.Host.Run(1.2f);
 
         Assert.Equal(1, r.Prefs.Read(RoomKeys.EndBefore));
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.Endafter));
     }
 
+    /// <summary>Out through the umbrella by the door, once the wait allows it.</summary>
+    private static void GoOut(GameWorld r)
+    {
+        if (!r.Shown("umb_obj")) r.Tap("Sight");
+        r.Tap("umb_obj");
+        r.Tap("outGo_obj");
+        r.Tap("walkOut_btn");
+    }
+
     [Fact]
     public void After_every_ending_and_an_outing_the_closing_story_plays_once_on_coming_home()
     {
-        SecondRoom r = SecondRoom.Open(p => { AllEndingsSeen(p); p.SetHearts(40); });
+        GameWorld r = SecondRoom.Open(p => { AllEndingsSeen(p); p.SetHearts(40); p.Write(RoomKeys.DoorBox, 1); });
         HeadlessHost host = r.Host;
         Assert.Equal(1, r.Prefs.Read(RoomKeys.EndBefore));
 
         // out to the park and home again
-        r.Room.OpenGoOut();
-        r.Room.walkOut();
+        GoOut(r);
         host.Run(1.2f);
         Assert.Equal(PlaceNames.Park, host.Engine.CurrentPlace);
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.Endafter));
         ComeHome(host);
 
-        secondRoomFunction room = host.Engine.FindWithTag(secondRoomFunction.Tag)!.Require<secondRoomFunction>();
-        Assert.True(room.endWindow_obj.ActiveInHierarchy);
+        Assert.True(r.Shown("roomEndWindow_obj"));
+        Assert.True(r.Room<ClosingStory>().IsOpen);
         Assert.Equal(SoundClips.EndingMusic, Music(host));
-        Assert.True(room.ani_obk[0].ActiveSelf);
+        Assert.True(r.Shown("ani_obk0"));
 
-        room.endR();
-        room.endR();
-        Assert.True(room.endClose_obj.ActiveSelf);
-        room.CloseEnd();
-        Assert.False(room.endWindow_obj.ActiveSelf);
+        r.Tap("endWindowNext_obj");
+        r.Tap("endWindowNext_obj");
+        r.Tap("endWindowClose_obj");
+        Assert.False(r.Shown("roomEndWindow_obj"));
         Assert.Equal(SoundClips.HomeMusic, Music(host));
-        Assert.Equal(secondRoomFunction.FinalStorySeen, r.Prefs.Read(RoomKeys.EndBefore));
+        Assert.Equal(ClosingStory.FinalStorySeen, r.Prefs.Read(RoomKeys.EndBefore));
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.Endafter));
 
         // a later outing does not bring it back
-        room.OpenGoOut();
-        room.walkOut();
+        host.Clock.Now = host.Clock.Now.AddMinutes(GoOutWindow.OutWait + 1);
+        GoOut(r);
         host.Run(1.2f);
         Assert.Equal(PlaceNames.Park, host.Engine.CurrentPlace);
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.Endafter));
         ComeHome(host);
-        room = host.Engine.FindWithTag(secondRoomFunction.Tag)!.Require<secondRoomFunction>();
-        Assert.False(room.endWindow_obj.ActiveSelf);
+        Assert.False(r.Room<ClosingStory>().IsOpen);
+        Assert.False(r.Shown("roomEndWindow_obj"));
     }
 
     /// <summary>What the home menu's come-home does: clears the outing and loads the room again.</summary>
@@ -169,27 +178,27 @@ public class SecondRoomGoodsAndEndingTests
     [Fact]
     public void The_story_pages_turn_forward_and_back_with_close_only_on_the_last()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(RoomKeys.EndBefore, 1);
-            p.Set(NavigationKeys.Endafter, 1);
+            p.Write(RoomKeys.EndBefore, 1);
+            p.Write(NavigationKeys.Endafter, 1);
         });
-        secondRoomFunction room = r.Room;
 
-        (bool prev, bool next, bool close, int page) State() =>
-            (room.endPrev_obj.ActiveSelf, room.endNext_obj.ActiveSelf, room.endClose_obj.ActiveSelf,
-             Array.FindIndex(room.ani_obk, o => o.ActiveSelf));
+        (bool prev, bool next, bool close, int page) state() =>
+            (r.Shown("endWindowPrev_obj"), r.Shown("endWindowNext_obj"), r.Shown("endWindowClose_obj"),
+             Array.FindIndex([0, 1, 2], i => r.Shown("ani_obk" + i)));
 
-        Assert.Equal((false, true, false, 0), State());
-        room.endR();
-        Assert.Equal((true, true, false, 1), State());
-        room.endR();
-        Assert.Equal((true, false, true, 2), State());
+        Assert.Equal((false, true, false, 0), state());
+        r.Tap("endWindowNext_obj");
+        Assert.Equal((true, true, false, 1), state());
+        r.Tap("endWindowNext_obj");
+        Assert.Equal((true, false, true, 2), state());
         Assert.Equal("se/turnSound", r.LastEffect);
-        room.endL();
-        Assert.Equal((true, true, false, 1), State());
-        room.endL();
-        Assert.Equal((false, true, false, 0), State());
-        Assert.Equal(1, room.ani_obk.Count(o => o.ActiveSelf));
+        r.Tap("endWindowPrev_obj");
+        Assert.Equal((true, true, false, 1), state());
+        r.Tap("endWindowPrev_obj");
+        Assert.Equal((false, true, false, 0), state());
+        Assert.Equal(1, Enumerable.Range(0, 3).Count(i => r.Shown("ani_obk" + i)));
+        Assert.Equal(0, r.Room<ClosingStory>().Page);
     }
 }

@@ -15,13 +15,14 @@ public class SecondRoomOpeningTests
     [Fact]
     public void A_fresh_room_has_its_five_boxes_closed_and_an_empty_flower_pot()
     {
-        SecondRoom r = SecondRoom.Open();
+        GameWorld r = SecondRoom.Open();
 
         foreach (string box in new[] { "seedBox_obj", "iceBoxBox_obj", "gasrangeBox_obj", "drawerBox_obj", "doorBox_obj" })
             Assert.True(r.Object(box).ActiveSelf, box);
         Assert.False(r.Object("umb_obj").ActiveSelf);
         Assert.False(r.Object("iceBoxBtn_obj").ActiveSelf);
         Assert.False(r.Object("goodsDesk_obj").ActiveSelf);
+        Assert.Equal("rooms/second/goods/0", r.Picture("goodsDesk_obj"));
         Assert.Equal(Flower + "0", r.Picture("flowerImg_obj"));
         Assert.Equal(2, r.Prefs.Read(ShopKeys.OutSpade));
     }
@@ -29,19 +30,19 @@ public class SecondRoomOpeningTests
     [Fact]
     public void Furniture_takes_the_picture_of_its_saved_level()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(ShopKeys.WindowLv, 3);
-            p.Set(ShopKeys.GasRangeLv, 2);
-            p.Set(ShopKeys.IceBoxLv, 4);
-            p.Set(ShopKeys.ShelfLv, 1);
-            p.Set(ShopKeys.WallLv, 2);
-            p.Set(ShopKeys.Mat1Lv, 3);
-            p.Set(ShopKeys.Mat2Lv, 1);
-            p.Set(ShopKeys.LightLv, 2);
-            p.Set(ShopKeys.DrawerLv, 4);
-            p.Set(RoomKeys.SeedBox, 1);
-            p.Set(RoomKeys.SeedLv, 5);
+            p.Write(ShopKeys.WindowLv, 3);
+            p.Write(ShopKeys.GasRangeLv, 2);
+            p.Write(ShopKeys.IceBoxLv, 4);
+            p.Write(ShopKeys.ShelfLv, 1);
+            p.Write(ShopKeys.WallLv, 2);
+            p.Write(ShopKeys.Mat1Lv, 3);
+            p.Write(ShopKeys.Mat2Lv, 1);
+            p.Write(ShopKeys.LightLv, 2);
+            p.Write(ShopKeys.DrawerLv, 4);
+            p.Write(RoomKeys.SeedBox, 1);
+            p.Write(RoomKeys.SeedLv, 5);
         });
 
         Assert.Equal(Window + "3", r.Picture("windowImg_obj"));
@@ -62,7 +63,7 @@ public class SecondRoomOpeningTests
     [Fact]
     public void The_pot_stays_empty_while_the_seed_box_waits_whatever_the_seed_level()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(RoomKeys.SeedLv, 5));
+        GameWorld r = SecondRoom.Open(p => p.Write(RoomKeys.SeedLv, 5));
 
         Assert.Equal(Flower + "0", r.Picture("flowerImg_obj"));
     }
@@ -70,7 +71,7 @@ public class SecondRoomOpeningTests
     [Fact]
     public void A_level_beyond_the_pictures_drawn_leaves_the_piece_as_it_was()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(ShopKeys.WindowLv, 40));
+        GameWorld r = SecondRoom.Open(p => p.Write(ShopKeys.WindowLv, 40));
 
         Assert.Equal(Window + "0", r.Picture("windowImg_obj"));
     }
@@ -81,10 +82,10 @@ public class SecondRoomOpeningTests
     [InlineData(1, 1, false)]
     public void The_watering_can_stands_out_once_bought_unless_it_was_put_away(int shop, int put, bool shown)
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(ShopKeys.WateringCanShop, shop);
-            p.Set(ShopKeys.PutWaterCan, put);
+            p.Write(ShopKeys.WateringCanShop, shop);
+            p.Write(ShopKeys.PutWaterCan, put);
         });
 
         Assert.Equal(shown, r.Object("WaterCan_obj").ActiveSelf);
@@ -93,18 +94,18 @@ public class SecondRoomOpeningTests
     [Fact]
     public void The_bought_purifier_and_switch_stand_out_and_a_switched_on_light_shows_on_the_switch()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(ShopKeys.WaterPurifierShop, 2);
-            p.Set(ShopKeys.SwitchShop, 2);
-            p.Set(RoomKeys.LightOver, 1);
+            p.Write(ShopKeys.WaterPurifierShop, 2);
+            p.Write(ShopKeys.SwitchShop, 2);
+            p.Write(RoomKeys.LightOver, 1);
         });
 
         Assert.True(r.Shown("WaterPurifiler_obj"));
         Assert.True(r.Shown("switch_obj"));
         Assert.Equal("rooms/second/switch/1", r.Picture("switch_obj"));
 
-        SecondRoom before = SecondRoom.Open(p => p.Set(ShopKeys.WaterPurifierShop, 1));
+        GameWorld before = SecondRoom.Open(p => p.Write(ShopKeys.WaterPurifierShop, 1));
         Assert.False(before.Object("WaterPurifiler_obj").ActiveSelf);
         Assert.False(before.Object("switch_obj").ActiveSelf);
     }
@@ -112,11 +113,11 @@ public class SecondRoomOpeningTests
     [Fact]
     public void Pets_out_in_the_room_show_with_their_saved_colour()
     {
-        SecondRoom r = SecondRoom.Open(p =>
+        GameWorld r = SecondRoom.Open(p =>
         {
-            p.Set(ShopKeys.SetTutle, 1);
-            p.Set(ShopKeys.SetTutleColor, 2);
-            p.Set(ShopKeys.SetFishColor, 3);
+            p.Write(ShopKeys.SetTutle, 1);
+            p.Write(ShopKeys.SetTutleColor, 2);
+            p.Write(ShopKeys.SetFishColor, 3);
         });
 
         Assert.True(r.Object("roomTutle_obj").ActiveSelf);
@@ -127,45 +128,45 @@ public class SecondRoomOpeningTests
 
     public static TheoryData<string, Action<IPreferenceStore>, string, string, Color4> Palettes() => new()
     {
-        { "mat look 2 tints the paintable mat", p => p.Set(ShopKeys.SetMatPalette, 2), "matImg_obj", "rooms/second/palette/mat_paint", new Color4(0.80f, 0.90f, 0.99f) },
-        { "mat look 5 is its own picture", p => p.Set(ShopKeys.SetMatPalette, 5), "matImg_obj", "rooms/second/palette/mat_5", Color4.White },
-        { "runner look 1", p => p.Set(ShopKeys.SetMat2Palette, 1), "matImg2_obj", "rooms/second/palette/mat2_paint", new Color4(0.99f, 0.81f, 0.80f) },
-        { "shelf look 3", p => p.Set(ShopKeys.SetShelfPalette, 3), "shelfImg_obj", "rooms/second/palette/shelf_paint", new Color4(0.99f, 0.90f, 0.75f) },
-        { "shelf look 4", p => p.Set(ShopKeys.SetShelfPalette, 4), "shelfImg_obj", "rooms/second/palette/shelf_4", Color4.White },
+        { "mat look 2 tints the paintable mat", p => p.Write(ShopKeys.SetMatPalette, 2), "matImg_obj", "rooms/second/palette/mat_paint", new Color4(0.80f, 0.90f, 0.99f) },
+        { "mat look 5 is its own picture", p => p.Write(ShopKeys.SetMatPalette, 5), "matImg_obj", "rooms/second/palette/mat_5", Color4.White },
+        { "runner look 1", p => p.Write(ShopKeys.SetMat2Palette, 1), "matImg2_obj", "rooms/second/palette/mat2_paint", new Color4(0.99f, 0.81f, 0.80f) },
+        { "shelf look 3", p => p.Write(ShopKeys.SetShelfPalette, 3), "shelfImg_obj", "rooms/second/palette/shelf_paint", new Color4(0.99f, 0.90f, 0.75f) },
+        { "shelf look 4", p => p.Write(ShopKeys.SetShelfPalette, 4), "shelfImg_obj", "rooms/second/palette/shelf_4", Color4.White },
         {
             "drawer look 3 tints the level picture once its palette is open",
-            p => { p.Set(ShopKeys.PaletteOpen(5), 1); p.Set(ShopKeys.DrawerLv, 2); p.Set(ShopKeys.SetDrawerPalette, 3); },
+            p => { p.Write(ShopKeys.PaletteOpen(5), 1); p.Write(ShopKeys.DrawerLv, 2); p.Write(ShopKeys.SetDrawerPalette, 3); },
             "drawerImg_obj", "UI/Roomdown/head_tvdown(350x150)/2", new Color4(0.70f, 0.70f, 0.70f)
         },
         {
             "a drawer look waits for its palette to open",
-            p => { p.Set(ShopKeys.DrawerLv, 2); p.Set(ShopKeys.SetDrawerPalette, 3); },
+            p => { p.Write(ShopKeys.DrawerLv, 2); p.Write(ShopKeys.SetDrawerPalette, 3); },
             "drawerImg_obj", "UI/Roomdown/head_tvdown(350x150)/2", Color4.White
         },
         {
             "drawer look 4",
-            p => { p.Set(ShopKeys.PaletteOpen(5), 1); p.Set(ShopKeys.SetDrawerPalette, 4); },
+            p => { p.Write(ShopKeys.PaletteOpen(5), 1); p.Write(ShopKeys.SetDrawerPalette, 4); },
             "drawerImg_obj", "rooms/second/palette/drawer_4", Color4.White
         },
-        { "the city's complete light", p => p.Set(ShopKeys.LightMaxLv, 2), "lightImg2_obj", "rooms/second/lightmax2/2", Color4.White },
+        { "the city's complete light", p => p.Write(ShopKeys.LightMaxLv, 2), "lightImg2_obj", "rooms/second/lightmax2/2", Color4.White },
         {
             "a light look replaces the city's light",
-            p => { p.Set(ShopKeys.LightMaxLv, 2); p.Set(ShopKeys.PaletteOpen(3), 1); p.Set(ShopKeys.SetLightPalette, 4); },
+            p => { p.Write(ShopKeys.LightMaxLv, 2); p.Write(ShopKeys.PaletteOpen(3), 1); p.Write(ShopKeys.SetLightPalette, 4); },
             "lightImg_obj", "rooms/second/palette/light_4", Color4.White
         },
         {
             "the plain look of an open window palette is the finished window",
-            p => p.Set(ShopKeys.PaletteOpen(4), 1),
+            p => p.Write(ShopKeys.PaletteOpen(4), 1),
             "windowImg_obj", "UI/Roomdown/head_window(280x210)/8", Color4.White
         },
         {
             "second window look 2",
-            p => { p.Set(ShopKeys.PaletteOpen(4), 1); p.Set(ShopKeys.SetWindowPalette, 2); },
+            p => { p.Write(ShopKeys.PaletteOpen(4), 1); p.Write(ShopKeys.SetWindowPalette, 2); },
             "windowImg2_obj", "rooms/second/palette/window2_2", Color4.White
         },
         {
             "wall look 5",
-            p => { p.Set(ShopKeys.PaletteOpen(9), 1); p.Set(ShopKeys.SetWallPalette, 5); },
+            p => { p.Write(ShopKeys.PaletteOpen(9), 1); p.Write(ShopKeys.SetWallPalette, 5); },
             "wallImg2_obj", "rooms/second/palette/wall2_5", Color4.White
         },
     };
@@ -174,7 +175,7 @@ public class SecondRoomOpeningTests
     [MemberData(nameof(Palettes))]
     public void Palettes_in_use_dress_their_piece(string what, Action<IPreferenceStore> setup, string piece, string picture, Color4 tint)
     {
-        SecondRoom r = SecondRoom.Open(setup);
+        GameWorld r = SecondRoom.Open(setup);
 
         Assert.True(picture == r.Picture(piece), what);
         Assert.Equal(tint, r.Tint(piece));
@@ -183,26 +184,29 @@ public class SecondRoomOpeningTests
     [Fact]
     public void Every_look_the_palettes_can_ask_for_has_its_picture()
     {
-        secondRoomFunction room = SecondRoom.Open().Room;
+        SecondRoomLooks looks = SecondRoom.Open().Room<SecondRoomDressing>().Looks;
 
-        foreach ((string name, List<Sprite?> list, int[] looks) in new (string, List<Sprite?>, int[])[]
+        foreach ((string name, IReadOnlyList<Sprite?> list, int[] indices) in new (string, IReadOnlyList<Sprite?>, int[])[]
         {
-            ("matPaint_spr", room.matPaint_spr, [0, 1]), ("mat2Paint_spr", room.mat2Paint_spr, [0, 1]),
-            ("shelfPaint_spr", room.shelfPaint_spr, [0, 1]), ("reformMat1_spr", room.reformMat1_spr, [4, 5]),
-            ("reformMat2_spr", room.reformMat2_spr, [4, 5]), ("reformShelf_spr", room.reformShelf_spr, [4, 5]),
-            ("reformDrawer_spr", room.reformDrawer_spr, [0, 1, 2, 3, 4, 5]), ("lightMax_spr", room.lightMax_spr, [0, 1, 2, 3, 4, 5]),
-            ("reformWindow_spr", room.reformWindow_spr, [0, 1, 2, 3, 4, 5]), ("reformWindow2_spr", room.reformWindow2_spr, [0, 1, 2, 3, 4, 5]),
-            ("reformWall_spr", room.reformWall_spr, [0, 1, 2, 3, 4, 5]), ("reformWall2_spr", room.reformWall2_spr, [0, 1, 2, 3, 4, 5]),
-            ("lightMax2_spr", room.lightMax2_spr, [1, 2]), ("wall_spr", room.wall_spr, [0, 1, 2, 3]),
-            ("goods_spr", room.goods_spr, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9]), ("day_spr", room.day_spr, [0, 1]),
-            ("switch_spr", room.switch_spr, [0, 1]),
+            ("mat paint", looks.MatPaint, [0, 1]), ("runner paint", looks.Mat2Paint, [0, 1]), ("shelf paint", looks.ShelfPaint, [0, 1]),
+            ("mat", looks.Mat, [4, 5]), ("runner", looks.Mat2, [4, 5]), ("shelf", looks.Shelf, [4, 5]),
+            ("drawer", looks.Drawer, [0, 1, 2, 3, 4, 5]), ("light", looks.Light, [0, 1, 2, 3, 4, 5]),
+            ("window", looks.Window, [0, 1, 2, 3, 4, 5]), ("second window", looks.Window2, [0, 1, 2, 3, 4, 5]),
+            ("wall palette", looks.PaletteWall, [0, 1, 2, 3, 4, 5]), ("second wall palette", looks.PaletteWall2, [0, 1, 2, 3, 4, 5]),
+            ("complete light", looks.CompleteLights, [1, 2]), ("wall", looks.Walls, [0, 1, 2, 3]), ("second wall", looks.Walls2, [0, 1, 2, 3]),
         })
         {
-            foreach (int look in looks)
+            foreach (int look in indices)
                 Assert.True(look < list.Count && list[look] != null, $"{name}[{look}]");
         }
-        Assert.NotNull(room.menuOut_spr);
-        Assert.NotNull(room.menuShop_spr);
+    }
+
+    [Fact]
+    public void The_room_puts_the_home_back_behind_the_menu()
+    {
+        GameWorld r = SecondRoom.Open();
+
+        Assert.Equal("menu/menu_back", r.Picture("menuBack_obj"));
     }
 
     [Theory]
@@ -212,7 +216,7 @@ public class SecondRoomOpeningTests
     [InlineData(6, 0, false, 0)]
     public void The_night_overlay_lies_over_the_room_from_six_in_the_evening_to_six_in_the_morning(int hour, int minute, bool night, int dayday)
     {
-        SecondRoom r = SecondRoom.Open(now: new DateTime(2026, 5, 12, hour, minute, 0, DateTimeKind.Local));
+        GameWorld r = SecondRoom.Open(now: new DateTime(2026, 5, 12, hour, minute, 0, DateTimeKind.Local));
 
         Assert.Equal(night, r.Shown("dayRoom"));
         Assert.Equal(dayday, r.Prefs.Read(RoomKeys.DayDay));
@@ -222,7 +226,7 @@ public class SecondRoomOpeningTests
     [Fact]
     public void With_the_light_on_the_night_overlay_is_the_lit_one()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(RoomKeys.LightOver, 1), new DateTime(2026, 5, 12, 21, 0, 0, DateTimeKind.Local));
+        GameWorld r = SecondRoom.Open(p => p.Write(RoomKeys.LightOver, 1), new DateTime(2026, 5, 12, 21, 0, 0, DateTimeKind.Local));
 
         Assert.True(r.Shown("dayRoom"));
         Assert.Equal("rooms/second/night/1", r.Picture("dayRoom"));
@@ -233,34 +237,36 @@ public class SecondRoomOpeningTests
     [InlineData(2)]
     public void The_room_opens_on_its_first_view_with_the_character_facing_the_room(int front)
     {
-        SecondRoom r = SecondRoom.Open();
+        GameWorld r = SecondRoom.Open();
 
         // opened again through the loading place, as coming home does (it leaves the view key at 2)
         r.Prefs.Write(NavigationKeys.Front, front);
-        r.Host.Engine.LoadPlace(PlaceNames.SubLoadOut);
+        r.Engine.LoadPlace(PlaceNames.SubLoadOut);
         r.Host.Run(1.2f);
-        secondRoomFunction room = r.Host.Engine.FindWithTag(secondRoomFunction.Tag)!.Require<secondRoomFunction>();
+        TwoViews views = r.Room<TwoViews>();
 
-        for (int i = 0; i < 6; i++) Assert.Equal(i < 3, room.canvasPack_cvs[i]!.ActiveSelf);
-        Assert.Equal(0f, room.CharacterYaw);
+        for (int i = 0; i < TwoViews.PanelCount; i++) Assert.Equal(i < 3, views.Panels[i].ActiveSelf);
+        Assert.Equal(0f, r.Room<SecondRoomCharacter>().Yaw);
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.Front));
     }
 
     [Fact]
     public void Turning_the_character_twice_brings_it_back()
     {
-        SecondRoom r = SecondRoom.Open();
+        GameWorld r = SecondRoom.Open();
 
-        r.Room.TurnCharacter();
-        Assert.Equal(180f, r.Room.CharacterYaw);
-        r.Room.TurnCharacter();
-        Assert.Equal(0f, r.Room.CharacterYaw);
+        SecondRoomCharacter character = r.Room<SecondRoomCharacter>();
+
+        character.TurnCharacter();
+        Assert.Equal(180f, character.Yaw);
+        character.TurnCharacter();
+        Assert.Equal(0f, character.Yaw);
     }
 
     [Fact]
     public void The_home_menu_view_button_shows_the_other_view_and_turns_the_character()
     {
-        SecondRoom r = SecondRoom.Open();
+        GameWorld r = SecondRoom.Open();
 
         r.Tap("Sight");
 
@@ -268,39 +274,31 @@ public class SecondRoomOpeningTests
         Assert.False(r.Shown("seedBox_obj"));
         Assert.False(r.Shown("sceneMove_btn"));
         Assert.Equal(2, r.Prefs.Read(NavigationKeys.Front));
-        Assert.Equal(180f, r.Room.CharacterYaw);
+        Assert.Equal(180f, r.Room<SecondRoomCharacter>().Yaw);
 
         r.Tap("Sight");
         Assert.True(r.Shown("sceneMove_btn"));
-        Assert.Equal(0f, r.Room.CharacterYaw);
+        Assert.Equal(0f, r.Room<SecondRoomCharacter>().Yaw);
     }
 
     [Fact]
-    public void Every_object_the_room_holds_has_a_name_of_its_own_in_the_place()
+    public void Every_object_of_the_room_has_a_name_of_its_own_in_the_place()
     {
-        SecondRoom r = SecondRoom.Open();
+        GameWorld r = SecondRoom.Open();
         var names = new Dictionary<string, int>();
-        void Count(SceneObject o)
+        void count(SceneObject o, List<SceneObject>? into)
         {
             names[o.Name] = names.GetValueOrDefault(o.Name) + 1;
-            foreach (SceneObject c in o.Children) Count(c);
+            into?.Add(o);
+            foreach (SceneObject c in o.Children) count(c, into);
         }
-        foreach (SceneObject root in r.Host.Engine.RootsInDrawOrder) Count(root);
+        string[] roomRoots = ["canvasPack_cvs0", "canvasPack_cvs1", "canvasPack_cvs2", "canvasPack_cvs3", "canvasPack_cvs4", "canvasPack_cvs5",
+            "dayRoom", "roomWindows", "roomToasts", "endCanvas"];
+        var room = new List<SceneObject>();
+        foreach (SceneObject root in r.Engine.RootsInDrawOrder) count(root, roomRoots.Contains(root.Name) ? room : null);
 
-        var held = new List<SceneObject>();
-        foreach (System.Reflection.FieldInfo f in typeof(secondRoomFunction).GetFields())
-        {
-            object? v = f.GetValue(r.Room);
-            IEnumerable<object?> items = v is System.Collections.IEnumerable list and not string ? list.Cast<object?>() : [v];
-            foreach (object? item in items)
-            {
-                SceneObject? o = item switch { SceneObject so => so, Component c => c.Object, _ => null };
-                if (o != null) held.Add(o);
-            }
-        }
-
-        Assert.NotEmpty(held);
-        Assert.All(held, o => Assert.True(names[o.Name] == 1, $"'{o.Name}' is the name of {names[o.Name]} objects"));
+        Assert.NotEmpty(room);
+        Assert.All(room, o => Assert.True(names[o.Name] == 1, $"'{o.Name}' is the name of {names[o.Name]} objects"));
     }
 
     private sealed class CountingHotel : Behaviour, IPetColours
@@ -315,13 +313,13 @@ public class SecondRoomOpeningTests
     [Fact]
     public void The_room_asks_the_pet_hotel_on_the_home_menu_for_every_saved_pet_colour()
     {
-        SecondRoom r = SecondRoom.Open();
-        CountingHotel hotel = r.Host.Engine.FindWithTag(Tags.HomeMenu)!.Add<CountingHotel>();
+        GameWorld r = SecondRoom.Open();
+        CountingHotel hotel = r.Engine.FindWithTag(Tags.HomeMenu)!.Add<CountingHotel>();
 
-        r.Host.Engine.LoadPlace(PlaceNames.SubLoadOut);
+        r.Engine.LoadPlace(PlaceNames.SubLoadOut);
         r.Host.Run(1.2f);
 
-        Assert.Equal(PlaceNames.Main2, r.Host.Engine.CurrentPlace);
+        Assert.Equal(PlaceNames.Main2, r.Engine.CurrentPlace);
         Assert.Equal(["rabbit", "turtle", "marimo", "fish"], hotel.Calls);
     }
 }

@@ -10,13 +10,22 @@ namespace Driplet.Tests.Rooms;
 /// <summary>The water purifier's two exchanges, the light switch and the room's messages.</summary>
 public class SecondRoomPurifierAndSwitchTests
 {
-    private static SecondRoom WithPurifier(int cold, int hot) =>
+    private static GameWorld WithPurifier(int cold, int hot, Action<IPreferenceStore>? more = null) =>
         SecondRoom.Open(p =>
         {
-            p.Set(ShopKeys.WaterPurifierShop, 2);
+            p.Write(ShopKeys.WaterPurifierShop, 2);
             p.Write(WalletKeys.For(p, Currency.ColdRain), cold);
             p.Write(WalletKeys.For(p, Currency.HotRain), hot);
+            more?.Invoke(p);
         });
+
+    /// <summary>Opens the purifier and asks for one exchange.</summary>
+    private static void Exchange(GameWorld r, bool toHot)
+    {
+        if (!r.Shown("WaterPurifilerWindow_obj")) r.Tap("WaterPurifiler_obj");
+        r.Tap(toHot ? "ColdToHot_btn" : "HotToCold_btn");
+        r.Tap(toHot ? "ColdToHotYes_btn" : "HotToColdYes_btn");
+    }
 
     [Theory]
     [InlineData(399, 5, true, 399, 5, null, "needcRain_obj")]
@@ -27,7 +36,7 @@ public class SecondRoomPurifierAndSwitchTests
     public void The_purifier_changes_400_cold_rain_into_10_hot_and_20_hot_into_200_cold(
         int cold, int hot, bool toHot, int coldAfter, int hotAfter, string? result, string? shortage)
     {
-        SecondRoom r = WithPurifier(cold, hot);
+        GameWorld r = WithPurifier(cold, hot);
 
         r.Tap("WaterPurifiler_obj");
         Assert.True(r.Shown("WaterPurifilerWindow_obj"));
@@ -35,8 +44,8 @@ public class SecondRoomPurifierAndSwitchTests
         r.Tap(toHot ? "ColdToHot_btn" : "HotToCold_btn");
         r.Tap(toHot ? "ColdToHotYes_btn" : "HotToColdYes_btn");
 
-        Assert.Equal(coldAfter, r.Cold);
-        Assert.Equal(hotAfter, r.Hot);
+        Assert.Equal(coldAfter, r.Balance(Currency.ColdRain));
+        Assert.Equal(hotAfter, r.Balance(Currency.HotRain));
         Assert.Equal(coldAfter.ToString(), r.Text("WaterPurifilerC_txt"));
         Assert.Equal(hotAfter.ToString(), r.Text("WaterPurifilerH_txt"));
         Assert.False(r.Shown("coldToHot_obj"));
@@ -51,7 +60,7 @@ public class SecondRoomPurifierAndSwitchTests
     [InlineData(false, "cold_obj")]
     public void Closing_the_purifier_window_takes_the_exchange_result_away_with_it(bool toHot, string result)
     {
-        SecondRoom r = WithPurifier(400, 20);
+        GameWorld r = WithPurifier(400, 20);
 
         r.Tap("WaterPurifiler_obj");
         r.Tap(toHot ? "ColdToHot_btn" : "HotToCold_btn");
@@ -66,20 +75,20 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void An_exchange_puts_no_cap_on_the_wallet()
     {
-        SecondRoom r = WithPurifier(1_000_000, 99_995);
+        GameWorld r = WithPurifier(1_000_000, 99_995);
 
-        r.Room.ColdToHotYes();
+        Exchange(r, toHot: true);
 
-        Assert.Equal(100_005, r.Hot);
+        Assert.Equal(100_005, r.Balance(Currency.HotRain));
     }
 
     [Fact]
     public void The_hot_rain_notice_stays_until_closed_while_the_cold_rain_one_fades()
     {
-        SecondRoom r = WithPurifier(0, 0);
+        GameWorld r = WithPurifier(0, 0);
 
-        r.Room.ColdToHotYes();
-        r.Room.HotToColdYes();
+        Exchange(r, toHot: true);
+        Exchange(r, toHot: false);
         r.Host.Run(Toast.HoldSeconds + 0.5f);
 
         Assert.True(r.Shown("needhRain_obj"));
@@ -91,26 +100,33 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void The_purifier_button_closes_an_open_window_and_its_questions()
     {
-        SecondRoom r = WithPurifier(400, 0);
+        GameWorld r = WithPurifier(400, 0);
 
-        r.Room.OpenWaterPurifiler();
-        r.Room.ColdToHot();
-        r.Room.OpenWaterPurifiler();
+        r.Tap("WaterPurifiler_obj");
+        r.Tap("ColdToHot_btn");
+        r.Tap("WaterPurifiler_obj");
 
         Assert.False(r.Shown("WaterPurifilerWindow_obj"));
         Assert.False(r.Shown("coldToHot_obj"));
-        Assert.Equal(400, r.Cold);
+        Assert.Equal(400, r.Balance(Currency.ColdRain));
     }
 
     [Fact]
     public void A_second_refusal_starts_the_hearts_toast_over()
     {
-        SecondRoom r = SecondRoom.Open(p => p.SetHearts(0));
+        GameWorld r = SecondRoom.Open(p => { p.SetHearts(0); p.Write(RoomKeys.DoorBox, 1); });
         Toast toast = r.Object("needHeart_obj").Require<Toast>();
+        void goOut()
+        {
+            r.Tap("umb_obj");
+            r.Tap("outGo_obj");
+            r.Tap("walkOut_btn");
+        }
+        r.Tap("Sight");
 
-        r.Room.walkOut();
+        goOut();
         r.Host.Run(Toast.HoldSeconds - 0.5f);
-        r.Room.walkOut();
+        goOut();
         r.Host.Run(Toast.HoldSeconds - 0.1f);
         Assert.True(r.Shown("needHeart_obj"));
         Assert.Equal(1f, toast.Alpha);
@@ -122,11 +138,11 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void A_second_cold_rain_toast_runs_beside_the_first()
     {
-        SecondRoom r = WithPurifier(0, 0);
+        GameWorld r = WithPurifier(0, 0);
 
-        r.Room.ColdToHotYes();
+        Exchange(r, toHot: true);
         r.Host.Run(1f);
-        r.Room.ColdToHotYes();
+        Exchange(r, toHot: true);
         r.Host.Run(Toast.HoldSeconds - 1f + (Toast.FadeFrames + 2) * HeadlessHost.FrameSeconds);
 
         // the first copy has faded and hidden the panel while the second still runs
@@ -136,9 +152,13 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void In_the_japanese_texts_the_toast_shows_its_picture_only()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(LanguageKeys.LangForData, LanguageKeys.Japanese));
+        GameWorld r = SecondRoom.Open(p =>
+        {
+            p.Write(LanguageKeys.LangForData, LanguageKeys.Japanese);
+            p.Write(ShopKeys.SwitchShop, 2);
+        });
 
-        r.Room.TurnOnSwitch();
+        r.Tap("switch_obj");
 
         Assert.True(r.Shown("switchToast_obj"));
         Assert.Equal("", r.Text("switchTxt_jpn"));
@@ -150,7 +170,7 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void By_day_the_switch_only_says_it_works_at_night()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(ShopKeys.SwitchShop, 2), BeforeSix);
+        GameWorld r = SecondRoom.Open(p => p.Write(ShopKeys.SwitchShop, 2), BeforeSix);
 
         r.Tap("switch_obj");
 
@@ -164,7 +184,7 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void At_night_the_switch_lights_the_room_and_puts_it_dark_again()
     {
-        SecondRoom r = SecondRoom.Open(p => p.Set(ShopKeys.SwitchShop, 2), AtSix);
+        GameWorld r = SecondRoom.Open(p => p.Write(ShopKeys.SwitchShop, 2), AtSix);
         Assert.Equal("rooms/second/night/0", r.Picture("dayRoom"));
 
         r.Tap("switch_obj");
@@ -182,15 +202,15 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void Closing_everything_hides_every_window_of_the_room_but_the_box_question()
     {
-        SecondRoom r = WithPurifier(0, 0);
-        r.Room.OpenWaterPurifiler();
-        r.Room.HotToCold();
-        r.Room.Opengoods();
-        r.Room.OpenGoOut();
-        r.Room.OpenWalkOut();
-        r.Room.boxSeed();
-        r.Room.boxOpen();
-        r.Room.OpenClose();
+        GameWorld r = WithPurifier(0, 0, p => p.Write(RoomKeys.DoorBox, 1));
+        r.Tap("WaterPurifiler_obj");
+        r.Tap("HotToCold_btn");
+        r.Tap("seedBox_obj");
+        r.Tap("Sight");
+        r.Tap("drawerImg_obj");
+        r.Tap("umb_obj");
+        r.Tap("outGo_obj");
+        Assert.True(r.Shown("outP_obj"));
 
         r.Tap("roomClose_obj");
 
@@ -202,14 +222,14 @@ public class SecondRoomPurifierAndSwitchTests
     [Fact]
     public void The_back_key_closes_the_room_windows_and_the_box_question()
     {
-        SecondRoom r = WithPurifier(0, 0);
-        r.Room.OpenWaterPurifiler();
-        r.Room.OpenGoOut();
-        r.Room.boxDrawer();
-        r.Room.boxOpen();
-        r.Room.OpenClose();
+        GameWorld r = WithPurifier(0, 0, p => p.Write(RoomKeys.DoorBox, 1));
+        r.Tap("WaterPurifiler_obj");
+        r.Tap("Sight");
+        r.Tap("umb_obj");
+        r.Tap("drawerBox_obj");
+        Assert.True(r.Shown("boxClean_obj"));
 
-        r.Host.Engine.SetBackPressed();
+        r.Engine.SetBackPressed();
         r.Host.Frames();
 
         foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "goOutWindow_obj", "boxClean_obj" })
@@ -222,7 +242,7 @@ public class SecondRoomPurifierAndSwitchTests
     public void An_exchange_question_names_itself_shades_the_purifier_and_its_result_stands_clear_of_the_window(
         string exchange, string question, string title, string yes, string result)
     {
-        SecondRoom r = WithPurifier(400, 20);
+        GameWorld r = WithPurifier(400, 20);
         // the first-run help pages lie over everything; this looks at the room's own windows
         r.Object("helpfrist_obj").SetActive(false);
         r.Tap("WaterPurifiler_obj");
@@ -231,15 +251,15 @@ public class SecondRoomPurifierAndSwitchTests
 
         Assert.Equal(title, r.Text(question + "_title"));
         // the purifier's own rows cannot be pressed through the question
-        Assert.NotEqual("HotToCold_btn", r.Host.Engine.HitTest(rows)?.Name);
-        Assert.Equal(question + "_dim", r.Host.Engine.HitTest(new Vector2(0f, -6f))?.Name);
-        Assert.Equal(yes, r.Host.Engine.HitTest(Bounds.Of(r.Object(yes)).Centre)?.Name);
+        Assert.NotEqual("HotToCold_btn", r.Engine.HitTest(rows)?.Name);
+        Assert.Equal(question + "_dim", r.Engine.HitTest(new Vector2(0f, -6f))?.Name);
+        Assert.Equal(yes, r.Engine.HitTest(Bounds.Of(r.Object(yes)).Centre)?.Name);
 
         r.Tap(yes);
         Assert.True(r.Shown(result));
         Bounds window = Bounds.Of(r.Object("WaterPurifilerWindow_obj")), card = Bounds.Of(r.Object(result));
         Assert.True(card.Centre.Y + card.Size.Y / 2f < window.Centre.Y - window.Size.Y / 2f,
             $"the result card reaches up to {card.Centre.Y + card.Size.Y / 2f}, the window's foot is at {window.Centre.Y - window.Size.Y / 2f}");
-        Assert.Equal("HotToCold_btn", r.Host.Engine.HitTest(rows)?.Name);
+        Assert.Equal("HotToCold_btn", r.Engine.HitTest(rows)?.Name);
     }
 }

@@ -1,0 +1,224 @@
+using Driplet.Game.Navigation;
+using Driplet.Game.Shops;
+using Driplet.Game.State;
+using Driplet.Platform;
+using static Driplet.Game.Rooms.RoomParts;
+
+namespace Driplet.Game.Rooms;
+
+/// <summary>The furniture pictures of the second room, in both views.</summary>
+public sealed record SecondRoomFurniture
+{
+    public required Image Wall { get; init; }
+    public required Image Wall2 { get; init; }
+    public required Image Drawer { get; init; }
+    public required Image Window { get; init; }
+    public required Image Window2 { get; init; }
+    public required Image GasRange { get; init; }
+    public required Image IceBox { get; init; }
+    public required Image Shelf { get; init; }
+    public required Image Mat { get; init; }
+    public required Image Mat2 { get; init; }
+    public required Image Flower { get; init; }
+    public required Image Light { get; init; }
+    public required Image Light2 { get; init; }
+}
+
+/// <summary>
+/// The room's own pictures: the walls by level, the city's complete light, and the palette looks
+/// (index 0 the plain finished piece, 1 to 5 the looks the palettes unlock).
+/// </summary>
+public sealed record SecondRoomLooks
+{
+    public required IReadOnlyList<Sprite?> Walls { get; init; }
+    public required IReadOnlyList<Sprite?> Walls2 { get; init; }
+    public required IReadOnlyList<Sprite?> CompleteLights { get; init; }
+    public required IReadOnlyList<Sprite?> MatPaint { get; init; }
+    public required IReadOnlyList<Sprite?> Mat2Paint { get; init; }
+    public required IReadOnlyList<Sprite?> ShelfPaint { get; init; }
+    public required IReadOnlyList<Sprite?> Mat { get; init; }
+    public required IReadOnlyList<Sprite?> Mat2 { get; init; }
+    public required IReadOnlyList<Sprite?> Shelf { get; init; }
+    public required IReadOnlyList<Sprite?> Drawer { get; init; }
+    public required IReadOnlyList<Sprite?> Light { get; init; }
+    public required IReadOnlyList<Sprite?> Window { get; init; }
+    public required IReadOnlyList<Sprite?> Window2 { get; init; }
+    public required IReadOnlyList<Sprite?> PaletteWall { get; init; }
+    public required IReadOnlyList<Sprite?> PaletteWall2 { get; init; }
+}
+
+/// <summary>What the second room dresses from the save when it opens.</summary>
+public sealed record SecondRoomDressingView
+{
+    public required SecondRoomFurniture Furniture { get; init; }
+    public required SecondRoomLooks Looks { get; init; }
+
+    /// <summary>The function items the home shop sells, standing in the room once bought.</summary>
+    public required SceneObject WateringCan { get; init; }
+    public required SceneObject Purifier { get; init; }
+    public required SceneObject Switch { get; init; }
+
+    public required Image Turtle { get; init; }
+    public required Image Goldfish { get; init; }
+
+    /// <summary>The home menu's back picture at home.</summary>
+    public required Sprite? MenuBack { get; init; }
+
+    /// <summary>The furniture pictures the home shop updates after a purchase, by the shop's entry numbers.</summary>
+    public required IReadOnlyList<Image> ShopPieces { get; init; }
+}
+
+/// <summary>
+/// Dresses the second room from the save when it opens: the menu put right for home, the pets'
+/// colours, the furniture by level, the bought function items, the pets, the palette looks, and
+/// the first view, by the ladder. The boxes, the goods desk and the light dress themselves.
+/// </summary>
+public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCatalogue catalogue, TwoViews views, ISecondRoomMenu menu)
+    : Behaviour
+{
+    private readonly SecondRoomFurniture _furniture = view.Furniture;
+    private readonly SecondRoomLooks _looks = view.Looks;
+
+    public IReadOnlyList<Image> ShopPieces => view.ShopPieces;
+
+    public SecondRoomLooks Looks => _looks;
+
+    protected override void Start() => Dress();
+
+    private void Dress()
+    {
+        Prefs.Write(ShopKeys.OutSpade, 2);
+        menu.MoveBlockerAway();
+        menu.ShowBack(view.MenuBack);
+        ApplyPetColours();
+        ShowFurniture();
+        ShowFunctionItems();
+        if (Prefs.Read(ShopKeys.SetTutle) == 1) view.Turtle.Object.SetActive(true);
+        if (Prefs.Read(ShopKeys.SetGoldfish) == 1) view.Goldfish.Object.SetActive(true);
+        ApplyPalettes();
+        ShowFirstView();
+    }
+
+    /// <summary>
+    /// The saved pet colours: the pet hotel on the home menu object puts them on every picture of
+    /// each pet; the turtle and the goldfish of this room take theirs here as well (colour 0 is
+    /// their own), so the room is right with or without the hotel.
+    /// </summary>
+    private void ApplyPetColours()
+    {
+        menu.ApplyPetColours();
+        view.Turtle.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTutleColor));
+        view.Goldfish.Color = PaletteTints.Of(PaletteTints.Goldfish, Prefs.Read(ShopKeys.SetFishColor));
+    }
+
+    private void ShowFurniture()
+    {
+        int wall = Prefs.Read(ShopKeys.WallLv);
+        int window = Prefs.Read(ShopKeys.WindowLv);
+        int light = Prefs.Read(ShopKeys.LightLv);
+        SetPicture(_furniture.Wall, At(_looks.Walls, wall));
+        SetPicture(_furniture.Wall2, At(_looks.Walls2, wall));
+        SetPicture(_furniture.Drawer, At(catalogue.Drawer, Prefs.Read(ShopKeys.DrawerLv)));
+        SetPicture(_furniture.Window, At(catalogue.Window, window));
+        SetPicture(_furniture.Window2, At(catalogue.Window2, window));
+        SetPicture(_furniture.GasRange, At(catalogue.GasRange, Prefs.Read(ShopKeys.GasRangeLv)));
+        SetPicture(_furniture.IceBox, At(catalogue.IceBox, Prefs.Read(ShopKeys.IceBoxLv)));
+        SetPicture(_furniture.Shelf, At(catalogue.Shelf, Prefs.Read(ShopKeys.ShelfLv)));
+        SetPicture(_furniture.Mat, At(catalogue.Mat, Prefs.Read(ShopKeys.Mat1Lv)));
+        SetPicture(_furniture.Mat2, At(catalogue.Mat2, Prefs.Read(ShopKeys.Mat2Lv)));
+        // the pot stays empty while the seed box waits; after that it shows the seed's growth
+        bool seedWaits = SecondRoomBoxes.Seed.State(Prefs) == SecondRoomBoxState.SeedWaiting;
+        SetPicture(_furniture.Flower, At(catalogue.Flower, seedWaits ? 0 : Prefs.Read(RoomKeys.SeedLv)));
+        SetPicture(_furniture.Light, At(catalogue.Light, light));
+        SetPicture(_furniture.Light2, At(catalogue.Light, light));
+    }
+
+    /// <summary>The pieces an opened box gives, at the levels the save now holds.</summary>
+    public void ShowBoxedPieces()
+    {
+        SetPicture(_furniture.Flower, At(catalogue.Flower, Prefs.Read(RoomKeys.SeedLv)));
+        SetPicture(_furniture.Drawer, At(catalogue.Drawer, Prefs.Read(ShopKeys.DrawerLv)));
+        SetPicture(_furniture.GasRange, At(catalogue.GasRange, Prefs.Read(ShopKeys.GasRangeLv)));
+        SetPicture(_furniture.IceBox, At(catalogue.IceBox, Prefs.Read(ShopKeys.IceBoxLv)));
+    }
+
+    private void ShowFunctionItems()
+    {
+        if (Prefs.Read(ShopKeys.WateringCanShop) == 2 && Prefs.Read(ShopKeys.PutWaterCan, 1) != 0) view.WateringCan.SetActive(true);
+        if (Prefs.Read(ShopKeys.WaterPurifierShop) == 2) view.Purifier.SetActive(true);
+        if (Prefs.Read(ShopKeys.SwitchShop) == 2) view.Switch.SetActive(true);
+    }
+
+    /// <summary>The palettes in use: tints on the paintable pictures, or the palette's own pictures.</summary>
+    private void ApplyPalettes()
+    {
+        PaintPiece(_furniture.Mat, Prefs.Read(ShopKeys.SetMatPalette), _looks.MatPaint, _looks.Mat, PaletteTints.Mat);
+        PaintPiece(_furniture.Mat2, Prefs.Read(ShopKeys.SetMat2Palette), _looks.Mat2Paint, _looks.Mat2, PaletteTints.Mat);
+        PaintPiece(_furniture.Shelf, Prefs.Read(ShopKeys.SetShelfPalette), _looks.ShelfPaint, _looks.Shelf, PaletteTints.Shelf);
+
+        int completeLight = Prefs.Read(ShopKeys.LightMaxLv);
+        if (completeLight > 0) ShowLight(At(_looks.CompleteLights, completeLight));
+        if (Prefs.Read(ShopKeys.PaletteOpen(3)) > 0) ShowLight(At(_looks.Light, Prefs.Read(ShopKeys.SetLightPalette)));
+
+        if (Prefs.Read(ShopKeys.PaletteOpen(4)) > 0)
+        {
+            int look = Prefs.Read(ShopKeys.SetWindowPalette);
+            SetPicture(_furniture.Window, At(_looks.Window, look));
+            SetPicture(_furniture.Window2, At(_looks.Window2, look));
+        }
+
+        if (Prefs.Read(ShopKeys.PaletteOpen(5)) > 0)
+        {
+            int look = Prefs.Read(ShopKeys.SetDrawerPalette);
+            if (look is >= 1 and <= 3)
+            {
+                _furniture.Drawer.Color = PaletteTints.Of(PaletteTints.Drawer, look);
+            }
+            else if (look is 4 or 5)
+            {
+                _furniture.Drawer.Color = Color4.White;
+                SetPicture(_furniture.Drawer, At(_looks.Drawer, look));
+            }
+        }
+
+        if (Prefs.Read(ShopKeys.PaletteOpen(9)) >= 1)
+        {
+            int look = Prefs.Read(ShopKeys.SetWallPalette);
+            SetPicture(_furniture.Wall, At(_looks.PaletteWall, look));
+            SetPicture(_furniture.Wall2, At(_looks.PaletteWall2, look));
+        }
+    }
+
+    private void ShowLight(Sprite? picture)
+    {
+        SetPicture(_furniture.Light, picture);
+        SetPicture(_furniture.Light2, picture);
+    }
+
+    /// <summary>A mat or the shelf: any look above 0 takes the paintable picture; 1 to 3 tint it, 4 and 5 are pictures of their own.</summary>
+    private static void PaintPiece(Image piece, int look, IReadOnlyList<Sprite?> paint, IReadOnlyList<Sprite?> looks, IReadOnlyList<Color4> tints)
+    {
+        if (look <= 0) return;
+        SetPicture(piece, At(paint, 1));
+        if (look <= 3)
+        {
+            piece.Color = PaletteTints.Of(tints, look);
+        }
+        else if (look <= 5)
+        {
+            piece.Color = Color4.White;
+            SetPicture(piece, At(looks, look));
+        }
+    }
+
+    /// <summary>
+    /// The room opens on its first view, by the ladder, and the view key says so: the motes and
+    /// the ad button follow it, and a key left at 2 by the other room or by coming home would show
+    /// them in the wrong view.
+    /// </summary>
+    private void ShowFirstView()
+    {
+        views.ShowFirst();
+        Prefs.Write(NavigationKeys.Front, 1);
+    }
+}
