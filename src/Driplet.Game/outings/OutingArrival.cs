@@ -22,9 +22,7 @@ public sealed class OutingArrival : Behaviour
         Prefs.Write(NavigationKeys.Outorhome, trip);
         MainBtnEvt? menu = FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>();
         if (menu == null) return;
-        menu.comeHome_obj.SetActive(true);
-        menu.shop_obj.SetActive(false);
-        if (trip == Trip.City) menu.SetDiamond();
-        else menu.SetClover();
+        menu.ShowWayHome();
+        menu.ShowMarker(trip == Trip.City ? Marker.Diamond : Marker.Clover);
     }
 }

@@ -175,6 +175,7 @@ public static class FirstRoomLayout
             panels[i].SetActive(i < 3);
             room.canvasPack_cvs[i] = panels[i];
         }
+        room.Object.Add(new TwoViews(panels));
 
         // First view, back: the wall, the room's shell, the bookshelf (or the full bookcase), the scarf, the album.
         SceneObject back1 = panels[0];

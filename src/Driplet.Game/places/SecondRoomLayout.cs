@@ -75,6 +75,7 @@ public static class SecondRoomLayout
         SceneObject v1 = View(0), v1Things = View(1), v2 = View(3), v2Things = View(4);
         SceneObject character = engine.Create("characterRoot");
         SceneObject v1Front = View(2), v2Front = View(5);
+        room.Object.Add(new TwoViews([v1, v1Things, v1Front, v2, v2Things, v2Front]));
 
         room.wallImg_obj = Piece(layout, "wallImg_obj", Second + "wall/0", v1, 0, 300, 1080, 700);
         Piece(layout, "view1", Second + "view1", v1, 0, 0, 1080, 1920);

@@ -393,11 +393,7 @@ public class FirstRoomFunction : CavasData, ITurnsCharacter
         Prefs.Write(RoomKeys.BOutTime, OutingWaitMinutes);
         outAgain_obj?.SetActive(false);
         // The home menu's corner button becomes the way home, as on any outing.
-        if (GMN?.Get<MainBtnEvt>() is MainBtnEvt menu)
-        {
-            menu.comeHome_obj.SetActive(true);
-            menu.shop_obj.SetActive(false);
-        }
+        GMN?.Get<MainBtnEvt>()?.ShowWayHome();
         async = Routes.GoOutAgain(Engine);
         StartCoroutine(GoOut());
     }

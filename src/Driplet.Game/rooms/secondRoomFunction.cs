@@ -623,10 +623,10 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
         outPrice_txt.Text = AfterAd ? OutPriceAfterAdText : OutPriceText;
         goOutWindow_obj.SetActive(true);
         MainBtnEvt? menu = Menu();
-        if (menu != null && menu.MainBtn_obj[0].Shown) menu.showButtons();
+        if (menu != null && menu.MenuTucked) menu.ToggleMenu();
         if (Prefs.Read(HomeKeys.ShowHaveC) == 0)
         {
-            menu?.closeShow();
+            menu?.TuckWalletBar();
             Prefs.Write(HomeKeys.ShowHaveC, 1);
         }
         // Before a departure the endings are counted again, so the trip that follows the ninth
@@ -898,7 +898,7 @@ public sealed class secondRoomFunction : CavasData, ITurnsCharacter
     /// <summary>The home menu's back picture: the shop one at home, the outing one on the way out.</summary>
     private void SetMenuBack(Sprite? picture)
     {
-        if (picture != null && Menu()?.menuBack_obj.Get<Image>() is Image back) back.Picture = picture;
+        if (picture != null) Menu()?.SetMenuPicture(picture);
     }
 
     private EffectPlayer? Sound() => soundEvt = EffectPlayer.Find(Engine, soundEvt);

@@ -184,6 +184,8 @@ public sealed class TalkEvt : Behaviour
 
         FindParts();
         if (m_end != null) sp_original ??= m_end.Clip;
+        // A back press with nothing open to close asks whether the player is going.
+        FindWithTag(Tags.HomeMenu)?.Get<BackKeyDispatcher>()?.WhenNothingOpen(this, BackKey);
 
         // The character greets the player with the face of its saved level.
         loveLv = Prefs.Read(TalkKeys.LoveLv);
@@ -641,7 +643,6 @@ public sealed class TalkEvt : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed) BackKey();
         if (exit_int != 1) return;
         cnt_exit++;
         if (cnt_exit == FarewellSoftFrame)

@@ -260,6 +260,8 @@ public class FirstRoomOpeningTests
         w.Tap("beadalType1");
         w.Room.boxBed();
         w.Room.boxOpen();
+        // the first-run help pages lie over everything and would take the first press
+        w.Any("helpfrist_obj").SetActive(false);
 
         w.Engine.SetBackPressed();
         w.Host.Frames();
