@@ -8,7 +8,7 @@ namespace Driplet.Game.Home;
 /// each frame and hides. Every toast of the game is one of these on its panel object; the panel's
 /// own picture and every text inside it fade together.
 /// </summary>
-public sealed class Toast : Behaviour
+public sealed class Toast(Label? text) : Behaviour
 {
     /// <summary>Seconds the toast stays at full opacity.</summary>
     public const float HoldSeconds = 2.5f;
@@ -19,19 +19,18 @@ public sealed class Toast : Behaviour
     /// <summary>Frames of the fade: 1 / <see cref="FadeStep"/>.</summary>
     public const int FadeFrames = 20;
 
-    /// <summary>The text the toast writes its message into; null when the message is in its picture.</summary>
-    public Label? Text;
-
-    private readonly List<Coroutine> _running = new();
+    private readonly List<Coroutine> _running = [];
 
     /// <summary>Makes <paramref name="panel"/> a toast that writes into <paramref name="text"/>, hidden until its first show.</summary>
     public static Toast Attach(SceneObject panel, Label? text)
     {
-        Toast toast = panel.Add<Toast>();
-        toast.Text = text;
+        Toast toast = panel.Add(new Toast(text));
         panel.SetActive(false);
         return toast;
     }
+
+    /// <summary>The text the toast writes its message into; null when the message is in its picture.</summary>
+    public Label? Text => text;
 
     /// <summary>True from a show until the last running copy has hidden the panel.</summary>
     public bool Running
@@ -53,7 +52,7 @@ public sealed class Toast : Behaviour
     public void Show(string? message = null, float holdSeconds = HoldSeconds, bool alongside = false)
     {
         if (!alongside) Stop();
-        if (message != null && Text != null) Text.Text = message;
+        if (message != null && text != null) text.Text = message;
         _running.Add(StartCoroutine(Run(holdSeconds)));
     }
 
@@ -71,37 +70,31 @@ public sealed class Toast : Behaviour
         SetAlpha(1f);
         Object.SetActive(true);
         yield return Wait.Seconds(holdSeconds);
-        float a = 1f;
-        for (int i = 0; i < FadeFrames; i++)
-        {
-            a -= FadeStep;
-            SetAlpha(MathF.Max(a, 0f));
-            yield return null;
-        }
+        yield return Tween.Fade(FadeFrames, FadeStep, SetAlpha);
         Object.SetActive(false);
         SetAlpha(1f);
     }
 
-    private void SetAlpha(float a)
+    private void SetAlpha(float alpha)
     {
-        Alpha = a;
-        Fade(Object, a);
+        Alpha = alpha;
+        Fade(Object, alpha);
     }
 
-    private static void Fade(SceneObject o, float a)
+    private static void Fade(SceneObject o, float alpha)
     {
         foreach (Component c in o.Components)
         {
             switch (c)
             {
                 case Image image:
-                    image.Alpha = a;
+                    image.Alpha = alpha;
                     break;
                 case Label label:
-                    label.Color = label.Color.WithAlpha(a);
+                    label.Color = label.Color.WithAlpha(alpha);
                     break;
             }
         }
-        foreach (SceneObject child in o.Children) Fade(child, a);
+        foreach (SceneObject child in o.Children) Fade(child, alpha);
     }
 }

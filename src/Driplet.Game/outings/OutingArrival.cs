@@ -27,9 +27,7 @@ public sealed class OutingArrival : Behaviour
         Whereabouts.WriteUnfinishedOuting(Prefs, _trip);
         MainBtnEvt? menu = FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>();
         if (menu == null) return;
-        menu.comeHome_obj.SetActive(true);
-        menu.shop_obj.SetActive(false);
-        if (_trip == Trip.City) menu.SetDiamond();
-        else menu.SetClover();
+        menu.ShowWayHome();
+        menu.ShowMarker(_trip == Trip.City ? Marker.Diamond : Marker.Clover);
     }
 }

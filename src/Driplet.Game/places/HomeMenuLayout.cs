@@ -7,9 +7,10 @@ using Driplet.Platform;
 namespace Driplet.Game.Places;
 
 /// <summary>
-/// The home menu: its controller on the "GMtag" object and everything it shows on the "MainCanvas"
+/// The home menu: its parts on the "GMtag" object and everything they show on the "MainCanvas"
 /// panel. Every place builds it the same way; the first copy lives for the whole run and the copies
-/// later places bring remove themselves as they wake.
+/// later places bring remove themselves as they wake. The pieces are built in drawing order, then
+/// each part is made with its view and the buttons are bound to it.
 /// </summary>
 public static class HomeMenuLayout
 {
@@ -43,87 +44,186 @@ public static class HomeMenuLayout
         SceneObject gmtag = l.Object(Tags.HomeMenu);
         gmtag.Tag = Tags.HomeMenu;
         gmtag.Add<Singleton>();
-        MainBtnEvt m = gmtag.Add<MainBtnEvt>();
-        SoundHandler sound = gmtag.Add<SoundHandler>();
+        BackKeyDispatcher backKey = gmtag.Add(new BackKeyDispatcher());
+        var effects = new PlaceEffects(engine);
 
         SceneObject canvas = l.Canvas(Tags.MainCanvas, PlaceParts.MainCanvasOrder);
         canvas.Tag = Tags.MainCanvas;
         canvas.Add<Singleton>();
 
         // Under the sliding menu, so the menu covers it while it is out.
-        m.comeHome_obj = RoundButton(l, "comeHome_obj", "btn_come_home", canvas, CornerX, TopRowY - 1.4f, m.OpenGoHome, CornerScale);
-        m.comeHome_obj.SetActive(false);
-
-        Menu(l, m, canvas);
-        WalletBar(l, m, canvas);
-
-        RoundButton(l, "showHave", "btn_wallet", canvas, -CornerX, TopRowY, m.showHave, CornerScale);
-        m.h_obj = MarkerBadge(l, "h_obj", "marker_heart", canvas);
-        m.c_obj = MarkerBadge(l, "c_obj", "marker_clover", canvas);
-        m.d_obj = MarkerBadge(l, "d_obj", "marker_diamond", canvas);
-        m.c_obj.SetActive(false);
-        m.d_obj.SetActive(false);
-        SceneObject open = RoundButton(l, "MainBtn_obj0", "menu_open", canvas, CornerX, TopRowY, m.showButtons, CornerScale);
-        m.MainBtn_obj = [open, m.MainBtn_obj[1]];
-
-        m.backBlackImg_obj = Backdrop(l, "backBlackImg_obj", canvas);
-        m.backBlackImg_obj.SetActive(false);
-
-        Windows(l, m, sound, canvas);
+        Button comeHomeButton = Hidden(RoundButton(l, "comeHome_obj", "btn_come_home", canvas, CornerX, TopRowY - 1.4f, CornerScale));
+        Shelf shelf = MenuShelf(l, canvas);
+        (SlidingPanel bar, WalletCountersView counters) = WalletBarPanel(l, canvas);
+        Button walletButton = RoundButton(l, "showHave", "btn_wallet", canvas, -CornerX, TopRowY, CornerScale);
+        var markers = new MarkersView
+        {
+            Heart = MarkerBadge(l, "h_obj", "marker_heart", canvas),
+            Clover = Hidden(MarkerBadge(l, "c_obj", "marker_clover", canvas)),
+            Diamond = Hidden(MarkerBadge(l, "d_obj", "marker_diamond", canvas)),
+        };
+        Button openButton = RoundButton(l, "MainBtn_obj0", "menu_open", canvas, CornerX, TopRowY, CornerScale);
+        SceneObject backdrop = Hidden(Backdrop(l, "backBlackImg_obj", canvas));
+        WindowPieces windows = Windows(l, canvas);
         // One close button for the three windows, at the right end of their title strip: the
         // strips line up (their centres land within a few hundredths of each other).
-        m.close_obj = RoundButton(l, "close_obj", "btn_close", canvas, WindowCloseX, WindowStripY, m.CloseWindow, 0.6f);
-        m.close_obj.SetActive(false);
+        Button closeButton = Hidden(RoundButton(l, "close_obj", "btn_close", canvas, WindowCloseX, WindowStripY, 0.6f));
+        SpeedPieces speed = MenuDialogsLayout.SpeedWindow(l, canvas);
+        CouponPieces coupon = MenuDialogsLayout.Coupon(l, canvas);
+        (SceneObject question, Button no, Button yes) = MenuDialogsLayout.ComeHomeQuestion(l, canvas);
+        HelpPanels help = HelpPanelsLayout.Build(l, canvas);
+        Toast speedToast = ToastPanel(l, "speed_toast", canvas, -6.6f, out Label speedText);
+        var notice = new MenuNotice(effects, ToastPanel(l, "notice_toast", canvas, -6.6f, out _));
 
-        SpeedWindow(l, m, canvas);
-        Coupon(l, m, canvas);
-        ComeHomeConfirmation(l, m, canvas);
-        HelpPanels(l, m, canvas);
+        // ---- the parts, and what each button does ------------------------------------------------
 
-        m.speed_toast = ToastPanel(l, "speed_toast", canvas, -6.6f, out m.tspeed_txt);
-        m.notice_toast = ToastPanel(l, "notice_toast", canvas, -6.6f, out _);
-        return m;
+        var menuWindows = gmtag.Add(new MenuWindows(new MenuWindowsView
+        {
+            Windows = windows.Windows,
+            InfoSecondPanel = windows.InfoSecondPanel,
+            Backdrop = backdrop,
+            CloseButton = closeButton.Object,
+            Help = help.Window.Card,
+            HelpPictures = help.Window.Pictures,
+            JapaneseHelpPictures = help.Window.JapanesePictures,
+            ClosedWithAll = [speed.Window, help.Pager.FirstRun.Card.Object],
+        }));
+        var drawer = gmtag.Add(new MenuDrawer(shelf.Panel, openButton.Object, menuWindows));
+        var walletBar = gmtag.Add(new WalletBar(new WalletBarView
+        {
+            Bar = bar,
+            Check = windows.WalletCheck.Object.Require<Image>(),
+            Switch = windows.WalletSwitch.Object.Require<Image>(),
+            CheckOff = Pic(l, "check_off"),
+            CheckOn = Pic(l, "check_on"),
+            SwitchOff = Pic(l, "switch_off"),
+            SwitchOn = Pic(l, "switch_on"),
+        }, notice));
+        gmtag.Add(new WalletCounters(counters));
+        var pager = gmtag.Add(new HelpPager(help.Pager));
+        var notes = gmtag.Add(new ShopHelpNotes(help.Reform, help.Storage));
+        var talkSpeed = gmtag.Add(new TalkSpeedWindow(new TalkSpeedView
+        {
+            Window = speed.Window,
+            Buttons = [.. speed.Choices.Select(b => b.Object.Require<Image>())],
+            Pictures = [.. Enumerable.Range(0, 6).Select(i => Pic(l, $"speed/{i}"))],
+            Toast = speedToast,
+            ToastText = speedText,
+        }));
+        var couponBox = gmtag.Add(new CouponBox(coupon.View, effects));
+        var comeHome = gmtag.Add(new ComeHome(new ComeHomeView { Button = comeHomeButton.Object, ShopButton = shelf.Shop.Object, Question = question }, drawer, walletBar));
+        var view = gmtag.Add(new ViewButton());
+        var link = gmtag.Add(new HelpLink(notice));
+        gmtag.Add(new SoundHandler(windows.Sliders));
+
+        comeHomeButton.OnClick = comeHome.Ask;
+        openButton.OnClick = drawer.Toggle;
+        shelf.Tuck.OnClick = drawer.Toggle;
+        shelf.Info.OnClick = () => menuWindows.Toggle(MenuWindow.Info);
+        shelf.Shop.OnClick = () => menuWindows.Toggle(MenuWindow.Shop);
+        shelf.Option.OnClick = () => menuWindows.Toggle(MenuWindow.Option);
+        shelf.Help.OnClick = pager.OpenForPlace;
+        shelf.View.OnClick = view.Press;
+        walletButton.OnClick = walletBar.Toggle;
+        closeButton.OnClick = menuWindows.CloseShown;
+        foreach (MenuWindow w in Enum.GetValues<MenuWindow>()) windows.HelpButtons[(int)w].OnClick = () => menuWindows.OpenHelp(w);
+        windows.WalletCheck.OnClick = walletBar.ToggleSetting;
+        windows.WalletSwitch.OnClick = walletBar.ToggleSetting;
+        windows.TalkSpeed.OnClick = talkSpeed.Open;
+        windows.Coupon.OnClick = couponBox.Open;
+        windows.Link.OnClick = link.Open;
+        speed.Close.OnClick = talkSpeed.Close;
+        for (int i = 0; i < speed.Choices.Count; i++)
+        {
+            TalkSpeed choice = SpeedOrder[i];
+            speed.Choices[i].OnClick = () => talkSpeed.Choose(choice);
+        }
+        coupon.Close.OnClick = couponBox.Close;
+        coupon.Check.OnClick = couponBox.Check;
+        coupon.ResultClose.OnClick = couponBox.Close;
+        no.OnClick = comeHome.Cancel;
+        yes.OnClick = comeHome.Confirm;
+        help.WindowClose.OnClick = menuWindows.CloseHelp;
+        foreach (HelpBook book in Enum.GetValues<HelpBook>()) help.Next[(int)book].OnClick = () => pager.Next(book);
+        help.ReformClose.OnClick = () => notes.Toggle(ShopHelpNote.Reform);
+        help.StorageClose.OnClick = () => notes.Toggle(ShopHelpNote.Storage);
+
+        // ---- what the back key closes, the topmost first ------------------------------------------
+
+        backKey.Add(menuWindows, [windows.Windows[0], windows.InfoSecondPanel], () => menuWindows.Close(MenuWindow.Info));
+        backKey.Add(menuWindows, windows.Windows[1], () => menuWindows.Close(MenuWindow.Shop));
+        backKey.Add(menuWindows, windows.Windows[2], () => menuWindows.Close(MenuWindow.Option));
+        backKey.Add(talkSpeed, speed.Window, talkSpeed.Close);
+        backKey.Add(couponBox, [coupon.View.Box, coupon.View.Result, coupon.View.Failure], couponBox.Close);
+        backKey.Add(comeHome, question, comeHome.Cancel);
+        backKey.Add(menuWindows, help.Window.Card.Object, menuWindows.CloseHelp);
+        foreach (HelpBook book in Enum.GetValues<HelpBook>()) backKey.Add(pager, help.Panel(book), () => pager.Close(book));
+        backKey.Add(notes, help.Reform, () => notes.Hide(ShopHelpNote.Reform));
+        backKey.Add(notes, help.Storage, () => notes.Hide(ShopHelpNote.Storage));
+
+        return gmtag.Add(new MainBtnEvt(new HomeMenuParts
+        {
+            Menu = drawer,
+            WalletBar = walletBar,
+            Windows = menuWindows,
+            ComeHome = comeHome,
+            Markers = gmtag.Add(new Markers(markers)),
+            BackKey = backKey,
+        }));
     }
 
-    // ---- the menu and the wallet bar -----------------------------------------------------------
+    /// <summary>The speed buttons from left to right.</summary>
+    private static readonly TalkSpeed[] SpeedOrder = [TalkSpeed.Slow, TalkSpeed.Normal, TalkSpeed.Fast];
 
-    private static void Menu(Layout l, MainBtnEvt m, SceneObject canvas)
+    // ---- the menu shelf and the wallet bar -------------------------------------------------------
+
+    private sealed record Shelf(SlidingPanel Panel, Button Info, Button Shop, Button Option, Button Help, Button View, Button Tuck);
+
+    private static Shelf MenuShelf(Layout l, SceneObject canvas)
     {
-        m.menuBefore_obj = l.Object("menuBefore_obj", canvas, 0f, MenuTuckedY);
-        m.menuAfter_obj = l.Object("menuAfter_obj", canvas, 0f, MenuOutY);
+        SceneObject tucked = l.Object("menuBefore_obj", canvas, 0f, MenuTuckedY);
+        SceneObject pulled = l.Object("menuAfter_obj", canvas, 0f, MenuOutY);
         SceneObject menu = l.Picture("menuBack_obj", Folder + "menu_back", canvas, 0f, MenuTuckedY).Object;
-        m.menuBack_obj = menu;
-
-        RoundButton(l, "openInfoWindow", "btn_info", menu, WellX[0], WellY, m.openInfoWindow);
-        m.shop_obj = RoundButton(l, "shop_obj", "btn_shop", menu, WellX[1], WellY, m.openShopWindow);
-        RoundButton(l, "openOptionWindow", "btn_option", menu, WellX[2], WellY, m.openOptionWindow);
-        RoundButton(l, "OpenHelpf", "btn_help", menu, WellX[3], WellY, m.OpenHelpf);
-        RoundButton(l, "Sight", "btn_sight", menu, WellX[4], WellY, m.Sight);
-        SceneObject tuck = RoundButton(l, "MainBtn_obj1", "menu_tuck", menu, WellX[5], WellY, m.showButtons);
-        m.MainBtn_obj = [null!, tuck];
+        return new Shelf(
+            menu.Add(new SlidingPanel(tucked, pulled, SlideKeys.Menu)),
+            RoundButton(l, "openInfoWindow", "btn_info", menu, WellX[0], WellY),
+            RoundButton(l, "shop_obj", "btn_shop", menu, WellX[1], WellY),
+            RoundButton(l, "openOptionWindow", "btn_option", menu, WellX[2], WellY),
+            RoundButton(l, "OpenHelpf", "btn_help", menu, WellX[3], WellY),
+            RoundButton(l, "Sight", "btn_sight", menu, WellX[4], WellY),
+            RoundButton(l, "MainBtn_obj1", "menu_tuck", menu, WellX[5], WellY));
     }
 
-    private static void WalletBar(Layout l, MainBtnEvt m, SceneObject canvas)
+    private static (SlidingPanel Bar, WalletCountersView Counters) WalletBarPanel(Layout l, SceneObject canvas)
     {
-        m.showBefore_obj = l.Object("showBefore_obj", canvas, 0f, WalletTuckedY);
-        m.showAfter_obj = l.Object("showAfter_obj", canvas, 0f, WalletOutY);
+        SceneObject tucked = l.Object("showBefore_obj", canvas, 0f, WalletTuckedY);
+        SceneObject pulled = l.Object("showAfter_obj", canvas, 0f, WalletOutY);
         SceneObject bar = l.Picture("have_obj", Folder + "wallet_bar", canvas, 0f, WalletTuckedY).Object;
         bar.SetScaleXY(WalletScale, WalletScale);
         bar.SetActive(false);
-        m.have_obj = bar;
 
         // Icon seats and the text beside each (canvas units of the bar picture, from its centre).
         float[] seatX = [-4.41f, -1.14f, 2.12f];
         float[] textX = [-2.78f, 0.49f, 3.76f];
-        const float y = 0.08f, textW = 2.1f, textH = 0.8f, font = 50f;
-        l.Picture("coldRain_icon", Folder + "currency/cold_rain", bar, seatX[0], y);
-        l.Picture("hotRain_icon", Folder + "currency/hot_rain", bar, seatX[1], y);
-        m.showImage_obj = l.Picture("showImage_obj", Folder + "currency/heart", bar, seatX[2], y);
-        m.heart_spr = [Pic(l, "currency/heart"), Pic(l, "currency/clover"), Pic(l, "currency/diamond")];
-        m.rain_txt = l.Text("rain_txt", bar, textX[0], y, textW, textH, font, "0");
-        m.horRain_txt = l.Text("horRain_txt", bar, textX[1], y, textW, textH, font, "0");
-        m.heart_txt = l.Text("heart_txt", bar, textX[2], y, textW, textH, font, "0");
-        foreach (Label t in new[] { m.rain_txt, m.horRain_txt, m.heart_txt }) t.Wrap = false;
+        const float SeatY = 0.08f, TextWidth = 2.1f, TextHeight = 0.8f, FontSize = 50f;
+        l.Picture("coldRain_icon", Folder + "currency/cold_rain", bar, seatX[0], SeatY);
+        l.Picture("hotRain_icon", Folder + "currency/hot_rain", bar, seatX[1], SeatY);
+        Image thirdIcon = l.Picture("showImage_obj", Folder + "currency/heart", bar, seatX[2], SeatY);
+        Label counter(string name, float x)
+        {
+            Label t = l.Text(name, bar, x, SeatY, TextWidth, TextHeight, FontSize, "0");
+            t.Wrap = false;
+            return t;
+        }
+        var counters = new WalletCountersView
+        {
+            ColdRain = counter("rain_txt", textX[0]),
+            HotRain = counter("horRain_txt", textX[1]),
+            Third = counter("heart_txt", textX[2]),
+            ThirdIcon = thirdIcon,
+            ThirdIcons = [Pic(l, "currency/heart"), Pic(l, "currency/clover"), Pic(l, "currency/diamond")],
+        };
+        return (bar.Add(new SlidingPanel(tucked, pulled, SlideKeys.WalletBar)), counters);
     }
 
     private static SceneObject MarkerBadge(Layout l, string name, string picture, SceneObject canvas)
@@ -141,20 +241,35 @@ public static class HomeMenuLayout
     /// <summary>World centre of the windows' shared close button, inside the title strip's right end.</summary>
     private const float WindowCloseX = 3.62f, WindowStripY = 6.42f;
 
-    private static void Windows(Layout l, MainBtnEvt m, SoundHandler sound, SceneObject canvas)
+    private sealed record WindowPieces(IReadOnlyList<SceneObject> Windows, SceneObject InfoSecondPanel, IReadOnlyList<Button> HelpButtons,
+        VolumeSliders Sliders, Button WalletCheck, Button WalletSwitch, Button TalkSpeed, Button Coupon, Button Link);
+
+    private static WindowPieces Windows(Layout l, SceneObject canvas)
     {
-        SceneObject info = Window(l, "MainWindow_obj0", "window_info", canvas, 0.85f, 1390f, "Info", m.OpenHelpInfo);
-        SceneObject shop = Window(l, "MainWindow_obj1", "window_shop", canvas, 0.88f, 1470f, "Shop", m.OpenHelpShop);
-        SceneObject option = Window(l, "MainWindow_obj2", "window_option", canvas, 0.9f, 1390f, "Options", m.OpenHelpOption);
+        (SceneObject info, Button infoHelp) = Window(l, "MainWindow_obj0", "window_info", canvas, 0.85f, 1390f, "Info");
+        (SceneObject shop, Button shopHelp) = Window(l, "MainWindow_obj1", "window_shop", canvas, 0.88f, 1470f, "Shop");
+        (SceneObject option, Button optionHelp) = Window(l, "MainWindow_obj2", "window_option", canvas, 0.9f, 1390f, "Options");
         SceneObject info2 = l.Picture("MainWindow_obj3", Folder + "window_info2", canvas, 0f, -7.0f).Object;
         info2.SetScaleXY(0.85f, 0.85f);
-        m.MainWindow_obj = [info, shop, option, info2];
-        foreach (SceneObject w in m.MainWindow_obj) w.SetActive(false);
-        OptionContents(l, m, sound, option);
+        foreach (SceneObject w in new[] { info, shop, option, info2 }) w.SetActive(false);
+
+        VolumeSliders sliders = SoundHandler.BuildSliders(l, option, 0f, 4.55f);
+        const float WalletY = 0.35f, SpeedY = -1.45f, CouponY = -3.25f, LinkY = -5.05f;
+        OptionCaption(l, "walletBar_label", option, WalletY, "Wallet bar");
+        Button check = l.Picture("showCheck_obj", Folder + "check_off", option, ControlX - 0.75f, WalletY).Object.Add<Button>();
+        Button toggle = l.Picture("talkChange_obj", Folder + "switch_off", option, ControlX + 0.85f, WalletY).Object.Add<Button>();
+        OptionCaption(l, "talkSpeed_label", option, SpeedY, "Talk speed");
+        Button talkSpeed = RoundButton(l, "talkSpeedSet", "btn_talk_speed", option, ControlX, SpeedY, 0.9f);
+        OptionCaption(l, "coupon_label", option, CouponY, "Coupon");
+        Button coupon = RoundButton(l, "openCoupon", "btn_coupon", option, ControlX, CouponY, 0.9f);
+        OptionCaption(l, "helpLink_label", option, LinkY, "Help page");
+        Button link = RoundButton(l, "showInfoLink", "btn_link", option, ControlX, LinkY, 0.9f);
+
+        return new WindowPieces([info, shop, option], info2, [infoHelp, shopHelp, optionHelp], sliders, check, toggle, talkSpeed, coupon, link);
     }
 
     /// <summary>A window frame with its title in the strip and a help button at the strip's right.</summary>
-    private static SceneObject Window(Layout l, string name, string picture, SceneObject canvas, float scale, float pixelHeight, string title, Action openHelp)
+    private static (SceneObject Window, Button Help) Window(Layout l, string name, string picture, SceneObject canvas, float scale, float pixelHeight, string title)
     {
         float halfHeight = pixelHeight / 200f * scale;
         SceneObject w = l.Picture(name, Folder + picture, canvas, 0f, WindowTop - halfHeight).Object;
@@ -162,190 +277,57 @@ public static class HomeMenuLayout
         float stripY = pixelHeight / 200f - 0.67f;
         Label t = l.Text(name + "_title", w, 0.05f, stripY, 7.1f, 1.0f, 56f, title);
         t.Wrap = false;
-        RoundButton(l, name + "_help", "btn_help", w, 2.55f, stripY, openHelp, 0.6f);
-        return w;
+        return (w, RoundButton(l, name + "_help", "btn_help", w, 2.55f, stripY, 0.6f));
     }
 
     /// <summary>Left column of the option rows: the captions, right-aligned, like the volume sliders' own.</summary>
     private const float CaptionX = -2.75f, CaptionW = 2.4f, ControlX = 1.35f;
 
-    private static void OptionContents(Layout l, MainBtnEvt m, SoundHandler sound, SceneObject option)
-    {
-        sound.BuildSliders(l, option, 0f, 4.55f);
-
-        const float walletY = 0.35f, speedY = -1.45f, couponY = -3.25f, linkY = -5.05f;
-        OptionCaption(l, "walletBar_label", option, walletY, "Wallet bar");
-        m.showCheck_obj = l.Picture("showCheck_obj", Folder + "check_off", option, ControlX - 0.75f, walletY);
-        m.showCheck_obj.Object.Add<Button>().OnClick = m.ActShowHave;
-        m.talkChange_obj = l.Picture("talkChange_obj", Folder + "switch_off", option, ControlX + 0.85f, walletY);
-        m.talkChange_obj.Object.Add<Button>().OnClick = m.ActShowHave;
-        m.showHave1_spr = Pic(l, "check_off");
-        m.showHave2_spr = Pic(l, "check_on");
-        m.talkChange1_spr = Pic(l, "switch_off");
-        m.talkChange2_spr = Pic(l, "switch_on");
-
-        OptionCaption(l, "talkSpeed_label", option, speedY, "Talk speed");
-        RoundButton(l, "talkSpeedSet", "btn_talk_speed", option, ControlX, speedY, m.talkSpeedSet, 0.9f);
-        OptionCaption(l, "coupon_label", option, couponY, "Coupon");
-        RoundButton(l, "openCoupon", "btn_coupon", option, ControlX, couponY, m.openCoupon, 0.9f);
-        OptionCaption(l, "helpLink_label", option, linkY, "Help page");
-        RoundButton(l, "showInfoLink", "btn_link", option, ControlX, linkY, m.showInfoLink, 0.9f);
-    }
-
     private static void OptionCaption(Layout l, string name, SceneObject parent, float y, string text) =>
         l.Text(name, parent, CaptionX, y, CaptionW, 0.8f, 40f, text, TextAlign.Right);
 
-    // ---- talk speed -----------------------------------------------------------------------------
-
-    private static void SpeedWindow(Layout l, MainBtnEvt m, SceneObject canvas)
-    {
-        SceneObject w = l.Picture("speed_obj", Folder + "window_speed", canvas, 0f, 0.8f).Object;
-        m.speed_obj = w;
-        w.SetActive(false);
-        StripTitle(l, w, 590f, "Talk speed");
-        RoundButton(l, "closeTalkSpeed", "btn_close", w, 3.75f, 2.95f - 0.67f, m.closeTalkSpeed, 0.6f);
-
-        m.speedbtnCK = [.. Enumerable.Range(0, 6).Select(i => Pic(l, $"speed/{i}"))];
-        Action[] handlers = [m.TalkSpeedSlow, m.TalkSpeedNor, m.TalkSpeedFast];
-        string[] captions = ["Slow", "Normal", "Fast"];
-        int[] unselected = [3, 1, 5];
-        m.speedBtn = new Image[3];
-        for (int i = 0; i < 3; i++)
-        {
-            float x = (i - 1) * 2.85f;
-            Button b = l.Button("speedBtn" + i, Folder + $"speed/{unselected[i]}", w, x, 0.15f, handlers[i]);
-            m.speedBtn[i] = b.Object.Require<Image>();
-            l.Text("speedBtn" + i + "_label", w, x, -1.2f, 2.7f, 0.7f, 40f, captions[i]);
-        }
-    }
-
-    // ---- coupon ---------------------------------------------------------------------------------
-
-    private static void Coupon(Layout l, MainBtnEvt m, SceneObject canvas)
-    {
-        SceneObject w = l.Picture("coupon_obj", Folder + "window_coupon", canvas, 0f, 0.9f).Object;
-        m.coupon_obj = w;
-        w.SetActive(false);
-        StripTitle(l, w, 650f, "Coupon");
-
-        l.Text("coupon_prompt", w, 0f, 1.3f, 7.4f, 0.7f, 40f, "Type a coupon code");
-        Image box = l.Picture("InputField", Folder + "text_field", w, 0f, 0.25f);
-        TextField field = box.Object.Add<TextField>();
-        int limit = Math.Max(CouponFieldLimit, GameSettings.Of(l.Engine).CouponCode.Length);
-        field.CharacterLimit = limit;
-        field.Placeholder = "code";
-        m.InputField = field;
-
-        l.Button("closeCoupon", Folder + "pill_no", w, -1.9f, -1.75f, m.closeCoupon, "Close", 44f);
-        l.Button("SetCoupon", Folder + "pill_yes", w, 1.9f, -1.75f, m.SetCoupon, "OK", 44f);
-        ShiftLabel(w, "closeCoupon", 0.35f);
-        ShiftLabel(w, "SetCoupon", 0.35f);
-
-        // The result panels stand below the box: the good one stays when the box closes on success.
-        m.couponTxt_obj = l.Picture("couponTxt_obj", Folder + "coupon_ok", canvas, 0f, -4.3f).Object;
-        m.couponeMsg = l.Text("couponeMsg", m.couponTxt_obj, 1.0f, 0f, 5.0f, 1.6f, 44f, "");
-        RoundButton(l, "couponTxt_close", "btn_close", m.couponTxt_obj, 3.6f, 1.15f, m.closeCoupon, 0.55f);
-        m.couponTxt_obj.SetActive(false);
-
-        m.couponTxtF_obj = l.Picture("couponTxtF_obj", Folder + "coupon_fail", canvas, 0f, -4.3f).Object;
-        l.Text("couponTxtF_txt", m.couponTxtF_obj, 1.0f, 0f, 5.0f, 1.6f, 44f, "That code is not right.");
-        m.couponTxtF_obj.SetActive(false);
-    }
-
-    /// <summary>Moves a pill button's label right of the mark at the pill's left end.</summary>
-    private static void ShiftLabel(SceneObject window, string button, float dx)
-    {
-        SceneObject? label = window.FindChild(button + "_label");
-        if (label == null) return;
-        label.SetLocalXY(label.LocalPosition.X + dx, label.LocalPosition.Y);
-        label.Size = new Vector2(label.Size.X - 2f * dx, label.Size.Y);
-    }
-
-    // ---- coming home ----------------------------------------------------------------------------
-
-    private static void ComeHomeConfirmation(Layout l, MainBtnEvt m, SceneObject canvas)
-    {
-        SceneObject w = l.Picture("goHome_obj", Folder + "window_come_home", canvas, 0f, 0.8f).Object;
-        m.goHome_obj = w;
-        w.SetActive(false);
-        StripTitle(l, w, 630f, "Going home");
-        l.Text("goHome_txt", w, 0f, 0.35f, 7.6f, 1.4f, 44f, "Head back home now?");
-        l.Button("CloseGoHome", Folder + "pill_no", w, -1.9f, -1.6f, m.CloseGoHome, "No", 44f);
-        l.Button("goHome", Folder + "pill_yes", w, 1.9f, -1.6f, m.goHome, "Yes", 44f);
-        ShiftLabel(w, "CloseGoHome", 0.35f);
-        ShiftLabel(w, "goHome", 0.35f);
-    }
-
-    // ---- help -----------------------------------------------------------------------------------
-
-    private const float HelpY = -0.3f;
-
-    private static void HelpPanels(Layout l, MainBtnEvt m, SceneObject canvas)
-    {
-        IResources r = l.Resources;
-        m.help_spr = [.. r.AllPictures(Folder + "help/window")];
-        m.helpf_spr = [.. r.AllPictures(Folder + "help/first")];
-        m.helpP_spr = [.. r.AllPictures(Folder + "help/park")];
-        m.helpC_spr = [.. r.AllPictures(Folder + "help/city")];
-        // No pictures of their own for the Japanese variant yet: it shows the same pages.
-        m.Help_jpn = m.help_spr;
-        m.helpfrist_jpn = m.helpf_spr;
-
-        m.Help_obj = HelpPanel(l, "Help_obj", canvas, m.help_spr, HelpCaptions.Window, 0, "CloseHelp", "btn_close", m.CloseHelp);
-        m.helpfrist_obj = HelpPanel(l, "helpfrist_obj", canvas, m.helpf_spr, HelpCaptions.First, 0, "CloseHelpf", "btn_next", m.CloseHelpf);
-        m.helpPark_obj = HelpPanel(l, "helpPark_obj", canvas, m.helpP_spr, HelpCaptions.Park, 0, "CloseHelpP", "btn_next", m.CloseHelpP);
-        m.helpCity_obj = HelpPanel(l, "helpCity_obj", canvas, m.helpC_spr, HelpCaptions.City, 0, "CloseHelpC", "btn_next", m.CloseHelpC);
-
-        m.reformHelp_obj = SmallHelp(l, "reformHelp_obj", canvas, HelpCaptions.Reform, m.ActReformHelp);
-        m.storgeHelp_obj = SmallHelp(l, "storgeHelp_obj", canvas, HelpCaptions.Storage, m.ActStorgeHelp);
-    }
-
-    /// <summary>A help page over a dimmed screen, its caption in the band under the picture, and one button.</summary>
-    private static SceneObject HelpPanel(Layout l, string name, SceneObject canvas, IReadOnlyList<Sprite> pictures,
-        IReadOnlyList<string> captions, int page, string buttonName, string buttonPicture, Action onButton)
-    {
-        SceneObject panel = l.Object(name, canvas);
-        Backdrop(l, name + "_dim", panel);
-        Image picture = l.Picture(name + "_page", null, panel, 0f, HelpY);
-        picture.Object.Size = new Vector2(9.6f, 14f);
-        Label caption = l.Text(name + "_caption", panel, 0f, HelpY - 5.0f, 7.6f, 2.6f, 40f);
-        HelpCard card = panel.Add<HelpCard>();
-        card.Page = picture;
-        card.Caption = caption;
-        card.Show(pictures, captions, page);
-        bool next = buttonPicture == "btn_next";
-        RoundButton(l, buttonName, buttonPicture, panel, next ? 3.7f : 4.15f, next ? HelpY - 7.0f : HelpY + 6.75f, onButton, next ? 0.85f : 0.7f);
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static SceneObject SmallHelp(Layout l, string name, SceneObject canvas, string text, Action toggle)
-    {
-        SceneObject w = l.Picture(name, Folder + "window_small", canvas, 0f, 0.5f).Object;
-        StripTitle(l, w, 590f, "Help");
-        l.Text(name + "_txt", w, 0f, -0.55f, 7.4f, 3.0f, 40f, text);
-        RoundButton(l, name + "_close", "btn_close", w, 3.75f, 2.95f - 0.67f, toggle, 0.6f);
-        w.SetActive(false);
-        return w;
-    }
-
     // ---- pieces ---------------------------------------------------------------------------------
 
-    private static Sprite? Pic(Layout l, string picture) => l.Resources.Picture(Folder + picture);
-
-    private static SceneObject RoundButton(Layout l, string name, string picture, SceneObject parent, float x, float y, Action onClick, float scale = 1f)
+    private static Button Hidden(Button button)
     {
-        SceneObject o = l.Button(name, Folder + picture, parent, x, y, onClick).Object;
-        if (scale != 1f) o.SetScaleXY(scale, scale);
+        button.Object.SetActive(false);
+        return button;
+    }
+
+    private static SceneObject Hidden(SceneObject o)
+    {
+        o.SetActive(false);
         return o;
     }
 
-    private static SceneObject Backdrop(Layout l, string name, SceneObject parent)
+    internal static Sprite? Pic(Layout l, string picture) => l.Resources.Picture(Folder + picture);
+
+    /// <summary>A round picture button; what it does is bound once its part is made.</summary>
+    internal static Button RoundButton(Layout l, string name, string picture, SceneObject parent, float x, float y, float scale = 1f)
     {
-        return PlaceParts.Shade(l, name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent).Object;
+        Button b = l.Button(name, Folder + picture, parent, x, y, null);
+        if (scale != 1f) b.Object.SetScaleXY(scale, scale);
+        return b;
     }
 
-    private static void StripTitle(Layout l, SceneObject window, float pixelHeight, string title)
+    /// <summary>A pill button with its caption moved right of the mark at the pill's left end.</summary>
+    internal static Button PillButton(Layout l, string name, string picture, SceneObject window, float x, float y, string caption)
+    {
+        const float Shift = 0.35f;
+        Button b = l.Button(name, Folder + picture, window, x, y, null, caption, 44f);
+        SceneObject? label = window.FindChild(name + "_label");
+        if (label != null)
+        {
+            label.SetLocalXY(label.LocalPosition.X + Shift, label.LocalPosition.Y);
+            label.Size = new Vector2(label.Size.X - 2f * Shift, label.Size.Y);
+        }
+        return b;
+    }
+
+    internal static SceneObject Backdrop(Layout l, string name, SceneObject parent) =>
+        PlaceParts.Shade(l, name, Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, parent).Object;
+
+    internal static void StripTitle(Layout l, SceneObject window, float pixelHeight, string title)
     {
         Label t = l.Text(window.Name + "_title", window, 0.05f, pixelHeight / 200f - 0.67f, 6.4f, 1.0f, 52f, title);
         t.Wrap = false;

@@ -78,7 +78,7 @@ public sealed class GoOutWindow(GoOutView view, IEffects effects, ISecondRoomMen
 
     private int Price => AfterAd ? OutPriceAfterAd : OutPrice;
 
-    /// <summary>Opens on the park, with the menu and the wallet bar tucked away.</summary>
+    /// <summary>Opens on the park, with the menu pulled out and, the first time, the wallet bar tucked away.</summary>
     public void Open()
     {
         Destination = Trip.Park;
@@ -87,7 +87,7 @@ public sealed class GoOutWindow(GoOutView view, IEffects effects, ISecondRoomMen
         _countdown = StartCoroutine(CountDown());
         view.Price.Text = Number(Price);
         view.Window.SetActive(true);
-        menu.TuckMenu();
+        menu.PullOutMenu();
         if (Prefs.Read(HomeKeys.ShowHaveC) == 0)
         {
             menu.TuckWallet();

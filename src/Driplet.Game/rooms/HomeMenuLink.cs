@@ -33,8 +33,6 @@ public sealed class HomeMenuLink(Engine engine)
     /// <summary>The menu's corner button becomes the way home, as on any outing.</summary>
     public void ShowWayHome()
     {
-        MainBtnEvt menu = Menu;
-        menu.comeHome_obj.SetActive(true);
-        menu.shop_obj.SetActive(false);
+        Menu.ShowWayHome();
     }
 }

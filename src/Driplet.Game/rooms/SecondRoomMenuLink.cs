@@ -17,8 +17,8 @@ public interface ISecondRoomMenu
     /// <summary>Puts <paramref name="picture"/> behind the menu's buttons (the home one, or the outing one on the way out).</summary>
     void ShowBack(Sprite? picture);
 
-    /// <summary>Tucks the menu away when it is pulled out.</summary>
-    void TuckMenu();
+    /// <summary>Pulls the menu out when it is tucked away.</summary>
+    void PullOutMenu();
 
     /// <summary>Tucks the wallet bar away.</summary>
     void TuckWallet();
@@ -44,16 +44,16 @@ public sealed class SecondRoomMenuLink(Engine engine) : ISecondRoomMenu
 
     public void ShowBack(Sprite? picture)
     {
-        if (picture != null) Menu().menuBack_obj.Require<Image>().Picture = picture;
+        if (picture != null) Menu().SetMenuPicture(picture);
     }
 
-    public void TuckMenu()
+    public void PullOutMenu()
     {
         MainBtnEvt menu = Menu();
-        if (menu.MainBtn_obj[0].Shown) menu.showButtons();
+        if (menu.MenuTucked) menu.ToggleMenu();
     }
 
-    public void TuckWallet() => Menu().closeShow();
+    public void TuckWallet() => Menu().TuckWalletBar();
 
     public void ApplyPetColours()
     {

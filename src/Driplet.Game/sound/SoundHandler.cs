@@ -4,94 +4,90 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Sound;
 
+/// <summary>The option window's three volume sliders.</summary>
+public sealed record VolumeSliders
+{
+    public required Slider Music { get; init; }
+
+    /// <summary>The rain outside.</summary>
+    public required Slider Background { get; init; }
+
+    public required Slider Effects { get; init; }
+}
+
 /// <summary>
 /// The three volume sliders of the option window. Whenever the place's sources are new (the first
 /// frame, or after a place change took the old ones away) it finds them by name and loads the
 /// sliders from the saved volumes; every frame it then puts each slider's value on its source and
 /// into its key. The keys are not saved here: the next save of the store makes them stick.
+/// A second effects source of the layout (the menu's own) follows the effects slider too.
 /// </summary>
-public sealed class SoundHandler : Behaviour
+public sealed class SoundHandler(VolumeSliders sliders, AudioSource? menuEffects = null) : Behaviour
 {
     public const string EffectsSource = "AudioSound";
     public const string BackgroundSource = "BackSound";
     public const string MusicSource = "BackMusic";
 
-    public Slider? BGM_sld;
-    public Slider? SE_sld;
-    public Slider? BGS_sld;
-
-    public AudioSource? BGM;
-    public AudioSource? BGS;
-    public AudioSource? SE;
-
-    /// <summary>A second effects source of the layout (the menu's own); it follows the effects slider.</summary>
-    public AudioSource? SE_2;
-
-    public float BGMVol_f;
-    public float BGSVol_f;
-    public float SEVol_f;
 
     /// <summary>The last source object found; empty until found, and gone again after a place change.</summary>
-    public SceneObject? audio_obj;
+    private SceneObject? _found;
+
+    public VolumeSliders Sliders => sliders;
+
+    /// <summary>The place's sources the sliders drive, as last found.</summary>
+    public AudioSource? Music { get; private set; }
+    public AudioSource? Background { get; private set; }
+    public AudioSource? Effects { get; private set; }
+
+    public AudioSource? MenuEffects => menuEffects;
 
     protected override void Update()
     {
-        if (audio_obj == null || audio_obj.IsDestroyed) OnLoadSound();
+        if (_found == null || _found.IsDestroyed) FindSources();
         ApplySliders();
     }
 
     /// <summary>Finds the place's three sources and loads the sliders from the saved volumes.</summary>
-    public void OnLoadSound()
+    private void FindSources()
     {
-        audio_obj = null;
-        SE = FindSource(EffectsSource);
-        BGS = FindSource(BackgroundSource);
-        BGM = FindSource(MusicSource);
+        _found = null;
+        Effects = FindSource(EffectsSource);
+        Background = FindSource(BackgroundSource);
+        Music = FindSource(MusicSource);
 
-        BGMVol_f = SoundVolumes.Music(Prefs);
-        Load(BGM_sld, BGMVol_f, BGM);
-        BGSVol_f = SoundVolumes.Background(Prefs);
-        Load(BGS_sld, BGSVol_f, BGS);
-        SEVol_f = SoundVolumes.Effects(Prefs);
-        Load(SE_sld, SEVol_f, SE);
+        Load(sliders.Music, SoundVolumes.Music(Prefs), Music);
+        Load(sliders.Background, SoundVolumes.Background(Prefs), Background);
+        Load(sliders.Effects, SoundVolumes.Effects(Prefs), Effects);
     }
 
     private AudioSource? FindSource(string name)
     {
         SceneObject? o = Find(name);
         if (o == null) return null;
-        audio_obj = o;
+        _found = o;
         return o.Get<AudioSource>();
     }
 
-    private static void Load(Slider? slider, float volume, AudioSource? source)
+    private static void Load(Slider slider, float volume, AudioSource? source)
     {
-        if (slider == null) return;
         slider.SetValueWithoutNotify(volume);
         if (source != null) source.Volume = slider.Value;
     }
 
     private void ApplySliders()
     {
-        if (BGM_sld != null)
-        {
-            BGMVol_f = BGM_sld.Value;
-            if (BGM != null) BGM.Volume = BGMVol_f;
-            Prefs.Write(SoundKeys.Bgm, BGMVol_f);
-        }
-        if (SE_sld != null)
-        {
-            SEVol_f = SE_sld.Value;
-            if (SE != null) SE.Volume = SEVol_f;
-            if (SE_2 != null) SE_2.Volume = SEVol_f;
-            Prefs.Write(SoundKeys.Se, SEVol_f);
-        }
-        if (BGS_sld != null)
-        {
-            BGSVol_f = BGS_sld.Value;
-            if (BGS != null) BGS.Volume = BGSVol_f;
-            Prefs.Write(SoundKeys.Bgs, BGSVol_f);
-        }
+        float music = sliders.Music.Value;
+        if (Music != null) Music.Volume = music;
+        Prefs.Write(SoundKeys.Bgm, music);
+
+        float effects = sliders.Effects.Value;
+        if (Effects != null) Effects.Volume = effects;
+        if (menuEffects != null) menuEffects.Volume = effects;
+        Prefs.Write(SoundKeys.Se, effects);
+
+        float background = sliders.Background.Value;
+        if (Background != null) Background.Volume = background;
+        Prefs.Write(SoundKeys.Bgs, background);
     }
 
     // ---- layout ---------------------------------------------------------------------------------
@@ -102,15 +98,14 @@ public sealed class SoundHandler : Behaviour
 
     /// <summary>
     /// Builds the three labelled sliders under <paramref name="parent"/>, one row each from the top at
-    /// (<paramref name="x"/>, <paramref name="y"/>): music, background sound, effects. The sliders are
-    /// named after the handler's fields and handed to it.
+    /// (<paramref name="x"/>, <paramref name="y"/>): music ("BGM_sld"), the rain ("BGS_sld"), effects ("SE_sld").
     /// </summary>
-    public void BuildSliders(Layout layout, SceneObject parent, float x = 0f, float y = 0f)
+    public static VolumeSliders BuildSliders(Layout layout, SceneObject parent, float x = 0f, float y = 0f) => new()
     {
-        BGM_sld = SliderRow(layout, parent, nameof(BGM_sld), "Music", x, y);
-        BGS_sld = SliderRow(layout, parent, nameof(BGS_sld), "Rain", x, y - RowSpacing);
-        SE_sld = SliderRow(layout, parent, nameof(SE_sld), "Effects", x, y - 2 * RowSpacing);
-    }
+        Music = SliderRow(layout, parent, "BGM_sld", "Music", x, y),
+        Background = SliderRow(layout, parent, "BGS_sld", "Rain", x, y - RowSpacing),
+        Effects = SliderRow(layout, parent, "SE_sld", "Effects", x, y - 2 * RowSpacing),
+    };
 
     private static readonly Color4 Track = Color4.Hex("#E8DCCB");
     private static readonly Color4 Filled = Color4.Hex("#8EC5F2");
@@ -126,12 +121,12 @@ public sealed class SoundHandler : Behaviour
 
     private static Slider SliderRow(Layout layout, SceneObject parent, string name, string caption, float x, float y)
     {
-        const float labelWidth = 2.4f, gap = 0.3f;
-        const float rowWidth = labelWidth + gap + SliderWidth;
-        layout.Text(name + "_label", parent, x - rowWidth / 2f + labelWidth / 2f, y, labelWidth, SliderHeight + 0.2f,
+        const float LabelWidth = 2.4f, Gap = 0.3f;
+        const float RowWidth = LabelWidth + Gap + SliderWidth;
+        layout.Text(name + "_label", parent, x - RowWidth / 2f + LabelWidth / 2f, y, LabelWidth, SliderHeight + 0.2f,
             40f, caption, TextAlign.Right);
 
-        SceneObject o = layout.Object(name, parent, x + rowWidth / 2f - SliderWidth / 2f, y);
+        SceneObject o = layout.Object(name, parent, x + RowWidth / 2f - SliderWidth / 2f, y);
         o.Size = new Vector2(SliderWidth, SliderHeight);
         Slider slider = o.Add<Slider>();
         slider.MinValue = 0f;
@@ -140,10 +135,7 @@ public sealed class SoundHandler : Behaviour
         Part(layout, name + "_track", TrackPicture, Track, o, new Vector2(SliderWidth, TrackHeight));
         Image fill = Part(layout, name + "_fill", FillPicture, Filled, o, new Vector2(SliderWidth, TrackHeight));
         Image knob = Part(layout, name + "_knob", KnobPicture, Knob, o, new Vector2(KnobSize, KnobSize));
-        SliderView view = o.Add<SliderView>();
-        view.Slider = slider;
-        view.Fill = fill.Object;
-        view.Knob = knob.Object;
+        o.Add(new SliderView(slider, fill.Object, knob.Object));
         return slider;
     }
 

@@ -1,3 +1,5 @@
+using Driplet.Game.Home;
+using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
@@ -43,9 +45,12 @@ public sealed class Farewell(FarewellView view, TalkingCharacter character, Talk
     /// <summary>True while the balloon counts its frames toward closing by itself.</summary>
     public bool Counting { get; private set; }
 
+    /// <summary>A back press with nothing open to close asks whether the player is going.</summary>
+    protected override void Start() =>
+        FindWithTag(Tags.HomeMenu)?.Get<BackKeyDispatcher>()?.WhenNothingOpen(this, BackKey);
+
     protected override void Update()
     {
-        if (Input.BackPressed) BackKey();
         if (!Counting) return;
         _frames++;
         if (_frames == SoftFrame)

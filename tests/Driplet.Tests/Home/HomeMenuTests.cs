@@ -1,8 +1,8 @@
-using Driplet.Game.Sound;
 using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
+using Driplet.Game.Sound;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -16,82 +16,86 @@ public class HomeMenuTests
     public void The_menu_slides_out_to_its_mark_and_back_to_its_tucked_height()
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
         float tucked = w.Prefs.Read(HomeKeys.Mby1), pulled = w.Prefs.Read(HomeKeys.Mby2);
-        Assert.Equal(m.menuBefore_obj.Position.Y, tucked);
-        Assert.Equal(m.menuAfter_obj.Position.Y, pulled);
+        Assert.Equal(w.Height("menuBefore_obj"), tucked);
+        Assert.Equal(w.Height("menuAfter_obj"), pulled);
         Assert.True(tucked > pulled);
 
-        w.Host.Tap("MainBtn_obj0");
-        Assert.False(m.MainBtn_obj[0].Shown);
+        w.Tap("MainBtn_obj0");
+        Assert.False(w.Shown("MainBtn_obj0"));
         w.Host.Frames(30);
-        Assert.Equal(pulled, m.menuBack_obj.Position.Y);
+        Assert.Equal(pulled, w.Height("menuBack_obj"));
 
-        w.Host.Tap("MainBtn_obj1");
-        Assert.True(m.MainBtn_obj[0].Shown);
+        w.Tap("MainBtn_obj1");
+        Assert.True(w.Shown("MainBtn_obj0"));
         w.Host.Frames(30);
-        Assert.Equal(tucked, m.menuBack_obj.Position.Y);
-        Assert.Equal(w.Prefs.Read(HomeKeys.Mbx), m.menuBack_obj.Position.X);
+        Assert.Equal(tucked, w.Height("menuBack_obj"));
+        Assert.Equal(w.Prefs.Read(HomeKeys.Mbx), w.Named("menuBack_obj").Position.X);
     }
 
     [Fact]
     public void A_second_press_stops_the_pull_out_where_it_is_and_tucks_the_menu_from_there()
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
         float tucked = w.Prefs.Read(HomeKeys.Mby1), pulled = w.Prefs.Read(HomeKeys.Mby2);
 
-        m.showButtons();
+        w.Tap("MainBtn_obj0");
         w.Host.Frames(2);
-        float between = m.menuBack_obj.Position.Y;
-        Assert.InRange(between, pulled + MainBtnEvt.PullOutMargin, tucked - MainBtnEvt.SlideStep);
+        float between = w.Height("menuBack_obj");
+        Assert.InRange(between, pulled + SlidingPanel.PullOutMargin, tucked - SlidingPanel.Step);
 
-        m.showButtons();
+        w.Tap("MainBtn_obj1");
         // The tuck takes its first step at once, from where the pull-out stopped.
-        var heights = new List<float> { m.menuBack_obj.Position.Y };
+        var heights = new List<float> { w.Height("menuBack_obj") };
         for (int i = 0; i < 20; i++)
         {
             w.Host.Frames();
-            heights.Add(m.menuBack_obj.Position.Y);
+            heights.Add(w.Height("menuBack_obj"));
         }
 
-        Assert.Equal(between + MainBtnEvt.SlideStep, heights[0], 4);
+        Assert.Equal(between + SlidingPanel.Step, heights[0], 4);
         Assert.All(heights, y => Assert.True(y >= between));
         Assert.Equal(tucked, heights[^1]);
-        Assert.True(m.MainBtn_obj[0].Shown);
+        Assert.True(w.Shown("MainBtn_obj0"));
     }
 
     [Fact]
     public void The_wallet_bar_slides_only_once_it_is_switched_on_in_the_options()
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
-        Assert.False(m.have_obj.Shown);
+        Assert.False(w.Shown("have_obj"));
 
         // Switched off: the press is refused with a word and the cancel sound.
-        w.Host.Tap("showHave");
+        w.Tap("showHave");
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
-        Assert.True(m.notice_toast!.Object.Shown);
-        Assert.Same(w.Player.ClipOf(Effect.Cancel), w.Effects.Clip);
+        Assert.True(w.Shown("notice_toast"));
+        Assert.Equal(MenuNotice.WalletOffText, w.Text("notice_toast_txt"));
+        Assert.Equal(EffectPlayer.ClipPath(Effect.Cancel), w.LastEffect);
 
-        m.ActShowHave();
+        w.Tap("openOptionWindow");
+        w.Tap("showCheck_obj");
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowMeHave));
-        Assert.True(m.have_obj.Shown);
-        Assert.Same(m.showHave2_spr, m.showCheck_obj.Picture);
-        Assert.Same(m.talkChange2_spr, m.talkChange_obj.Picture);
+        Assert.True(w.Shown("have_obj"));
+        Assert.Equal("menu/check_on", w.Picture("showCheck_obj"));
+        Assert.Equal("menu/switch_on", w.Picture("talkChange_obj"));
+        w.Tap("close_obj");
 
-        w.Host.Tap("showHave");
+        w.Tap("showHave");
         w.Host.Frames(30);
         Assert.Equal(0, w.Prefs.Read(HomeKeys.ShowHaveC));
-        Assert.Equal(w.Prefs.Read(HomeKeys.Shy2), m.have_obj.Position.Y);
+        Assert.Equal(w.Prefs.Read(HomeKeys.Shy2), w.Height("have_obj"));
 
-        m.closeShow();
+        // A room tucks it away on its own account.
+        w.Menu.TuckWalletBar();
         w.Host.Frames(30);
-        Assert.Equal(w.Prefs.Read(HomeKeys.Shy1), m.have_obj.Position.Y);
+        Assert.Equal(w.Prefs.Read(HomeKeys.Shy1), w.Height("have_obj"));
+        Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
 
-        m.ActShowHave();
-        Assert.False(m.have_obj.Shown);
-        Assert.Same(m.showHave1_spr, m.showCheck_obj.Picture);
+        w.Tap("openOptionWindow");
+        w.Tap("talkChange_obj");
+        Assert.False(w.Shown("have_obj"));
+        Assert.Equal("menu/check_off", w.Picture("showCheck_obj"));
+        Assert.Equal("menu/switch_off", w.Picture("talkChange_obj"));
     }
 
     [Fact]
@@ -102,8 +106,8 @@ public class HomeMenuTests
         prefs.Write(HomeKeys.ShowHaveC, 0);
         MenuWorld w = new MenuWorld(prefs).Open();
 
-        Assert.True(w.Menu.have_obj.Shown);
-        Assert.Same(w.Menu.showHave2_spr, w.Menu.showCheck_obj.Picture);
+        Assert.True(w.Shown("have_obj"));
+        Assert.Equal("menu/check_on", w.Picture("showCheck_obj"));
         // Every start begins with the bar tucked away.
         Assert.Equal(1, prefs.Read(HomeKeys.ShowHaveC));
     }
@@ -117,70 +121,92 @@ public class HomeMenuTests
     public void Closing_a_window_the_first_time_shows_its_help_page_once(string button, int window, string helpKey, int page)
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
+        string frame = "MainWindow_obj" + window;
 
-        w.Host.Tap(button);
-        Assert.True(m.MainWindow_obj[window].Shown);
-        Assert.True(m.backBlackImg_obj.Shown && m.close_obj.Shown);
-        Assert.Equal(window == 0, m.MainWindow_obj[3].Shown);
+        w.Tap(button);
+        Assert.True(w.Shown(frame));
+        Assert.True(w.Shown("backBlackImg_obj") && w.Shown("close_obj"));
+        Assert.Equal(window == 0, w.Shown("MainWindow_obj3"));
 
-        w.Host.Tap("close_obj");
-        Assert.False(m.MainWindow_obj[window].Shown);
-        Assert.False(m.MainWindow_obj[3].Shown);
-        Assert.True(m.Help_obj.Shown);
-        HelpCard card = m.Help_obj.Require<HelpCard>();
-        Assert.Same(m.help_spr[page], card.Page.Picture);
-        Assert.Equal(HelpCaptions.Window[page], card.Caption.Text);
+        w.Tap("close_obj");
+        Assert.False(w.Shown(frame));
+        Assert.False(w.Shown("MainWindow_obj3"));
+        Assert.True(w.Shown("Help_obj"));
+        Assert.Equal($"menu/help/window/{page}", w.Picture("Help_obj_page"));
+        Assert.Equal(HelpCaptions.Window[page], w.Text("Help_obj_caption"));
         Assert.Equal(1, w.Prefs.ReadInt(helpKey));
 
-        w.Host.Tap("CloseHelp");
-        Assert.False(m.Help_obj.Shown);
-        Assert.False(m.backBlackImg_obj.Shown);
+        w.Tap("CloseHelp");
+        Assert.False(w.Shown("Help_obj"));
+        Assert.False(w.Shown("backBlackImg_obj"));
 
-        w.Host.Tap(button);
-        w.Host.Tap(button);
-        Assert.False(m.MainWindow_obj[window].Shown);
-        Assert.False(m.Help_obj.Shown);
-        Assert.False(m.backBlackImg_obj.Shown);
+        w.Tap(button);
+        w.Tap(button);
+        Assert.False(w.Shown(frame));
+        Assert.False(w.Shown("Help_obj"));
+        Assert.False(w.Shown("backBlackImg_obj"));
     }
+
+    [Theory]
+    [InlineData("MainWindow_obj0_help", 1)]
+    [InlineData("MainWindow_obj1_help", 0)]
+    [InlineData("MainWindow_obj2_help", 2)]
+    public void A_window_s_help_button_opens_its_page_over_it_and_closing_the_page_keeps_the_window(string help, int page)
+    {
+        MenuWorld w = new MenuWorld().Open();
+        w.Tap(MenuButton(help[..^"_help".Length]));
+
+        w.Tap(help);
+        Assert.Equal($"menu/help/window/{page}", w.Picture("Help_obj_page"));
+
+        w.Tap("CloseHelp");
+        Assert.False(w.Shown("Help_obj"));
+        Assert.True(w.Shown(help[..^"_help".Length]));
+        Assert.True(w.Shown("backBlackImg_obj"));
+    }
+
+    private static string MenuButton(string window) => window switch
+    {
+        "MainWindow_obj0" => "openInfoWindow",
+        "MainWindow_obj1" => "shop_obj",
+        _ => "openOptionWindow",
+    };
 
     [Fact]
     public void Opening_a_window_closes_the_one_before()
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
-        m.openInfoWindow();
-        m.talkSpeedSet();
-        m.openOptionWindow();
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
+        w.Tap("openInfoWindow");
 
-        Assert.Equal([false, false, true, false], m.MainWindow_obj.Select(o => o.Shown));
-        Assert.False(m.speed_obj.Shown);
+        Assert.Equal([true, false, false, true], Enumerable.Range(0, 4).Select(i => w.Shown("MainWindow_obj" + i)));
+        Assert.False(w.Shown("speed_obj"));
     }
 
     [Fact]
     public void The_first_run_shows_its_help_pages_once_and_they_page_through_to_closed()
     {
         MenuWorld w = new MenuWorld(firstRun: true).Open();
-        MainBtnEvt m = w.Menu;
-        HelpCard card = m.helpfrist_obj.Require<HelpCard>();
-        Assert.True(m.helpfrist_obj.Shown);
+        HelpPager pager = w.Part<HelpPager>();
+        Assert.True(w.Shown("helpfrist_obj"));
         Assert.Equal(1, w.Prefs.Read(HomeKeys.HelpF));
         Assert.Equal(1, w.Prefs.Read(NavigationKeys.Front));
 
         for (int page = 1; page <= 4; page++)
         {
-            w.Host.Tap("CloseHelpf");
-            Assert.Equal(page, m.help);
-            Assert.Same(m.helpf_spr[page], card.Page.Picture);
-            Assert.Equal(HelpCaptions.First[page], card.Caption.Text);
+            w.Tap("CloseHelpf");
+            Assert.Equal(page, pager.Page);
+            Assert.Equal($"menu/help/first/{page}", w.Picture("helpfrist_obj_page"));
+            Assert.Equal(HelpCaptions.First[page], w.Text("helpfrist_obj_caption"));
         }
-        w.Host.Tap("CloseHelpf");
-        Assert.False(m.helpfrist_obj.Shown);
-        Assert.Equal(0, m.help);
+        w.Tap("CloseHelpf");
+        Assert.False(w.Shown("helpfrist_obj"));
+        Assert.Equal(0, pager.Page);
 
         // The next launch of the same save shows nothing.
         var again = new MenuWorld(w.Prefs).Open();
-        Assert.False(again.Menu.helpfrist_obj.Shown);
+        Assert.False(again.Shown("helpfrist_obj"));
     }
 
     [Theory]
@@ -192,17 +218,15 @@ public class HomeMenuTests
     public void The_help_panels_share_one_page_counter(int turned, Trip outtrip, string panel, int page)
     {
         MenuWorld w = new MenuWorld(firstRun: true).Open();
-        MainBtnEvt m = w.Menu;
-        for (int i = 0; i < turned; i++) m.CloseHelpf();
-        m.allClose();
+        for (int i = 0; i < turned; i++) w.Tap("CloseHelpf");
+        w.Menu.CloseWindows();
         Whereabouts.WriteTrip(w.Prefs, outtrip);
 
-        w.Host.Tap("OpenHelpf");
+        w.Tap("OpenHelpf");
 
-        SceneObject shown = w.Named(panel);
-        Assert.True(shown.Shown);
-        Assert.Equal(page, shown.Require<HelpCard>().Shown);
-        Assert.Equal(page, m.help);
+        Assert.True(w.Shown(panel));
+        Assert.Equal(page, w.Named(panel).Require<HelpCard>().Shown);
+        Assert.Equal(page, w.Part<HelpPager>().Page);
     }
 
     [Theory]
@@ -212,59 +236,35 @@ public class HomeMenuTests
     {
         MenuWorld w = new MenuWorld().Open();
         Whereabouts.WriteTrip(w.Prefs, outtrip);
-        w.Host.Tap("OpenHelpf");
+        w.Tap("OpenHelpf");
         HelpCard card = w.Named(panel).Require<HelpCard>();
         Assert.Equal(0, card.Shown);
         Assert.NotNull(card.Page.Picture);
 
-        w.Host.Tap(next);
+        w.Tap(next);
         Assert.Equal(1, card.Shown);
         Assert.NotNull(card.Page.Picture);
-        w.Host.Tap(next);
-        Assert.False(w.Named(panel).Shown);
-        Assert.Equal(0, w.Menu.help);
+        w.Tap(next);
+        Assert.False(w.Shown(panel));
+        Assert.Equal(0, w.Part<HelpPager>().Page);
     }
-
-    // ---- the back key ----------------------------------------------------------------------------
 
     [Fact]
-    public void The_back_key_closes_everything_the_menu_and_the_room_have_open()
+    public void The_shop_help_notes_open_and_close_with_their_buttons()
     {
-        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
-        MainBtnEvt m = w.Menu;
-        m.openOptionWindow();
-        m.talkSpeedSet();
-        m.openCoupon();
-        m.OpenHelpOption();
-        m.OpenGoHome();
-        m.ActReformHelp();
-        m.ActStorgeHelp();
-        m.helpfrist_obj.SetActive(true);
-        int roomCloses = 0;
-        Behaviour room = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Components.OfType<Behaviour>().First();
-        m.AddBackKeyClose(room, () => roomCloses++);
+        MenuWorld w = new MenuWorld().Open();
+        ShopHelpNotes notes = w.Part<ShopHelpNotes>();
 
-        w.Engine.SetBackPressed();
-        w.Host.Frames();
+        notes.Toggle(ShopHelpNote.Reform);
+        Assert.True(w.Shown("reformHelp_obj"));
+        Assert.False(w.Shown("storgeHelp_obj"));
+        w.Tap("reformHelp_obj_close");
+        Assert.False(w.Shown("reformHelp_obj"));
 
-        SceneObject canvas = w.Engine.Find(Tags.MainCanvas)!;
-        string[] stillOpen = canvas.Children
-            .Where(c => c.Shown && !KeptOnScreen.Contains(c.Name))
-            .Select(c => c.Name).ToArray();
-        Assert.Empty(stillOpen);
-        Assert.Equal(1, roomCloses);
-
-        // A room's close goes with its room.
-        w.Engine.LoadPlace(PlaceNames.Main2);
-        w.Host.Frames();
-        w.Engine.SetBackPressed();
-        w.Host.Frames();
-        Assert.Equal(1, roomCloses);
+        notes.Toggle(ShopHelpNote.Storage);
+        w.Tap("storgeHelp_obj_close");
+        Assert.False(w.Shown("storgeHelp_obj"));
     }
-
-    /// <summary>The parts of the menu that stay up when nothing is open.</summary>
-    private static readonly string[] KeptOnScreen =
-        ["menuBack_obj", "menuBefore_obj", "menuAfter_obj", "showBefore_obj", "showAfter_obj", "showHave", "h_obj", "MainBtn_obj0"];
 
     // ---- a ladder move in progress --------------------------------------------------------------
 
@@ -272,31 +272,26 @@ public class HomeMenuTests
     public void During_a_ladder_move_the_menu_window_and_view_buttons_do_nothing()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
-        MainBtnEvt m = w.Menu;
-        m.ActShowHave();
-        var turns = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Add<TestRoom>();
+        w.Part<WalletBar>().ToggleSetting();
         w.Prefs.Write(NavigationKeys.Achievemove, 1);
 
-        m.showButtons();
-        m.openInfoWindow();
-        m.openShopWindow();
-        m.openOptionWindow();
-        m.showHave();
-        m.Sight();
+        foreach (string button in new[] { "MainBtn_obj0", "openInfoWindow", "shop_obj", "openOptionWindow", "showHave", "Sight" })
+            w.Tap(button);
         w.Host.Frames(30);
 
-        Assert.True(m.MainBtn_obj[0].Shown);
-        Assert.Equal(w.Prefs.Read(HomeKeys.Mby1), m.menuBack_obj.Position.Y);
-        Assert.All(m.MainWindow_obj, o => Assert.False(o.Shown));
+        Assert.True(w.Shown("MainBtn_obj0"));
+        Assert.Equal(w.Prefs.Read(HomeKeys.Mby1), w.Height("menuBack_obj"));
+        Assert.All(Enumerable.Range(0, 4), i => Assert.False(w.Shown("MainWindow_obj" + i)));
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
-        Assert.Equal(0, turns.Turns);
+        Assert.True(w.Shown("canvasPack_cvs0"));
+        Assert.False(w.Engine.FindWithTag(Tags.FirstRoomGM)!.Require<CharacterTurn>().Turned);
     }
 
     // ---- the view button -------------------------------------------------------------------------
 
-    private sealed class TestRoom : CavasData, ITurnsCharacter
+    private sealed class TurnCounter : Behaviour, ITurnsCharacter
     {
-        public int Turns;
+        public int Turns { get; private set; }
         public void TurnCharacter() => Turns++;
     }
 
@@ -314,25 +309,21 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld(prefs).Open(place);
         SceneObject controller = w.Engine.FindWithTag(tag) ?? w.Engine.Create(tag);
         controller.Tag = tag;
-        // A place that has its own controller already is tried with it; the others get a stand-in.
+        // A place that has its own views already is tried with them; the others get a stand-in.
         TwoViews? views = controller.Get<TwoViews>();
-        CavasData? own = controller.Get<CavasData>();
-        TestRoom? stand = null;
-        if (own == null && views == null)
+        TurnCounter? stand = null;
+        if (views == null)
         {
-            stand = controller.Add<TestRoom>();
-            for (int i = 0; i < CavasData.PanelCount; i++)
-            {
-                stand.canvasPack_cvs[i] = w.Engine.Create("panel" + i, controller);
-                stand.canvasPack_cvs[i]!.SetActive(i < 3);
-            }
+            SceneObject[] panels = [.. Enumerable.Range(0, TwoViews.PanelCount).Select(i => w.Engine.Create("panel" + i, controller))];
+            for (int i = 0; i < panels.Length; i++) panels[i].SetActive(i < 3);
+            views = controller.Add(new TwoViews(panels));
+            stand = controller.Add(new TurnCounter());
         }
-        SceneObject secondView = views?.Panels[3] ?? (own ?? stand!).canvasPack_cvs[3]!;
         w.Host.Frames();
 
-        w.Host.Tap("Sight");
+        w.Tap("Sight");
 
-        Assert.Equal(switches, secondView.Shown);
+        Assert.Equal(switches, views.Panels[3].Shown);
         Assert.Equal(switches ? 2 : 1, prefs.Read(NavigationKeys.Front));
         bool turned = controller.Get<ITurnsCharacter>() switch
         {
@@ -346,32 +337,35 @@ public class HomeMenuTests
     // ---- talk speed ------------------------------------------------------------------------------
 
     [Theory]
-    [InlineData("speedBtn0", MainBtnEvt.SpeedSlow, MainBtnEvt.CheckSlow, MainBtnEvt.SpeedSlowText, new[] { 0, 4, 5 })]
-    [InlineData("speedBtn1", MainBtnEvt.SpeedNormal, MainBtnEvt.CheckNormal, MainBtnEvt.SpeedNormalText, new[] { 3, 1, 5 })]
-    [InlineData("speedBtn2", MainBtnEvt.SpeedFast, MainBtnEvt.CheckFast, MainBtnEvt.SpeedFastText, new[] { 3, 4, 2 })]
-    public void A_talk_speed_is_saved_with_its_button_pictures_and_a_toast(string button, float seconds, int check, string text, int[] pictures)
+    [InlineData("speedBtn0", TalkSpeedWindow.SlowSeconds, TalkSpeed.Slow, TalkSpeedWindow.SlowText, new[] { 0, 4, 5 })]
+    [InlineData("speedBtn1", TalkSpeedWindow.NormalSeconds, TalkSpeed.Normal, TalkSpeedWindow.NormalText, new[] { 3, 1, 5 })]
+    [InlineData("speedBtn2", TalkSpeedWindow.FastSeconds, TalkSpeed.Fast, TalkSpeedWindow.FastText, new[] { 3, 4, 2 })]
+    public void A_talk_speed_is_saved_with_its_button_pictures_and_a_toast(string button, float seconds, TalkSpeed check, string text, int[] pictures)
     {
         MenuWorld w = new MenuWorld().Open();
-        MainBtnEvt m = w.Menu;
-        m.openOptionWindow();
-        w.Host.Tap("talkSpeedSet");
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
         int saves = w.Prefs.SaveCount;
 
-        w.Host.Tap(button);
+        w.Tap(button);
 
         Assert.Equal(seconds, w.Prefs.Read(HomeKeys.TalkSpeed));
-        Assert.Equal(seconds, m.speedF);
-        Assert.Equal(check, w.Prefs.Read(HomeKeys.SpeedTalkCheck));
+        Assert.Equal(seconds, w.Part<TalkSpeedWindow>().Seconds);
+        Assert.Equal((int)check, w.Prefs.Read(HomeKeys.SpeedTalkCheck));
         Assert.True(w.Prefs.SaveCount > saves);
-        Assert.Equal(pictures.Select(i => m.speedbtnCK[i]), m.speedBtn.Select(b => b.Picture));
-        Assert.False(m.speed_obj.Shown);
-        Assert.True(m.speed_toast.Object.Shown);
-        Assert.Equal(text, m.tspeed_txt.Text);
+        Assert.Equal(SpeedPictures(pictures), SpeedButtons(w));
+        Assert.False(w.Shown("speed_obj"));
+        Assert.True(w.Shown("speed_toast"));
+        Assert.Equal(text, w.Text("speed_toast_txt"));
     }
 
+    private static IEnumerable<string> SpeedPictures(int[] pictures) => pictures.Select(i => $"menu/speed/{i}");
+
+    private static IEnumerable<string?> SpeedButtons(MenuWorld w) => Enumerable.Range(0, 3).Select(i => w.Picture("speedBtn" + i));
+
     [Theory]
-    [InlineData(MainBtnEvt.CheckSlow, new[] { 0, 4, 5 })]
-    [InlineData(MainBtnEvt.CheckFast, new[] { 3, 4, 2 })]
+    [InlineData((int)TalkSpeed.Slow, new[] { 0, 4, 5 })]
+    [InlineData((int)TalkSpeed.Fast, new[] { 3, 4, 2 })]
     [InlineData(0, new[] { 3, 1, 5 })]
     [InlineData(7, new[] { 3, 1, 5 })]
     public void The_saved_talk_speed_choice_picks_the_button_pictures_at_start(int saved, int[] pictures)
@@ -381,9 +375,23 @@ public class HomeMenuTests
         prefs.Write(HomeKeys.TalkSpeed, 0.05f);
         MenuWorld w = new MenuWorld(prefs).Open();
 
-        Assert.Equal(pictures.Select(i => w.Menu.speedbtnCK[i]), w.Menu.speedBtn.Select(b => b.Picture));
+        Assert.Equal(SpeedPictures(pictures), SpeedButtons(w));
         Assert.Equal(saved, prefs.Read(HomeKeys.SpeedTalkCheck));
-        Assert.Equal(0.05f, w.Menu.speedF);
+        Assert.Equal(0.05f, w.Part<TalkSpeedWindow>().Seconds);
+    }
+
+    [Fact]
+    public void The_speed_window_s_close_button_leaves_the_speed_as_it_was()
+    {
+        MenuWorld w = new MenuWorld().Open();
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
+        w.Tap("closeTalkSpeed");
+
+        Assert.False(w.Shown("speed_obj"));
+        Assert.Equal(TalkSpeedWindow.NormalSeconds, w.Part<TalkSpeedWindow>().Seconds);
+        Assert.False(w.Prefs.Contains(HomeKeys.TalkSpeed.Name));
+        Assert.False(w.Shown("speed_toast"));
     }
 
     [Fact]
@@ -392,8 +400,10 @@ public class HomeMenuTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(LanguageKeys.LangForData, LanguageKeys.Japanese);
         MenuWorld w = new MenuWorld(prefs).Open();
-        w.Menu.TalkSpeedFast();
-        Assert.Equal("", w.Menu.tspeed_txt.Text);
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
+        w.Tap("speedBtn2");
+        Assert.Equal("", w.Text("speed_toast_txt"));
     }
 
     // ---- coming home -----------------------------------------------------------------------------
@@ -406,31 +416,31 @@ public class HomeMenuTests
         Whereabouts.WriteUnfinishedOuting(prefs, Trip.Park);
         prefs.Write(NavigationKeys.Place, 1);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Park);
-        MainBtnEvt m = w.Menu;
+        MainBtnEvt menu = w.Menu;
         // What the park does when it opens.
-        m.comeHome_obj.SetActive(true);
-        m.shop_obj.SetActive(false);
-        m.ActShowHave();
-        m.showButtons();
-        m.showHave();
+        menu.ShowWayHome();
+        Assert.False(w.Shown("shop_obj"));
+        w.Part<WalletBar>().ToggleSetting();
+        w.Tap("MainBtn_obj0");
+        w.Tap("showHave");
         w.Host.Frames(20);
 
-        w.Host.Tap("comeHome_obj");
-        Assert.True(m.goHome_obj.Shown);
+        w.Tap("comeHome_obj");
+        Assert.True(w.Shown("goHome_obj"));
         w.Host.Frames(20);
-        Assert.Equal(prefs.Read(HomeKeys.Mby1), m.menuBack_obj.Position.Y);
-        Assert.Equal(prefs.Read(HomeKeys.Shy1), m.have_obj.Position.Y);
+        Assert.Equal(prefs.Read(HomeKeys.Mby1), w.Height("menuBack_obj"));
+        Assert.Equal(prefs.Read(HomeKeys.Shy1), w.Height("have_obj"));
         Assert.Equal(1, prefs.Read(HomeKeys.ShowHaveC));
-        Assert.True(m.MainBtn_obj[0].Shown);
+        Assert.True(w.Shown("MainBtn_obj0"));
 
-        w.Host.Tap("goHome");
-        w.Host.Tap("goHome");
+        w.Tap("goHome");
+        w.Tap("goHome");
         Assert.Equal((0, 0, 2), (prefs.Read(NavigationKeys.Outorhome), prefs.Read(NavigationKeys.Outtrip), prefs.Read(NavigationKeys.Front)));
         w.RunUntilIn(PlaceNames.Main2);
-        Assert.False(m.comeHome_obj.Shown);
-        Assert.False(m.goHome_obj.Shown);
-        Assert.True(m.shop_obj.Shown);
-        Assert.Same(m, w.Menu);
+        Assert.False(w.Shown("comeHome_obj"));
+        Assert.False(w.Shown("goHome_obj"));
+        Assert.True(w.Shown("shop_obj"));
+        Assert.Same(menu, w.Menu);
     }
 
     [Fact]
@@ -439,10 +449,10 @@ public class HomeMenuTests
         var prefs = new MemoryPreferenceStore();
         Whereabouts.WriteTrip(prefs, Trip.City);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.City);
-        w.Menu.OpenGoHome();
-        w.Host.Tap("CloseGoHome");
+        w.Tap("comeHome_obj");
+        w.Tap("CloseGoHome");
         w.Host.Run(2f);
-        Assert.False(w.Menu.goHome_obj.Shown);
+        Assert.False(w.Shown("goHome_obj"));
         Assert.Equal(PlaceNames.City, w.Engine.CurrentPlace);
         Assert.Equal(Trip.City, Whereabouts.CurrentTrip(prefs));
     }
@@ -459,10 +469,12 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld().Open();
         GameSettings.Use(w.Engine, GameSettings.Defaults with { HelpLink = link });
 
-        w.Menu.showInfoLink();
+        w.Tap("openOptionWindow");
+        w.Tap("showInfoLink");
 
         Assert.Equal(opened ? [link] : [], w.Host.App.OpenedLinks);
-        Assert.Equal(!opened, w.Menu.notice_toast!.Object.Shown);
+        Assert.Equal(!opened, w.Shown("notice_toast"));
+        if (!opened) Assert.Equal(MenuNotice.LinkRefusedText, w.Text("notice_toast_txt"));
     }
 
     [Fact]
@@ -480,13 +492,13 @@ public class HomeMenuTests
     public void A_window_s_close_button_sits_inside_its_own_title_strip_under_the_menu_s_tuck_button(string button, int window)
     {
         MenuWorld w = new MenuWorld().Open();
-        w.Host.Tap("title_obj");
-        w.Host.Tap("MainBtn_obj0");
+        w.Tap("title_obj");
+        w.Tap("MainBtn_obj0");
         w.Host.Frames(30);
-        w.Host.Tap(button);
+        w.Tap(button);
         Assert.True(w.Shown("close_obj"));
 
-        Bounds close = Bounds.Of(w.Named("close_obj")), frame = Bounds.Of(w.Menu.MainWindow_obj[window]), tuck = Bounds.Of(w.Named("MainBtn_obj1"));
+        Bounds close = Bounds.Of(w.Named("close_obj")), frame = Bounds.Of(w.Named("MainWindow_obj" + window)), tuck = Bounds.Of(w.Named("MainBtn_obj1"));
         // the window frame is drawn over the pulled-out menu, so inside the frame is clear of the tuck button
         Assert.True(close.Centre.Y < tuck.Centre.Y, "the close button stands level with the tuck button");
         SceneObject title = w.Named("MainWindow_obj" + window + "_title");

@@ -5,38 +5,53 @@ using Driplet.Platform;
 
 namespace Driplet.Tests.Home;
 
-/// <summary>A headless game opened in a place, with the home menu at hand.</summary>
+/// <summary>
+/// The game opened in a place with the home menu at hand: past the first run unless asked, so the
+/// first-run help is not in the way. Finding, reading and tapping go through <see cref="GameWorld"/>.
+/// </summary>
 internal sealed class MenuWorld
 {
     public MenuWorld(MemoryPreferenceStore? prefs = null, bool firstRun = false)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
-        // Past the first run unless asked, so the first-run help is not in the way.
         if (!firstRun && !Prefs.Contains(HomeKeys.HelpF.Name)) Prefs.WriteInt(HomeKeys.HelpF.Name, 1);
-        Host = GameHost.New(Prefs);
+        World = new GameWorld(Prefs);
     }
 
-    public HeadlessHost Host { get; }
+    public GameWorld World { get; }
+    public HeadlessHost Host => World.Host;
     public MemoryPreferenceStore Prefs { get; }
-    public Engine Engine => Host.Engine;
+    public Engine Engine => World.Engine;
 
     public MenuWorld Open(string place = PlaceNames.Main)
     {
-        Engine.Open(place);
-        Host.Frames();
+        World.Open(place);
         return this;
     }
 
-    public MainBtnEvt Menu => Engine.FindWithTag(Tags.HomeMenu)!.Require<MainBtnEvt>();
+    /// <summary>The home menu as rooms and outings reach it.</summary>
+    public MainBtnEvt Menu => Part<MainBtnEvt>();
 
-    public SceneObject Named(string name) => Engine.FindAny(name) ?? throw new InvalidOperationException($"no object named '{name}'");
+    /// <summary>One of the menu's parts on its object.</summary>
+    public T Part<T>() where T : class => Engine.FindWithTag(Tags.HomeMenu)!.Require<T>();
 
-    public bool Shown(string name) => Named(name).ActiveInHierarchy;
+    public SceneObject Named(string name) => World.Object(name);
+    public bool Shown(string name) => World.Shown(name);
+    public void Tap(string name) => World.Tap(name);
+    public string? Picture(string name) => World.Picture(name);
+    public string Text(string name) => World.Text(name);
+    public float Height(string name) => Named(name).Position.Y;
 
-    /// <summary>The place's effect source, to hear which effect played last.</summary>
-    public AudioSource Effects => Engine.Find(SoundHandler.EffectsSource)!.Require<AudioSource>();
+    /// <summary>The effect the place played last, and whether it still plays.</summary>
+    public string? LastEffect => World.LastEffect;
+    public bool EffectPlaying => Named(SoundHandler.EffectsSource).Require<AudioSource>().IsPlaying;
 
-    public EffectPlayer Player => Engine.Find(SoundHandler.EffectsSource)!.Require<EffectPlayer>();
+    /// <summary>Presses the back key and runs the frame that answers it.</summary>
+    public void Back()
+    {
+        Engine.SetBackPressed();
+        Host.Frames();
+    }
 
     /// <summary>Runs frames until the place on screen is <paramref name="place"/>, for at most three seconds.</summary>
     public void RunUntilIn(string place)

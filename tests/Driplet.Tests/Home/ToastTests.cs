@@ -15,9 +15,7 @@ public class ToastTests
             var l = new Layout(e);
             SceneObject panel = l.Picture("toast", "menu/toast").Object;
             text = l.Text("toast_txt", panel, 0f, 0f, 6f, 1f);
-            toast = panel.Add<Toast>();
-            toast.Text = text;
-            panel.SetActive(false);
+            toast = Toast.Attach(panel, text);
         });
         HeadlessHost host = GameHost.New(places: places);
         host.Engine.Open("p");

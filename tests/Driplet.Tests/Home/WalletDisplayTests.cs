@@ -14,7 +14,6 @@ public class WalletDisplayTests
     {
         // The second room: the first room's clock saves every second on its own account.
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main2);
-        MainBtnEvt m = w.Menu;
         Set(w, Currency.Hearts, 1000);
         Set(w, Currency.ColdRain, 1000000);
         Set(w, Currency.HotRain, 100000);
@@ -22,11 +21,11 @@ public class WalletDisplayTests
         Set(w, Currency.Diamonds, 5000);
         int saves = w.Prefs.SaveCount;
 
-        w.Host.Run(MainBtnEvt.RefreshSeconds);
+        w.Host.Run(WalletCounters.RefreshSeconds);
 
-        Assert.Equal("999", m.heart_txt.Text);
-        Assert.Equal("999999", m.rain_txt.Text);
-        Assert.Equal("99999", m.horRain_txt.Text);
+        Assert.Equal("999", w.Text("heart_txt"));
+        Assert.Equal("999999", w.Text("rain_txt"));
+        Assert.Equal("99999", w.Text("horRain_txt"));
         Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Hearts));
         Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Clovers));
         Assert.Equal(999, Wallet.Balance(w.Prefs, Currency.Diamonds));
@@ -37,16 +36,15 @@ public class WalletDisplayTests
     public void The_counters_follow_the_wallet_across_place_changes()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
-        MainBtnEvt m = w.Menu;
         Wallet.Earn(w.Prefs, Currency.ColdRain, 12);
         w.Host.Run(0.25f);
-        Assert.Equal("12", m.rain_txt.Text);
+        Assert.Equal("12", w.Text("rain_txt"));
 
         w.Engine.LoadPlace(PlaceNames.Main2);
         w.Host.Frames();
         Wallet.Earn(w.Prefs, Currency.ColdRain, -20);
         w.Host.Run(0.25f);
-        Assert.Equal("-8", m.rain_txt.Text);
+        Assert.Equal("-8", w.Text("rain_txt"));
     }
 
     [Theory]
@@ -58,7 +56,6 @@ public class WalletDisplayTests
     public void The_third_counter_shows_the_currency_of_where_the_character_is(Trip outtrip, string shown, int icon)
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
-        MainBtnEvt m = w.Menu;
         Set(w, Currency.Hearts, 7);
         Set(w, Currency.Clovers, 8);
         Set(w, Currency.Diamonds, 9);
@@ -66,21 +63,20 @@ public class WalletDisplayTests
 
         w.Host.Run(0.25f);
 
-        Assert.Equal(shown, m.heart_txt.Text);
-        Assert.Same(m.heart_spr[icon], m.showImage_obj.Picture);
-        Assert.NotNull(m.showImage_obj.Picture);
+        Assert.Equal(shown, w.Text("heart_txt"));
+        Assert.Equal(icon, Array.IndexOf(["menu/currency/heart", "menu/currency/clover", "menu/currency/diamond"], w.Picture("showImage_obj")));
     }
 
     [Theory]
-    [InlineData(nameof(MainBtnEvt.SetH), "h_obj")]
-    [InlineData(nameof(MainBtnEvt.SetClover), "c_obj")]
-    [InlineData(nameof(MainBtnEvt.SetDiamond), "d_obj")]
-    public void One_marker_is_shown_at_a_time(string handler, string shown)
+    [InlineData(Marker.Heart, "h_obj")]
+    [InlineData(Marker.Clover, "c_obj")]
+    [InlineData(Marker.Diamond, "d_obj")]
+    public void One_marker_is_shown_at_a_time(Marker marker, string shown)
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
-        w.Menu.SetDiamond();
-        typeof(MainBtnEvt).GetMethod(handler)!.Invoke(w.Menu, null);
-        foreach (string marker in new[] { "h_obj", "c_obj", "d_obj" })
-            Assert.Equal(marker == shown, w.Named(marker).Shown);
+        w.Menu.ShowMarker(Marker.Diamond);
+        w.Menu.ShowMarker(marker);
+        foreach (string badge in new[] { "h_obj", "c_obj", "d_obj" })
+            Assert.Equal(badge == shown, w.Named(badge).Shown);
     }
 }

@@ -5,33 +5,36 @@ namespace Driplet.Tests.Navigation;
 
 public class ViewSwitchTests
 {
-    private sealed class Room : CavasData;
-
     [Fact]
     public void Switching_twice_returns_to_the_first_view_and_leaves_front_at_1()
     {
         var places = new PlaceRegistry();
-        Room? room = null;
+        TwoViews? views = null;
         places.Add("room", e =>
         {
-            room = e.Create("room").Add<Room>();
-            for (int i = 0; i < CavasData.PanelCount; i++)
-            {
-                SceneObject panel = e.Create("panel" + i);
-                panel.SetActive(i < 3);
-                room.canvasPack_cvs[i] = panel;
-            }
+            SceneObject[] panels = [.. Enumerable.Range(0, TwoViews.PanelCount).Select(i => e.Create("panel" + i))];
+            for (int i = 0; i < panels.Length; i++) panels[i].SetActive(i < 3);
+            views = e.Create("room").Add(new TwoViews(panels));
         });
         HeadlessHost host = GameHost.New(places: places);
         host.Engine.Open("room");
-        bool[] Shown() => room!.canvasPack_cvs.Select(p => p!.Shown).ToArray();
+        bool[] shown() => [.. views!.Panels.Select(p => p.Shown)];
+        int[] fronts() => [.. new[] { NavigationKeys.Front, NavigationKeys.Frontpark, NavigationKeys.Frontcity }.Select(k => host.Prefs.ReadInt(k.Name))];
 
-        room!.changeSight();
-        Assert.Equal([false, false, false, true, true, true], Shown());
-        Assert.Equal([2, 2, 2], new[] { NavigationKeys.Front, NavigationKeys.Frontpark, NavigationKeys.Frontcity }.Select(k => host.Prefs.ReadInt(k.Name)));
+        views!.Switch();
+        Assert.Equal([false, false, false, true, true, true], shown());
+        Assert.Equal([2, 2, 2], fronts());
 
-        room.changeSight();
-        Assert.Equal([true, true, true, false, false, false], Shown());
-        Assert.Equal([1, 1, 1], new[] { NavigationKeys.Front, NavigationKeys.Frontpark, NavigationKeys.Frontcity }.Select(k => host.Prefs.ReadInt(k.Name)));
+        views.Switch();
+        Assert.Equal([true, true, true, false, false, false], shown());
+        Assert.Equal([1, 1, 1], fronts());
+    }
+
+    [Fact]
+    public void A_place_has_exactly_six_view_panels()
+    {
+        var engine = GameHost.New().Engine;
+        SceneObject[] five = [.. Enumerable.Range(0, 5).Select(i => engine.Create("panel" + i))];
+        Assert.Throws<ArgumentException>(() => new TwoViews(five));
     }
 }

@@ -22,9 +22,9 @@ public class OutingArrivalTests
         host.Run(1.5f);
 
         Assert.Equal(place, host.Engine.CurrentPlace);
-        MainBtnEvt menu = host.Engine.FindWithTag(Tags.HomeMenu)!.Require<MainBtnEvt>();
-        Assert.True(menu.comeHome_obj.ActiveInHierarchy);
-        Assert.False(menu.shop_obj.ActiveSelf);
+        SceneObject comeHome = host.Engine.FindAny("comeHome_obj")!, shop = host.Engine.FindAny("shop_obj")!;
+        Assert.True(comeHome.ActiveInHierarchy);
+        Assert.False(shop.ActiveSelf);
         Assert.True(host.Engine.FindAny(marker)!.ActiveSelf);
         Assert.Equal(trip, Whereabouts.UnfinishedOuting(host.Prefs));
 
@@ -35,7 +35,7 @@ public class OutingArrivalTests
         Assert.Equal(PlaceNames.Main2, host.Engine.CurrentPlace);
         Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outorhome));
         Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outtrip));
-        Assert.False(menu.comeHome_obj.ActiveSelf);
-        Assert.True(menu.shop_obj.ActiveSelf);
+        Assert.False(comeHome.ActiveSelf);
+        Assert.True(shop.ActiveSelf);
     }
 }

@@ -259,6 +259,8 @@ public class FirstRoomOpeningTests
         var w = new FirstRoomWorld();
         w.Tap("beadalBtn");
         w.Tap("beadalType1");
+        // the first-run help pages lie over everything and would take the first press
+        w.Object("helpfrist_obj").SetActive(false);
         w.Tap("bedBox_obj");
 
         w.Engine.SetBackPressed();

@@ -43,13 +43,13 @@ public class SoundChannelTests
 
         SoundWorld w = new SoundWorld(prefs).Open();
 
-        Assert.Equal(music, w.Handler.BGM_sld!.Value);
-        Assert.Equal(background, w.Handler.BGS_sld!.Value);
-        Assert.Equal(effects, w.Handler.SE_sld!.Value);
+        Assert.Equal(music, w.Handler.Sliders.Music!.Value);
+        Assert.Equal(background, w.Handler.Sliders.Background!.Value);
+        Assert.Equal(effects, w.Handler.Sliders.Effects!.Value);
         Assert.Equal(music, w.Room!.BackMusic.Volume);
         Assert.Equal(background, w.Room.BackSound.Volume);
         Assert.Equal(effects, w.Room.Effects.Volume);
-        Assert.Equal(effects, w.Handler.SE_2!.Volume);
+        Assert.Equal(effects, w.Handler.MenuEffects!.Volume);
         // The sliders write back what they hold, so a bad stored value is mended.
         Assert.Equal(music, prefs.Read(SoundKeys.Bgm, -1f));
         Assert.Equal(background, prefs.Read(SoundKeys.Bgs, -1f));
@@ -87,9 +87,9 @@ public class SoundChannelTests
         SoundWorld w = new SoundWorld(store).Open();
         (Slider slider, Func<PlaceSound, AudioSource> source, FloatKey key) = channel switch
         {
-            Channel.Music => (w.Handler.BGM_sld!, (Func<PlaceSound, AudioSource>)(p => p.BackMusic), SoundKeys.Bgm),
-            Channel.Background => (w.Handler.BGS_sld!, p => p.BackSound, SoundKeys.Bgs),
-            _ => (w.Handler.SE_sld!, p => p.Effects, SoundKeys.Se),
+            Channel.Music => (w.Handler.Sliders.Music!, (Func<PlaceSound, AudioSource>)(p => p.BackMusic), SoundKeys.Bgm),
+            Channel.Background => (w.Handler.Sliders.Background!, p => p.BackSound, SoundKeys.Bgs),
+            _ => (w.Handler.Sliders.Effects!, p => p.Effects, SoundKeys.Se),
         };
 
         slider.Value = 0f;
@@ -109,9 +109,9 @@ public class SoundChannelTests
         Assert.Equal(0f, source(kept.Room!).Volume);
         Assert.Equal(0f, channel switch
         {
-            Channel.Music => kept.Handler.BGM_sld!.Value,
-            Channel.Background => kept.Handler.BGS_sld!.Value,
-            _ => kept.Handler.SE_sld!.Value,
+            Channel.Music => kept.Handler.Sliders.Music!.Value,
+            Channel.Background => kept.Handler.Sliders.Background!.Value,
+            _ => kept.Handler.Sliders.Effects!.Value,
         });
     }
 
@@ -119,9 +119,9 @@ public class SoundChannelTests
     public void The_effects_slider_also_sets_the_second_effects_source()
     {
         SoundWorld w = new SoundWorld().Open();
-        w.Handler.SE_sld!.Value = 0.3f;
+        w.Handler.Sliders.Effects!.Value = 0.3f;
         w.Host.Frames(1);
-        Assert.Equal(0.3f, w.Handler.SE_2!.Volume);
+        Assert.Equal(0.3f, w.Handler.MenuEffects!.Volume);
         Assert.Equal(0.3f, w.Room!.Effects.Volume);
     }
 
@@ -129,9 +129,9 @@ public class SoundChannelTests
     public void After_a_place_change_the_sliders_drive_the_new_place_sources()
     {
         SoundWorld w = new SoundWorld().Open();
-        w.Handler.BGM_sld!.Value = 0.6f;
-        w.Handler.BGS_sld!.Value = 0.1f;
-        w.Handler.SE_sld!.Value = 0.35f;
+        w.Handler.Sliders.Music!.Value = 0.6f;
+        w.Handler.Sliders.Background!.Value = 0.1f;
+        w.Handler.Sliders.Effects!.Value = 0.35f;
         w.Host.Frames(1);
 
         w.Host.Engine.LoadPlace("Yard");
@@ -139,16 +139,16 @@ public class SoundChannelTests
 
         PlaceSound yard = w.Yard!;
         Assert.True(w.Room!.BackMusic.Object.IsDestroyed);
-        Assert.Same(yard.BackMusic, w.Handler.BGM);
-        Assert.Same(yard.BackSound, w.Handler.BGS);
-        Assert.Same(yard.Effects, w.Handler.SE);
+        Assert.Same(yard.BackMusic, w.Handler.Music);
+        Assert.Same(yard.BackSound, w.Handler.Background);
+        Assert.Same(yard.Effects, w.Handler.Effects);
         Assert.Equal(0.6f, yard.BackMusic.Volume);
         Assert.Equal(0.1f, yard.BackSound.Volume);
         Assert.Equal(0.35f, yard.Effects.Volume);
-        Assert.Equal(0.6f, w.Handler.BGM_sld.Value);
+        Assert.Equal(0.6f, w.Handler.Sliders.Music.Value);
 
         // Moving a slider in the new place reaches the new sources.
-        w.Handler.BGM_sld.Value = 0f;
+        w.Handler.Sliders.Music.Value = 0f;
         w.Host.Frames(1);
         Assert.Equal(0f, yard.BackMusic.Volume);
     }

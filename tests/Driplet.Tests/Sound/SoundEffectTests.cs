@@ -152,7 +152,7 @@ public class SoundEffectTests
         Assert.True(rain.Loop);
         Assert.InRange(rain.Time, 5f, 5f + 2 * HeadlessHost.FrameSeconds);
 
-        w.Handler.BGS_sld!.Value = 0.2f;
+        w.Handler.Sliders.Background!.Value = 0.2f;
         w.Host.Frames(1);
         Assert.Equal(0.2f, rain.Volume);
     }

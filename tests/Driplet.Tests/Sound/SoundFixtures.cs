@@ -66,10 +66,8 @@ internal sealed class SoundWorld
             Room = SoundLayout.Build(layout, SoundClips.HomeMusic);
             if (e.FindAny("menu") != null) return;
             SceneObject menu = layout.Canvas("menu");
-            Handler = menu.Add<SoundHandler>();
-            Handler.SE_2 = menu.Add<AudioSource>();
             SceneObject options = layout.Object("options", menu);
-            Handler.BuildSliders(layout, options);
+            Handler = menu.Add(new SoundHandler(SoundHandler.BuildSliders(layout, options), menu.Add<AudioSource>()));
             menu.KeepAcrossPlaces();
         });
         places.Add("Yard", e => Yard = SoundLayout.Build(new Layout(e), SoundClips.ParkMusic));

@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Sound;
@@ -38,6 +39,10 @@ internal sealed class TalkRoom : IDisposable
         places.Add(Place, engine =>
         {
             var layout = new Layout(engine);
+            // The back key is answered where the home menu would answer it.
+            SceneObject menu = layout.Object(Tags.HomeMenu);
+            menu.Tag = Tags.HomeMenu;
+            menu.Add(new BackKeyDispatcher());
             SceneObject main = layout.Object("firstGM");
             main.Tag = Tags.FirstRoomGM;
             Show = AchievementPanel.Build(layout, main);

@@ -1,0 +1,128 @@
+using Driplet.Game.Home;
+using Driplet.Game.State;
+using Driplet.Game.Navigation;
+using Driplet.Platform;
+
+namespace Driplet.Tests.Home;
+
+/// <summary>The back key: one press closes the topmost open thing, and only when nothing is open does the farewell ask.</summary>
+public class BackKeyTests
+{
+    /// <summary>The menu's panels in the order a press finds them open, the topmost first.</summary>
+    private static readonly string[] TopmostFirst =
+        ["storgeHelp_obj", "reformHelp_obj", "helpfrist_obj", "Help_obj", "goHome_obj", "coupon_obj", "speed_obj", "MainWindow_obj2"];
+
+    private static MenuWorld WithEverythingOpen()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
+        w.Tap("openCoupon");
+        w.Tap("MainWindow_obj2_help");
+        w.Part<ComeHome>().Ask();
+        w.Tap("OpenHelpf");
+        w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Reform);
+        w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Storage);
+        Assert.All(TopmostFirst, name => Assert.True(w.Shown(name), name));
+        return w;
+    }
+
+    [Fact]
+    public void Each_press_closes_only_the_topmost_window_of_the_menu()
+    {
+        MenuWorld w = WithEverythingOpen();
+
+        foreach (string expected in TopmostFirst)
+        {
+            string[] before = [.. TopmostFirst.Where(w.Shown)];
+            w.Back();
+            Assert.Equal([expected], before.Where(name => !w.Shown(name)));
+        }
+        // The last window took its backdrop and close button with it.
+        Assert.False(w.Shown("backBlackImg_obj"));
+        Assert.False(w.Shown("close_obj"));
+        Assert.False(w.Shown("MainWindow_obj3"));
+    }
+
+    [Fact]
+    public void With_the_menu_closed_a_press_closes_the_room_s_windows_and_only_then_asks_about_going()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Tap("openInfoWindow");
+        Assert.True(w.Shown("title_obj"));
+
+        w.Back();
+        Assert.False(w.Shown("MainWindow_obj0"));
+        Assert.True(w.Shown("title_obj"));
+
+        w.Back();
+        Assert.False(w.Shown("title_obj"));
+        Assert.False(w.Shown("exitTalkBalln"));
+
+        w.Back();
+        Assert.True(w.Shown("exitTalkBalln"));
+        Assert.False(w.Host.App.QuitCalled);
+    }
+
+    [Fact]
+    public void A_room_s_own_close_runs_when_the_menu_has_nothing_open_and_goes_with_its_room()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Tap("openOptionWindow");
+        int roomCloses = 0;
+        Behaviour room = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Components.OfType<Behaviour>().First();
+        w.Menu.AddBackKeyClose(room, () => roomCloses++);
+
+        w.Back();
+        Assert.Equal(0, roomCloses);
+        w.Back();
+        Assert.Equal(1, roomCloses);
+
+        w.Engine.LoadPlace(PlaceNames.Main2);
+        w.Host.Frames();
+        w.Back();
+        Assert.Equal(1, roomCloses);
+    }
+
+    [Theory]
+    // a place's window panel drawn under the menu's panel closes after the menu's window, one over it before
+    [InlineData(46, new[] { "MainWindow_obj0", "roomWindow" })]
+    [InlineData(85, new[] { "roomWindow", "MainWindow_obj0" })]
+    public void A_place_s_named_window_takes_its_turn_by_where_it_is_drawn(int panelOrder, string[] closingOrder)
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        var l = new Layout(w.Engine);
+        SceneObject window = l.Object("roomWindow", l.Canvas("roomWindows", panelOrder));
+        Behaviour room = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Components.OfType<Behaviour>().First();
+        w.Menu.AddBackKeyClose(room, window, () => window.SetActive(false));
+        w.Tap("openInfoWindow");
+
+        w.Back();
+        Assert.False(w.Shown(closingOrder[0]));
+        Assert.True(w.Shown(closingOrder[1]));
+        w.Back();
+        Assert.False(w.Shown(closingOrder[1]));
+        // Both closed, the room's welcome panel is next; the farewell has not been asked yet.
+        Assert.True(w.Shown("title_obj"));
+        Assert.False(w.Shown("exitTalkBalln"));
+    }
+
+    [Theory]
+    [InlineData(PlaceNames.Main, 0)]
+    [InlineData(PlaceNames.Main2, 1)]
+    public void Two_presses_with_nothing_open_say_goodbye_and_close_the_game(string place, int room)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.Write(NavigationKeys.Place, room);
+        MenuWorld w = new MenuWorld(prefs).Open(place);
+        if (place == PlaceNames.Main) w.Tap("title_obj");
+        int saves = w.Prefs.SaveCount;
+
+        w.Back();
+        Assert.True(w.Shown("exitTalkBalln"));
+        w.Back();
+
+        Assert.True(w.Host.App.QuitCalled);
+        Assert.True(w.Prefs.SaveCount > saves);
+    }
+}
