@@ -93,7 +93,7 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
         ApplyPetColours();
         ShowFurniture();
         ShowFunctionItems();
-        if (Prefs.Read(ShopKeys.SetTutle) == 1) view.Turtle.Object.SetActive(true);
+        if (Prefs.Read(ShopKeys.SetTurtle) == 1) view.Turtle.Object.SetActive(true);
         if (Prefs.Read(ShopKeys.SetGoldfish) == 1) view.Goldfish.Object.SetActive(true);
         ApplyPalettes();
         ShowFirstView();
@@ -107,7 +107,7 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
     private void ApplyPetColours()
     {
         menu.ApplyPetColours();
-        view.Turtle.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTutleColor));
+        view.Turtle.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTurtleColor));
         view.Goldfish.Color = PaletteTints.Of(PaletteTints.Goldfish, Prefs.Read(ShopKeys.SetFishColor));
     }
 

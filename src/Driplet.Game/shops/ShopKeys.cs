@@ -146,15 +146,15 @@ public static class ShopKeys
     /// <summary>Look shown on palette target shelf (0 plain, 1 to 5); default 0.</summary>
     public static readonly IntKey SetShelfPalette = new("setshelfpalette");
     /// <summary>Pet tutle out in its room (1) or in the pet hotel (0); default 0.</summary>
-    public static readonly IntKey SetTutle = new("settutle");
+    public static readonly IntKey SetTurtle = new("settutle");
     /// <summary>Colour in use 0..3 of pet tutle; default 0.</summary>
-    public static readonly IntKey SetTutleColor = new("settutlecolor");
+    public static readonly IntKey SetTurtleColor = new("settutlecolor");
     /// <summary>1 when turtle colour 1 is bought; default 0.</summary>
-    public static readonly IntKey SetTutleColor1 = new("settutlecolor1");
+    public static readonly IntKey SetTurtleColor1 = new("settutlecolor1");
     /// <summary>1 when turtle colour 2 is bought; default 0.</summary>
-    public static readonly IntKey SetTutleColor2 = new("settutlecolor2");
+    public static readonly IntKey SetTurtleColor2 = new("settutlecolor2");
     /// <summary>1 when turtle colour 3 is bought; default 0.</summary>
-    public static readonly IntKey SetTutleColor3 = new("settutlecolor3");
+    public static readonly IntKey SetTurtleColor3 = new("settutlecolor3");
     /// <summary>Look shown on palette target wall (0 plain, 1 to 5); default 0.</summary>
     public static readonly IntKey SetWallPalette = new("setwallpalette");
     /// <summary>Look shown on palette target window (0 plain, 1 to 5); default 0.</summary>
@@ -172,7 +172,7 @@ public static class ShopKeys
     /// <summary>1 when tofu is bought; default 0.</summary>
     public static readonly IntKey Tofu = new("tofu");
     /// <summary>1 when the turtle is adopted; default 0.</summary>
-    public static readonly IntKey Tutle = new("tutle");
+    public static readonly IntKey Turtle = new("tutle");
     /// <summary>Read by the second room only; no code writes it, so it stays 0; default 0.</summary>
     public static readonly IntKey UmbrellaLv = new("umbrellalv");
     /// <summary>Level of shop item wall; +1 per purchase in the home shop; default 0.</summary>

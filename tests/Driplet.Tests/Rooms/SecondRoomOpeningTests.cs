@@ -115,8 +115,8 @@ public class SecondRoomOpeningTests
     {
         GameWorld r = SecondRoom.Open(p =>
         {
-            p.Write(ShopKeys.SetTutle, 1);
-            p.Write(ShopKeys.SetTutleColor, 2);
+            p.Write(ShopKeys.SetTurtle, 1);
+            p.Write(ShopKeys.SetTurtleColor, 2);
             p.Write(ShopKeys.SetFishColor, 3);
         });
 
