@@ -349,7 +349,7 @@ CAN_Y = [190, 720]
 
 def reform_window() -> None:
     """The reform screen (reform_obj), card 980 x 1440 like the shop window: a lilac strip with
-    the palette badge (title box x 150-860, y 12-104); the page's name on the plate at card
+    the palette badge (title box x 150-830, y 12-104); the page's name on the plate at card
     x 250-730, y 126-196; two wooden shelves with three can places each: cans (280 x 360) at card
     x 40 / 350 / 660, y 190 / 720, each with its name plate under it (card x cx-130 to cx+130,
     y 572-632 and 1102-1162, cx = 180 / 490 / 800); the page buttons' places at card centres
@@ -385,7 +385,7 @@ SWATCH_Y = 790
 
 def palette_panel() -> None:
     """The palette panel (palette_obj), card 900 x 1080: lilac strip with the palette badge
-    (title box x 150-740, y 12-104); a frame for the piece (600 x 400 at card 150, 150); the
+    (title box x 150-720, y 12-104); a frame for the piece (600 x 400 at card 150, 150); the
     palette's name plate at card x 200-700, y 584-650; six swatch places (swatches 120 x 120
     centred at card x 100 + 140 i, y 790; look 0 first); a band for a line of help at
     card x 60-840, y 900-1030."""
@@ -498,7 +498,7 @@ def pet_colours(pet):
 
 def hotel_window() -> None:
     """The pet hotel (petHotel_obj), card 980 x 1440 like the shop window: a pink strip with the
-    hotel badge (title box x 150-860, y 12-104), a lilac roof line and four rooms with their
+    hotel badge (title box x 150-830, y 12-104), a lilac roof line and four rooms with their
     curtains drawn (a room not let yet): card (50, 160) marimo, (510, 160) rabbit, (50, 720)
     turtle, (510, 720) goldfish, each 420 x 500, where the pet's entry pictures go; a welcome
     mat with a band for a line of help at card x 120-860, y 1290-1400."""

@@ -340,7 +340,7 @@ def back_button() -> None:
 def covers() -> None:
     """The box covers (boxs_obj) over a row whose item box is still sealed in the room, 920 x 160:
     wrapping paper in the box's colour, its ribbon, and the box itself at the left.
-    Text box x 170-680, y 28-126."""
+    Text box x 170-660, y 28-126."""
     boxes = [("book", lighter(ACCENT, 0.2)), ("bed", LILAC), ("cabinet", MINT), ("desk", PEACH), ("drawer", PALE_WOOD)]
     for k, (name, colour) in enumerate(boxes):
         svg = Svg(920, 160)
@@ -619,7 +619,7 @@ CELL_W, CELL_H = 405, 520
 
 def cabinet_window() -> None:
     """The function cabinet (funcCabinet_obj), card 980 x 1440 like the shop window: a wood
-    strip with the cabinet badge (title box x 150-860, y 12-104) over a big open cupboard with
+    strip with the cabinet badge (title box x 150-830, y 12-104) over a big open cupboard with
     four places (card x 70 / 505, y 180 / 740, each 405 x 520); below it the page line
     (card x 300-680, y 1306-1396) between the page buttons' places (centres card x 180 and
     800, y 1352)."""
