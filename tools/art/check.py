@@ -24,6 +24,13 @@ COUNTS = {
     "rooms/second/wall2": 4, "rooms/first/bedmax": 3, "rooms/second/lightmax2": 3,
     "rooms/second/night": 2, "rooms/second/switch": 2, "rooms/second/goods": 10,
     "rooms/second/goods/item": 9, "rooms/second/ending": 3, "rooms/first/delivery/food": 8,
+    # the home shop: tabs, list trays, the twelve pieces and six function items, covers, cabinet entries
+    "shop/tab": 6, "shop/list": 3, "shop/item": 12, "shop/buy": 12, "shop/func": 6, "shop/func_bought": 3,
+    "shop/buy_func": 6, "shop/cover": 5, "shop/cabinet/entry": 14,
+    # the reform screen, the palettes (six looks of each of the twelve pieces) and the pet hotel
+    "reform/paintcan": 12, "reform/paintcan_off": 12, "reform/target": 12,
+    **{"reform/swatch/%d" % n: 6 for n in range(12)},
+    "reform/hotel/marimo_in": 4, "reform/hotel/marimo_out": 4, "reform/hotel/color": 4,
 }
 
 SIZE = re.compile(r"\((\d+)x(\d+)\)$")

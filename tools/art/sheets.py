@@ -7,6 +7,7 @@ Needs rsvg-convert (librsvg2-bin) and montage (imagemagick).
     python3 tools/art/sheets.py talk        -> docs/sheets/talk.png
     python3 tools/art/sheets.py endings     -> docs/sheets/endings.png
     python3 tools/art/sheets.py ambient     -> docs/sheets/ambient.png
+    python3 tools/art/sheets.py shop-pictures reform-pictures -> docs/sheets/shop-pictures.png, ...
 """
 
 from __future__ import annotations
@@ -37,6 +38,8 @@ SETS = {
     "menu": (["menu/*.svg", "menu/*/*.svg", "menu/help/*/*.svg"], 300, 8),
     "endings": (ENDING_ORDER, 300, 8),
     "ambient": (["ambient/*.svg", "ambient/*/*.svg"], 300, 8),
+    "shop-pictures": (["shop/*.svg", "shop/*/*.svg", "shop/*/*/*.svg"], 300, 8),
+    "reform-pictures": (["reform/*.svg", "reform/*/*.svg", "reform/*/*/*.svg"], 260, 10),
 }
 # sets of see-through pictures get a backdrop, so white rain and glows show
 BACKDROP = {"ambient": "#CFE3F3"}
@@ -58,11 +61,16 @@ def svg_size(fn: str) -> tuple[float, float]:
     return w, h
 
 
+def natural(fn: str) -> list:
+    """Sort key that puts 2 before 10 in file names."""
+    return [int(p) if p.isdigit() else p for p in re.split(r"(\d+)", fn)]
+
+
 def render(name: str, out: str | None = None) -> str:
     patterns, tile, columns = SETS[name]
     files: list[str] = []
     for pattern in patterns:
-        for fn in sorted(glob.glob(os.path.join(PICS, pattern))):
+        for fn in sorted(glob.glob(os.path.join(PICS, pattern)), key=natural):
             if fn not in files:
                 files.append(fn)
     out = out or os.path.join(REPO, "docs", "sheets", f"{name}.png")
@@ -80,7 +88,7 @@ def render(name: str, out: str | None = None) -> str:
         args = [montage_tool()]
         for png, label in pngs:
             args += ["-label", label, png]
-        args += ["-tile", f"{columns}x", "-geometry", f"{tile}x{tile}>+10+10", "-background", "#F4EEE6", "-pointsize", "14", out]
+        args += ["-tile", f"{columns}x", "-geometry", f"{tile}x{tile}>+10+10", "-background", "#F4EEE6", "-font", "DejaVu-Sans", "-pointsize", "14", out]
         subprocess.run(args, check=True)
     return out
 
