@@ -16,7 +16,8 @@ public sealed record StoryPagerView
 /// <summary>
 /// A story shown a page at a time: the previous button from the second page on, the next button
 /// until the last page, and the close button on the last page only. Turning plays the page sound;
-/// a press past either end does nothing. Every story window of the game pages through one of these.
+/// a press past either end does nothing. The talk's story windows and the closing story page through
+/// one of these; the ending player, one animated page for stories of many pages, keeps its own rule.
 /// </summary>
 public sealed class StoryPager(StoryPagerView view, IEffects effects)
 {
