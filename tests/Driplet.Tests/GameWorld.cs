@@ -62,6 +62,10 @@ internal sealed class GameWorld
 
     public bool Touchable(string name) => Object(name).Require<Button>().Interactable;
 
+    /// <summary>
+    /// Presses the object as a player's finger would, through the hit test: fails, naming what covers
+    /// it, when no point of it on the screen can be reached.
+    /// </summary>
     public void Tap(string name) => Host.Tap(name);
 
     /// <summary>
@@ -104,13 +108,20 @@ internal sealed class GameWorld
         RunUntilShelfAt(HomeKeys.Mby1, "tucked away");
     }
 
-    /// <summary>Pulls the menu shelf out, does <paramref name="onMenu"/> (pressing its buttons) and tucks the shelf away again.</summary>
+    /// <summary>
+    /// Does <paramref name="onMenu"/> (pressing the shelf's buttons) with the menu shelf out: a tucked
+    /// shelf is pulled out first and tucked away again after; one already out is left out.
+    /// </summary>
     public void WithMenu(Action onMenu)
     {
-        PullMenu();
+        bool tucked = MenuTucked;
+        if (tucked) PullMenu();
         onMenu();
-        TuckMenu();
+        if (tucked) TuckMenu();
     }
+
+    /// <summary>The menu shelf is tucked away: its corner button shows.</summary>
+    public bool MenuTucked => Engine.Find("MainBtn_obj0") != null;
 
     /// <summary>The view button on the menu shelf, as a player reaches it: shelf out, press, shelf back.</summary>
     public void SwitchView() => WithMenu(() => Tap("Sight"));

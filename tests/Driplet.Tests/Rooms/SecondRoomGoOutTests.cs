@@ -18,7 +18,7 @@ public class SecondRoomGoOutTests
             p.SetHearts(hearts);
             more?.Invoke(p);
         });
-        r.Tap("Sight");
+        r.SwitchView();
         return r;
     }
 
