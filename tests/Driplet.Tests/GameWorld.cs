@@ -66,7 +66,11 @@ internal sealed class GameWorld
     /// Presses the object as a player's finger would, through the hit test: fails, naming what covers
     /// it, when no point of it on the screen can be reached.
     /// </summary>
-    public void Tap(string name) => Host.Tap(name);
+    /// <summary>
+    /// Presses the object as a player's finger would, through the hit test: fails, naming what covers
+    /// it, when no point of it on the screen can be reached.
+    /// </summary>
+    public void Tap(string name) => Host.Press(name);
 
     /// <summary>
     /// What a player does first in the first room: taps the welcome panel away, then pages the
