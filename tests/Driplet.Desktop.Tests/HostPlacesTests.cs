@@ -29,7 +29,7 @@ public class HostPlacesTests
 
         Assert.Contains("\"Title\"", host.Engine.Find("hostWelcome_txt")!.Require<Label>().Text);
         Assert.NotNull(host.Engine.Find("hostWelcome_open_Main"));
-        host.Tap("hostWelcome_open_Main2");
+        host.Press("hostWelcome_open_Main2");
         host.Frames(1);
         Assert.Equal("Main2", host.Engine.CurrentPlace);
     }
@@ -51,7 +51,7 @@ public class HostPlacesTests
         host.Frames(1);
         Assert.NotNull(host.Engine.Find("hostNotice"));
 
-        host.Tap("hostNotice_ok");
+        host.Press("hostNotice_ok");
         Assert.Null(host.Engine.FindAny("hostNotice"));
     }
 }

@@ -197,8 +197,15 @@ internal static class SecondRoomWindowsLayout
         change.OnClick = goOut.ChangeDestination;
         go.OnClick = goOut.Ask;
         ad.OnClick = goOut.OfferAd;
-        close.OnClick = goOut.Close;
-        ask.Answer(goOut.Close, goOut.Go);
+        // every way out of the window takes the room's shade with it, as the purifier's and the
+        // goods' close buttons do, so the room is not left dimmed and its next press eaten
+        close.OnClick = f.Windows.CloseAll;
+        ask.Answer(f.Windows.CloseAll, () =>
+        {
+            goOut.Go();
+            // short of hearts the window has been put away
+            if (!w.ActiveSelf) f.Windows.CloseAll();
+        });
         // the ad rewards fill in the answer; until then it only offers to close
         offerAd.Answer(goOut.CloseAdOffer, null);
     }

@@ -15,12 +15,15 @@ public class BackKeyTests
     private static MenuWorld WithEverythingOpen()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
         w.Tap("openCoupon");
         w.Tap("MainWindow_obj2_help");
         w.Part<ComeHome>().Ask();
-        w.Tap("OpenHelpf");
+        // The backdrop covers the shelf while a window is open, so no finger reaches the help
+        // button now: this press goes straight to it.
+        w.Host.Tap("OpenHelpf");
         w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Reform);
         w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Storage);
         Assert.All(TopmostFirst, name => Assert.True(w.Shown(name), name));
@@ -48,15 +51,17 @@ public class BackKeyTests
     public void With_the_menu_closed_a_press_closes_the_room_s_windows_and_only_then_asks_about_going()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Tap("bedBox_obj");
+        w.PullMenu();
         w.Tap("openInfoWindow");
-        Assert.True(w.Shown("title_obj"));
+        Assert.True(w.Shown("boxYN_obj"));
 
         w.Back();
         Assert.False(w.Shown("MainWindow_obj0"));
-        Assert.True(w.Shown("title_obj"));
+        Assert.True(w.Shown("boxYN_obj"));
 
         w.Back();
-        Assert.False(w.Shown("title_obj"));
+        Assert.False(w.Shown("boxYN_obj"));
         Assert.False(w.Shown("exitTalkBalln"));
 
         w.Back();
@@ -68,6 +73,7 @@ public class BackKeyTests
     public void A_room_s_own_close_runs_when_the_menu_has_nothing_open_and_goes_with_its_room()
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.PullMenu();
         w.Tap("openOptionWindow");
         int roomCloses = 0;
         Behaviour room = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Components.OfType<Behaviour>().First();
@@ -91,10 +97,12 @@ public class BackKeyTests
     public void A_place_s_named_window_takes_its_turn_by_where_it_is_drawn(int panelOrder, string[] closingOrder)
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.Tap("bedBox_obj");
         var l = new Layout(w.Engine);
         SceneObject window = l.Object("roomWindow", l.Canvas("roomWindows", panelOrder));
         Behaviour room = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Components.OfType<Behaviour>().First();
         w.Menu.AddBackKeyClose(room, window, () => window.SetActive(false));
+        w.PullMenu();
         w.Tap("openInfoWindow");
 
         w.Back();
@@ -102,8 +110,8 @@ public class BackKeyTests
         Assert.True(w.Shown(closingOrder[1]));
         w.Back();
         Assert.False(w.Shown(closingOrder[1]));
-        // Both closed, the room's welcome panel is next; the farewell has not been asked yet.
-        Assert.True(w.Shown("title_obj"));
+        // Both closed, the room's box question is next; the farewell has not been asked yet.
+        Assert.True(w.Shown("boxYN_obj"));
         Assert.False(w.Shown("exitTalkBalln"));
     }
 
@@ -115,7 +123,6 @@ public class BackKeyTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(NavigationKeys.Place, room);
         MenuWorld w = new MenuWorld(prefs).Open(place);
-        if (place == PlaceNames.Main) w.Tap("title_obj");
         int saves = w.Prefs.SaveCount;
 
         w.Back();

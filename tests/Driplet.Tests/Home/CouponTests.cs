@@ -11,6 +11,7 @@ public class CouponTests
     private static MenuWorld Typed(string text, MenuWorld? world = null)
     {
         MenuWorld w = world ?? new MenuWorld().Open();
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("openCoupon");
         Assert.Same(w.Named("InputField").Require<TextField>(), w.Engine.FocusedField);

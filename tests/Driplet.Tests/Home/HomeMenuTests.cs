@@ -72,6 +72,7 @@ public class HomeMenuTests
         Assert.Equal(MenuNotice.WalletOffText, w.Text("notice_toast_txt"));
         Assert.Equal(EffectPlayer.ClipPath(Effect.Cancel), w.LastEffect);
 
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("showCheck_obj");
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowMeHave));
@@ -79,6 +80,8 @@ public class HomeMenuTests
         Assert.Equal("menu/check_on", w.Picture("showCheck_obj"));
         Assert.Equal("menu/switch_on", w.Picture("talkChange_obj"));
         w.Tap("close_obj");
+        // The options' help page follows their first close.
+        w.Tap("CloseHelp");
 
         w.Tap("showHave");
         w.Host.Frames(30);
@@ -123,6 +126,7 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld().Open();
         string frame = "MainWindow_obj" + window;
 
+        w.PullMenu();
         w.Tap(button);
         Assert.True(w.Shown(frame));
         Assert.True(w.Shown("backBlackImg_obj") && w.Shown("close_obj"));
@@ -141,7 +145,7 @@ public class HomeMenuTests
         Assert.False(w.Shown("backBlackImg_obj"));
 
         w.Tap(button);
-        w.Tap(button);
+        w.Tap("close_obj");
         Assert.False(w.Shown(frame));
         Assert.False(w.Shown("Help_obj"));
         Assert.False(w.Shown("backBlackImg_obj"));
@@ -154,6 +158,7 @@ public class HomeMenuTests
     public void A_window_s_help_button_opens_its_page_over_it_and_closing_the_page_keeps_the_window(string help, int page)
     {
         MenuWorld w = new MenuWorld().Open();
+        w.PullMenu();
         w.Tap(MenuButton(help[..^"_help".Length]));
 
         w.Tap(help);
@@ -176,9 +181,12 @@ public class HomeMenuTests
     public void Opening_a_window_closes_the_one_before()
     {
         MenuWorld w = new MenuWorld().Open();
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
-        w.Tap("openInfoWindow");
+        // The backdrop covers the shelf while a window is open, so no finger reaches the shelf's
+        // window buttons then: this press goes straight to the button.
+        w.Host.Tap("openInfoWindow");
 
         Assert.Equal([true, false, false, true], Enumerable.Range(0, 4).Select(i => w.Shown("MainWindow_obj" + i)));
         Assert.False(w.Shown("speed_obj"));
@@ -222,6 +230,7 @@ public class HomeMenuTests
         w.Menu.CloseWindows();
         Whereabouts.WriteTrip(w.Prefs, outtrip);
 
+        w.PullMenu();
         w.Tap("OpenHelpf");
 
         Assert.True(w.Shown(panel));
@@ -236,6 +245,7 @@ public class HomeMenuTests
     {
         MenuWorld w = new MenuWorld().Open();
         Whereabouts.WriteTrip(w.Prefs, outtrip);
+        w.PullMenu();
         w.Tap("OpenHelpf");
         HelpCard card = w.Named(panel).Require<HelpCard>();
         Assert.Equal(0, card.Shown);
@@ -268,19 +278,23 @@ public class HomeMenuTests
 
     // ---- a ladder move in progress --------------------------------------------------------------
 
-    [Fact]
-    public void During_a_ladder_move_the_menu_window_and_view_buttons_do_nothing()
+    [Theory]
+    // whether the move finds the menu shelf out, and the buttons then pressed
+    [InlineData(false, new[] { "MainBtn_obj0", "showHave" })]
+    [InlineData(true, new[] { "openInfoWindow", "shop_obj", "openOptionWindow", "showHave", "Sight", "MainBtn_obj1" })]
+    public void During_a_ladder_move_the_menu_window_and_view_buttons_do_nothing(bool menuOut, string[] buttons)
     {
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
         w.Part<WalletBar>().ToggleSetting();
+        if (menuOut) w.PullMenu();
         w.Prefs.Write(NavigationKeys.Achievemove, 1);
 
-        foreach (string button in new[] { "MainBtn_obj0", "openInfoWindow", "shop_obj", "openOptionWindow", "showHave", "Sight" })
-            w.Tap(button);
+        foreach (string button in buttons) w.Tap(button);
         w.Host.Frames(30);
 
-        Assert.True(w.Shown("MainBtn_obj0"));
-        Assert.Equal(w.Prefs.Read(HomeKeys.Mby1), w.Height("menuBack_obj"));
+        // The shelf stays where the move found it.
+        Assert.Equal(!menuOut, w.Shown("MainBtn_obj0"));
+        Assert.Equal(w.Prefs.Read(menuOut ? HomeKeys.Mby2 : HomeKeys.Mby1), w.Height("menuBack_obj"));
         Assert.All(Enumerable.Range(0, 4), i => Assert.False(w.Shown("MainWindow_obj" + i)));
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
         Assert.True(w.Shown("canvasPack_cvs0"));
@@ -321,6 +335,7 @@ public class HomeMenuTests
         }
         w.Host.Frames();
 
+        w.PullMenu();
         w.Tap("Sight");
 
         Assert.Equal(switches, views.Panels[3].Shown);
@@ -343,6 +358,7 @@ public class HomeMenuTests
     public void A_talk_speed_is_saved_with_its_button_pictures_and_a_toast(string button, float seconds, TalkSpeed check, string text, int[] pictures)
     {
         MenuWorld w = new MenuWorld().Open();
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
         int saves = w.Prefs.SaveCount;
@@ -384,6 +400,7 @@ public class HomeMenuTests
     public void The_speed_window_s_close_button_leaves_the_speed_as_it_was()
     {
         MenuWorld w = new MenuWorld().Open();
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
         w.Tap("closeTalkSpeed");
@@ -400,6 +417,7 @@ public class HomeMenuTests
         var prefs = new MemoryPreferenceStore();
         prefs.Write(LanguageKeys.LangForData, LanguageKeys.Japanese);
         MenuWorld w = new MenuWorld(prefs).Open();
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
         w.Tap("speedBtn2");
@@ -469,6 +487,7 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld().Open();
         GameSettings.Use(w.Engine, GameSettings.Defaults with { HelpLink = link });
 
+        w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("showInfoLink");
 
@@ -492,9 +511,7 @@ public class HomeMenuTests
     public void A_window_s_close_button_sits_inside_its_own_title_strip_under_the_menu_s_tuck_button(string button, int window)
     {
         MenuWorld w = new MenuWorld().Open();
-        w.Tap("title_obj");
-        w.Tap("MainBtn_obj0");
-        w.Host.Frames(30);
+        w.PullMenu();
         w.Tap(button);
         Assert.True(w.Shown("close_obj"));
 

@@ -23,9 +23,14 @@ internal sealed class MenuWorld
     public MemoryPreferenceStore Prefs { get; }
     public Engine Engine => World.Engine;
 
-    public MenuWorld Open(string place = PlaceNames.Main)
+    /// <summary>
+    /// Opens <paramref name="place"/>; the first room's welcome panel is tapped away unless the test
+    /// is about it (<paramref name="leaveWelcome"/>). The first-run help, if asked for, stays up.
+    /// </summary>
+    public MenuWorld Open(string place = PlaceNames.Main, bool leaveWelcome = false)
     {
         World.Open(place);
+        if (!leaveWelcome) World.CloseWelcomePanel();
         return this;
     }
 
@@ -38,6 +43,8 @@ internal sealed class MenuWorld
     public SceneObject Named(string name) => World.Object(name);
     public bool Shown(string name) => World.Shown(name);
     public void Tap(string name) => World.Tap(name);
+    public void PullMenu() => World.PullMenu();
+    public void TuckMenu() => World.TuckMenu();
     public string? Picture(string name) => World.Picture(name);
     public string Text(string name) => World.Text(name);
     public float Height(string name) => Named(name).Position.Y;

@@ -51,7 +51,7 @@ public class RainAndTalkTests
 
         if (warned)
         {
-            room.Host.Tap("closeWarring");
+            room.World.Tap("closeWarring");
             Assert.False(room.Named("warring_obj").ActiveSelf);
         }
     }

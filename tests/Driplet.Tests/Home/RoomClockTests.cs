@@ -134,7 +134,7 @@ public class RoomClockTests
         Vector2 caught = room.At("snow_obj");
         Assert.InRange(caught.Y, -4.6f, 6.2f);
 
-        room.Host.Tap("snow_obj");
+        room.World.PastWelcome().Tap("snow_obj");
 
         Assert.Equal(41, room.Cold);
         Assert.Equal(caught, new Vector2(room.Prefs.Read(HomeKeys.WatPosX), room.Prefs.Read(HomeKeys.WatPosY)));
@@ -144,7 +144,9 @@ public class RoomClockTests
         Assert.Equal("ambient/pickup/1", room.World.Picture("fade_obj"));
         Assert.Equal(caught + new Vector2(0f, 0.02f), room.At("fade_obj"));
 
-        // The drop cannot be caught twice, and it stays away until a new one is drawn.
+        // The drop cannot be caught twice, and it stays away until a new one is drawn. Parked below
+        // the screen it is out of a finger's reach, so this press goes straight to it.
+        Assert.Equal("'snow_obj' is off the screen", Assert.Throws<InvalidOperationException>(() => room.World.Tap("snow_obj")).Message);
         room.Host.Tap("snow_obj");
         room.RunUntil(5.5);
         Assert.Equal(41, room.Cold);

@@ -9,13 +9,16 @@ namespace Driplet.Tests.Navigation;
 
 public class LadderTests
 {
-    /// <summary>The first room with its ladder box opened, turned to the view with the hatch in the floor.</summary>
+    /// <summary>
+    /// The first room with its ladder box opened, past its welcome panel and turned with the menu's
+    /// view button to the view with the hatch in the floor.
+    /// </summary>
     private static TravelWorld AtTheHatch()
     {
         var prefs = new MemoryPreferenceStore();
         prefs.Write(Game.Rooms.RoomKeys.LadderBox, 1);
         TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
-        w.Tap("Sight");
+        w.World.PastWelcome().SwitchView();
         return w;
     }
 

@@ -76,7 +76,7 @@ public class RoutingTests
         prefs.Write(Driplet.Game.Home.HomeKeys.HelpF, 1);
         HeadlessHost host = GameHost.New(prefs);
         host.Engine.Open(PlaceNames.Main);
-        host.Tap("title_obj");
+        host.Press("title_obj");
         SceneObject blocker = host.Engine.FindWithTag(Tags.MenuBlocker)!;
         blocker.SetWorldXY(MenuBlocker.AwayX, 1.5f);
         Assert.Null(host.Engine.HitTest(new System.Numerics.Vector2(0f, 0f)));

@@ -132,7 +132,7 @@ public class EndingCollectionTests
         GameSettings.Use(host.Engine, GameSettings.Defaults);
         host.Engine.Open("room");
 
-        host.Tap("endBox_obj");
+        host.Press("endBox_obj");
 
         // A box given no achievement display of its place makes its own.
         Assert.True(box.Object.Require<AchievementShow>().Showing);
@@ -212,29 +212,31 @@ public class EndingCollectionTests
     [Fact]
     public void The_second_room_keeps_the_collection()
     {
-        HeadlessHost host = GameHost.New();
+        var w = new GameWorld();
+        HeadlessHost host = w.Host;
         host.Prefs.WriteInt("milkending", 1);
         host.Engine.Open(Main2Place.Name);
+        w.PastWelcome();
 
         EndingBox box = host.Engine.FindWithTag(Tags.SecondRoomGM)!.Require<EndingBox>();
         Assert.True(box.KeepsCollection);
         Assert.Equal(1, box.Collection.Seen);
-        host.Tap("endBox_obj");
+        w.Tap("endBox_obj");
         host.Frames(1);
         Assert.True(host.Engine.Find("endItem_obj7")?.ActiveInHierarchy);
 
         // The back key closes the collection as it closes the room's other windows, but a story
         // on screen is left only by its close button.
-        host.Tap("endItem_obj7");
-        host.Tap("replay_obj");
+        w.Tap("endItem_obj7");
+        w.Tap("replay_obj");
         host.Engine.SetBackPressed();
         host.Frames(1);
         Assert.True(box.Playing);
         Assert.True(box.Collection.IsOpen);
         // The room's closing story has buttons of the same names; these are the player's.
         SceneObject close = host.Engine.FindAny("endPlayer_obj")!.FindChild("endClose_obj")!;
-        while (!close.ActiveInHierarchy) host.Tap("endNext_obj");
-        host.Tap("endClose_obj");
+        while (!close.ActiveInHierarchy) w.Tap("endNext_obj");
+        w.Tap("endClose_obj");
         host.Engine.SetBackPressed();
         host.Frames(1);
         Assert.False(box.Collection.IsOpen);

@@ -1,4 +1,3 @@
-using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.State;
@@ -13,9 +12,10 @@ public class OutingArrivalTests
     [InlineData(Trip.City, PlaceNames.City, "d_obj")]
     public void An_outing_shows_the_way_home_and_coming_home_opens_the_second_room(Trip trip, string place, string marker)
     {
-        var host = new HeadlessHost(GameSetup.Places());
-        host.Engine.Open(PlaceNames.Main2);
-        host.Frames(10);
+        // Home in the second room, past the first-run help, before setting out.
+        GameWorld w = new GameWorld().Open(PlaceNames.Main2).PastWelcome();
+        HeadlessHost host = w.Host;
+        host.Frames(9);
         host.Prefs.Write(NavigationKeys.Place, 1);
         Whereabouts.WriteTrip(host.Prefs, trip);
         host.Engine.LoadPlace(PlaceNames.SubLoadOut);
@@ -28,8 +28,8 @@ public class OutingArrivalTests
         Assert.True(host.Engine.FindAny(marker)!.ActiveSelf);
         Assert.Equal(trip, Whereabouts.UnfinishedOuting(host.Prefs));
 
-        host.Tap("comeHome_obj");
-        host.Tap("goHome");
+        w.Tap("comeHome_obj");
+        w.Tap("goHome");
         host.Run(1.5f);
 
         Assert.Equal(PlaceNames.Main2, host.Engine.CurrentPlace);

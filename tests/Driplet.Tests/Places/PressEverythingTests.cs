@@ -39,6 +39,7 @@ public class PressEverythingTests
             {
                 if (button.IsDestroyed || !button.ActiveInHierarchy) continue;
                 pressed.Add(button.Name);
+                // straight to the button, covered or not, so the ones behind panels are tried too
                 host.Engine.Tap(button);
                 host.Frames(3);
             }

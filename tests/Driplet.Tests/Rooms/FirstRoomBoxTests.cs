@@ -13,7 +13,7 @@ public class FirstRoomBoxTests
     [Fact]
     public void A_new_game_shows_the_four_furniture_boxes_and_the_ladder_box()
     {
-        var w = new FirstRoomWorld();
+        var w = new FirstRoomWorld(pastWelcome: false);
 
         foreach (string box in new[] { "bedBox_obj", "cabinetBox_obj", "bookBox_obj", "deskBox_obj", "ladderBox_obj" })
             Assert.True(w.Object(box).ActiveSelf, box);
@@ -100,7 +100,7 @@ public class FirstRoomBoxTests
     {
         var w = new FirstRoomWorld(p => p.Write(TalkKeys.LoveLv, loveLevel));
         w.Hearts = hearts;
-        w.Tap("Sight");
+        w.SwitchView();
 
         w.Tap("ladderBox_obj");
         Assert.Equal(FirstRoomItemBoxes.NeedLevelText, w.Text("need_txt"));
@@ -124,7 +124,7 @@ public class FirstRoomBoxTests
     public void The_other_boxes_need_no_level_and_the_dialog_says_so_after_the_ladder_box()
     {
         var w = new FirstRoomWorld();
-        w.Tap("Sight");
+        w.SwitchView();
         w.Tap("ladderBox_obj");
         w.Tap("boxNo");
         w.Tap("deskBox_obj");

@@ -82,6 +82,7 @@ public class FirstRoomDeliveryTests
         w.Delivery.Order();
         Assert.Equal(30, w.Hearts);
         Assert.Equal(0, w.Prefs.Read(RoomKeys.Coupon1));
+        w.Tap("BeadalTypeClose0");
 
         // Once the clock has let the delivery go, the window opens again.
         w.Prefs.Write(RoomKeys.BeaDal, 0);
@@ -95,7 +96,7 @@ public class FirstRoomDeliveryTests
         var w = new FirstRoomWorld();
         w.Hearts = 5;
         // The desk box opened leaves the tea table, level 1; on the box itself the dish would sit on its lid.
-        w.Tap("Sight");
+        w.SwitchView();
         w.Tap("deskBox_obj");
         w.Tap("boxYes");
         w.Tap("beadalBtn");

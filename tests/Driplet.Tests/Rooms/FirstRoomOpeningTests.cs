@@ -198,11 +198,12 @@ public class FirstRoomOpeningTests
     [InlineData(2, PlaceNames.City, FirstRoomWindowsLayout.CityPicture)]
     public void Going_out_again_heads_back_to_the_outing_without_paying_or_counting_it(int outing, string place, string picture)
     {
+        // The question comes over the welcome panel, so it is the first thing answered.
         var w = new FirstRoomWorld(p =>
         {
             p.Write(NavigationKeys.Outorhome, outing);
             p.Write(RoomKeys.BOutTime, 9);
-        });
+        }, pastWelcome: false);
         w.Hearts = 7;
         Assert.True(w.Shown("outAgain_obj"));
         Assert.Equal(picture, w.Picture("outAgainImg_obj"));
@@ -228,7 +229,7 @@ public class FirstRoomOpeningTests
     [Fact]
     public void Staying_in_ends_the_outing_and_the_room_stays_open()
     {
-        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Outorhome, 2));
+        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Outorhome, 2), pastWelcome: false);
 
         w.Tap("OutAgainN");
         w.Host.Run(1.5f);
@@ -246,22 +247,24 @@ public class FirstRoomOpeningTests
         Image look = w.Object("charAni").Require<Image>();
         Assert.Same(w.Object("characterCanvas"), look.Object.Parent);
 
-        w.Tap("Sight");
+        w.SwitchView();
         Assert.True(look.FlipX);
         Assert.True(w.Character.Turned);
-        w.Tap("Sight");
+        w.SwitchView();
         Assert.False(look.FlipX);
     }
 
-    [Fact]
-    public void The_back_key_closes_the_welcome_panel_the_delivery_and_the_box_dialog()
+    [Theory]
+    // what is open when the back key is pressed: the welcome panel of a launch (the first-run help
+    // already seen), the delivery's menu, the box question; each covers the others' buttons
+    [InlineData(false, new string[0], new[] { "title_obj" })]
+    [InlineData(true, new[] { "beadalBtn", "beadalType1" }, new[] { "beadal_obj", "beadalMenu_obj0" })]
+    [InlineData(true, new[] { "bedBox_obj" }, new[] { "boxYN_obj" })]
+    public void The_back_key_closes_the_welcome_panel_the_delivery_and_the_box_dialog(bool pastWelcome, string[] taps, string[] open)
     {
-        var w = new FirstRoomWorld();
-        w.Tap("beadalBtn");
-        w.Tap("beadalType1");
-        // the first-run help pages lie over everything and would take the first press
-        w.Object("helpfrist_obj").SetActive(false);
-        w.Tap("bedBox_obj");
+        var w = new FirstRoomWorld(p => p.Write(HomeKeys.HelpF, 1), pastWelcome: pastWelcome);
+        foreach (string name in taps) w.Tap(name);
+        Assert.All(open, window => Assert.True(w.Shown(window), window));
 
         w.Engine.SetBackPressed();
         w.Host.Frames();
@@ -275,7 +278,7 @@ public class FirstRoomOpeningTests
     [InlineData(0, true)]
     public void Coming_up_the_ladder_skips_the_welcome_panel(int ladderMove, bool welcome)
     {
-        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Achievemove, ladderMove));
+        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Achievemove, ladderMove), pastWelcome: false);
 
         Assert.Equal(welcome, w.Shown("title_obj"));
     }
@@ -283,7 +286,7 @@ public class FirstRoomOpeningTests
     [Fact]
     public void The_welcome_panel_closes_at_a_tap()
     {
-        var w = new FirstRoomWorld();
+        var w = new FirstRoomWorld(pastWelcome: false);
         w.Tap("title_obj");
         Assert.False(w.Shown("title_obj"));
     }
@@ -336,7 +339,7 @@ public class FirstRoomOpeningTests
     [Fact]
     public void The_welcome_panel_lies_over_the_home_menu_s_corner_buttons_until_it_is_tapped_away()
     {
-        var w = new FirstRoomWorld();
+        var w = new FirstRoomWorld(pastWelcome: false);
         Vector2 wallet = Bounds.Of(w.Object("showHave")).Centre, menu = Bounds.Of(w.Object("MainBtn_obj0")).Centre;
 
         Assert.Equal("title_obj", w.Engine.HitTest(wallet)?.Name);

@@ -9,17 +9,23 @@ namespace Driplet.Tests.Rooms;
 /// <summary>
 /// The whole game opened straight in the first room, on a store prepared by the test, with the
 /// room's components at hand. Finding, reading and tapping go through the shared <see cref="GameWorld"/>.
+/// Unless the test is about them (<c>pastWelcome: false</c>), the welcome panel and the first-run
+/// help are put away as a player puts them away, so the room is there to be pressed.
 /// </summary>
 internal sealed class FirstRoomWorld
 {
     /// <summary>Noon on a winter day: by day, and far from any hour boundary.</summary>
     public static readonly DateTime Noon = new(2026, 12, 23, 12, 0, 0, DateTimeKind.Local);
 
-    public FirstRoomWorld(Action<IPreferenceStore>? given = null, DateTime? now = null)
+    private readonly bool _pastWelcome;
+
+    public FirstRoomWorld(Action<IPreferenceStore>? given = null, DateTime? now = null, bool pastWelcome = true)
     {
         Prefs = new KillableStore();
         given?.Invoke(Prefs);
         World = new GameWorld(Prefs, now ?? Noon).Open(PlaceNames.Main);
+        _pastWelcome = pastWelcome;
+        if (pastWelcome) World.PastWelcome();
     }
 
     public GameWorld World { get; }
@@ -46,14 +52,21 @@ internal sealed class FirstRoomWorld
     public string Text(string name) => World.Text(name);
     public void Tap(string name) => World.Tap(name);
 
+    /// <summary>The menu shelf's view button, pressed as a player reaches it.</summary>
+    public void SwitchView() => World.SwitchView();
+
     /// <summary>The clip of the effect played last.</summary>
     public string? LastEffect => World.LastEffect;
 
-    /// <summary>Opens the first room again, as the ladder or a launch would: its opening runs anew.</summary>
+    /// <summary>
+    /// Opens the first room again, as the ladder or a launch would: its opening runs anew, and its
+    /// welcome panel is put away again as at the first opening.
+    /// </summary>
     public void Reopen()
     {
         Engine.LoadPlace(PlaceNames.Main);
         Host.Frames();
+        if (_pastWelcome) World.PastWelcome();
     }
 }
 

@@ -22,7 +22,7 @@ public class SecondRoomBoxTests
     private static void OpenBox(GameWorld r, string box)
     {
         bool second = box is "drawer" or "door";
-        if (second != r.Shown("canvasPack_cvs3")) r.Tap("Sight");
+        if (second != r.Shown("canvasPack_cvs3")) r.SwitchView();
         r.Tap(BoxObject(box));
         r.Tap("boxYes_btn");
     }
@@ -148,7 +148,7 @@ public class SecondRoomBoxTests
         r.Tap("boxNo_btn");
         Assert.False(r.Shown("boxClean_obj"));
 
-        r.Tap("Sight");
+        r.SwitchView();
         r.Tap("doorBox_obj");
         Assert.Equal("10", r.Text("boxPrice_txt"));
         Assert.Equal(SecondRoomItemBoxes.DoorLevelText, r.Text("boxLv_txt"));

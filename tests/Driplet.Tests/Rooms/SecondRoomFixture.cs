@@ -10,16 +10,18 @@ internal static class SecondRoom
     /// <summary>
     /// Opens the room on a store that has had its first run (boxes waiting, a player code) and
     /// names the second room as home, as the ladder leaves it, after <paramref name="before"/>
-    /// has changed it. The first frame has run when this returns.
+    /// has changed it. The first frame has run when this returns, and the first-run help has been
+    /// paged closed as a player would, unless the test is about it (<paramref name="pastWelcome"/>).
     /// </summary>
-    public static GameWorld Open(Action<IPreferenceStore>? before = null, DateTime? now = null)
+    public static GameWorld Open(Action<IPreferenceStore>? before = null, DateTime? now = null, bool pastWelcome = true)
     {
         MemoryPreferenceStore prefs = GameWorld.NewSave(p =>
         {
             Whereabouts.WriteRoom(p, HomeRoom.Second);
             before?.Invoke(p);
         });
-        return new GameWorld(prefs, now).Open(PlaceNames.Main2);
+        GameWorld world = new GameWorld(prefs, now).Open(PlaceNames.Main2);
+        return pastWelcome ? world.PastWelcome() : world;
     }
 
     /// <summary>One of the components on the room's main object "GM2".</summary>

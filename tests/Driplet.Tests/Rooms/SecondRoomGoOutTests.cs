@@ -18,7 +18,7 @@ public class SecondRoomGoOutTests
             p.SetHearts(hearts);
             more?.Invoke(p);
         });
-        r.Tap("Sight");
+        r.SwitchView();
         return r;
     }
 
@@ -191,6 +191,27 @@ public class SecondRoomGoOutTests
         Assert.Equal(0, r.Hearts());
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.Outtrip));
+    }
+
+    [Theory]
+    // hearts, the presses that leave the window: its close button, no to the question, a departure short of hearts
+    [InlineData(50, new[] { "goOutClose_btn" })]
+    [InlineData(50, new[] { "outGo_obj", "outP_obj_no" })]
+    [InlineData(0, new[] { "outGo_obj", "walkOut_btn" })]
+    public void Every_way_out_of_the_window_takes_the_room_s_shade_with_it(int hearts, string[] presses)
+    {
+        GameWorld r = AtTheDoor(hearts);
+        r.Tap("umb_obj");
+        Assert.True(r.Shown("roomClose_obj"));
+
+        foreach (string press in presses) r.Tap(press);
+
+        Assert.False(r.Shown("goOutWindow_obj"));
+        Assert.False(r.Shown("roomClose_obj"));
+        Assert.Equal(PlaceNames.Main2, r.Engine.CurrentPlace);
+        // the umbrella answers the very next press
+        r.Tap("umb_obj");
+        Assert.True(r.Shown("goOutWindow_obj"));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class SecondRoomGoodsAndEndingTests
             p.Write(RoomKeys.SetOutGoods, 1);
             more?.Invoke(p);
         });
-        r.Tap("Sight");
+        r.SwitchView();
         r.Tap("drawerImg_obj");
         return r;
     }
@@ -68,7 +68,7 @@ public class SecondRoomGoodsAndEndingTests
             p.Write(TalkKeys.PtFin, 1);
             p.Write(RoomKeys.DrawerBox, 1);
         });
-        r.Tap("Sight");
+        r.SwitchView();
 
         r.Tap("drawerImg_obj");
         Assert.True(r.Shown("goodsWindow_obj"));
@@ -121,7 +121,7 @@ public class SecondRoomGoodsAndEndingTests
     /// <summary>Out through the umbrella by the door, once the wait allows it.</summary>
     private static void GoOut(GameWorld r)
     {
-        if (!r.Shown("umb_obj")) r.Tap("Sight");
+        if (!r.Shown("umb_obj")) r.SwitchView();
         r.Tap("umb_obj");
         r.Tap("outGo_obj");
         r.Tap("walkOut_btn");
@@ -178,11 +178,12 @@ public class SecondRoomGoodsAndEndingTests
     [Fact]
     public void The_story_pages_turn_forward_and_back_with_close_only_on_the_last()
     {
+        // The story opens over everything, the first-run help too, so it is the first thing read.
         GameWorld r = SecondRoom.Open(p =>
         {
             p.Write(RoomKeys.EndBefore, 1);
             p.Write(NavigationKeys.Endafter, 1);
-        });
+        }, pastWelcome: false);
 
         (bool prev, bool next, bool close, int page) state() =>
             (r.Shown("endWindowPrev_obj"), r.Shown("endWindowNext_obj"), r.Shown("endWindowClose_obj"),

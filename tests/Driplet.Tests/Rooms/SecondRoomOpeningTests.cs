@@ -268,7 +268,7 @@ public class SecondRoomOpeningTests
     {
         GameWorld r = SecondRoom.Open();
 
-        r.Tap("Sight");
+        r.SwitchView();
 
         Assert.True(r.Shown("doorBox_obj"));
         Assert.False(r.Shown("seedBox_obj"));
@@ -276,7 +276,7 @@ public class SecondRoomOpeningTests
         Assert.Equal(2, r.Prefs.Read(NavigationKeys.Front));
         Assert.Equal(180f, r.Room<SecondRoomCharacter>().Yaw);
 
-        r.Tap("Sight");
+        r.SwitchView();
         Assert.True(r.Shown("sceneMove_btn"));
         Assert.Equal(0f, r.Room<SecondRoomCharacter>().Yaw);
     }

@@ -104,7 +104,9 @@ public class SecondRoomPurifierAndSwitchTests
 
         r.Tap("WaterPurifiler_obj");
         r.Tap("ColdToHot_btn");
-        r.Tap("WaterPurifiler_obj");
+        // The room's shade, and the question's over it, cover the purifier while its window is
+        // open, so no finger reaches it now: this press goes straight to it.
+        r.Host.Tap("WaterPurifiler_obj");
 
         Assert.False(r.Shown("WaterPurifilerWindow_obj"));
         Assert.False(r.Shown("coldToHot_obj"));
@@ -122,7 +124,7 @@ public class SecondRoomPurifierAndSwitchTests
             r.Tap("outGo_obj");
             r.Tap("walkOut_btn");
         }
-        r.Tap("Sight");
+        r.SwitchView();
 
         goOut();
         r.Host.Run(Toast.HoldSeconds - 0.5f);
@@ -199,41 +201,82 @@ public class SecondRoomPurifierAndSwitchTests
         Assert.Equal("rooms/second/switch/0", r.Picture("switch_obj"));
     }
 
-    [Fact]
-    public void Closing_everything_hides_every_window_of_the_room_but_the_box_question()
+    /// <summary>The room's windows and the questions asked over them.</summary>
+    private static readonly string[] RoomWindows =
+        ["roomClose_obj", "WaterPurifilerWindow_obj", "coldToHot_obj", "hotToCold_obj", "goodsWindow_obj", "goOutWindow_obj", "outP_obj"];
+
+    /// <summary>
+    /// The ways a player opens the room's windows: whether on the second view, the presses, and
+    /// what is then open. Each window brings up the room's shade, which covers the room's other
+    /// buttons, so one window (with its question) is open at a time.
+    /// </summary>
+    public static TheoryData<bool, string[], string[]> OpenWindows => new()
+    {
+        { false, ["WaterPurifiler_obj"], ["roomClose_obj", "WaterPurifilerWindow_obj"] },
+        { true, ["drawerImg_obj"], ["roomClose_obj", "goodsWindow_obj"] },
+        { true, ["umb_obj", "outGo_obj"], ["roomClose_obj", "goOutWindow_obj", "outP_obj"] },
+    };
+
+    private static GameWorld WithWindowOpen(bool secondView, string[] presses, string[] open)
     {
         GameWorld r = WithPurifier(0, 0, p => p.Write(RoomKeys.DoorBox, 1));
-        r.Tap("WaterPurifiler_obj");
-        r.Tap("HotToCold_btn");
-        r.Tap("seedBox_obj");
-        r.Tap("Sight");
-        r.Tap("drawerImg_obj");
-        r.Tap("umb_obj");
-        r.Tap("outGo_obj");
-        Assert.True(r.Shown("outP_obj"));
+        if (secondView) r.SwitchView();
+        foreach (string press in presses) r.Tap(press);
+        Assert.All(open, window => Assert.True(r.Shown(window), window));
+        return r;
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenWindows))]
+    public void A_press_on_the_shade_closes_every_window_of_the_room(bool secondView, string[] presses, string[] open)
+    {
+        GameWorld r = WithWindowOpen(secondView, presses, open);
 
         r.Tap("roomClose_obj");
 
-        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "hotToCold_obj", "goodsWindow_obj", "goOutWindow_obj", "outP_obj" })
-            Assert.False(r.Shown(window), window);
-        Assert.True(r.Shown("boxClean_obj"));
+        Assert.All(RoomWindows, window => Assert.False(r.Shown(window), window));
     }
 
     [Fact]
-    public void The_back_key_closes_the_room_windows_and_the_box_question()
+    public void Closing_everything_leaves_the_box_question_to_its_own_buttons()
+    {
+        GameWorld r = WithPurifier(0, 0);
+        r.Tap("seedBox_obj");
+        Assert.True(r.Shown("boxClean_obj"));
+
+        // The box question stands on a shade of its own over the room's, so only the back key or
+        // the question's own answers put it away; the room's close leaves it.
+        r.Room<SecondRoomWindows>().CloseAll();
+
+        Assert.True(r.Shown("boxClean_obj"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenWindows))]
+    public void The_back_key_closes_the_room_windows(bool secondView, string[] presses, string[] open)
+    {
+        GameWorld r = WithWindowOpen(secondView, presses, open);
+
+        r.Engine.SetBackPressed();
+        r.Host.Frames();
+
+        Assert.All(RoomWindows, window => Assert.False(r.Shown(window), window));
+    }
+
+    [Theory]
+    [InlineData(false, "seedBox_obj")]
+    [InlineData(true, "drawerBox_obj")]
+    public void The_back_key_closes_the_box_question(bool secondView, string box)
     {
         GameWorld r = WithPurifier(0, 0, p => p.Write(RoomKeys.DoorBox, 1));
-        r.Tap("WaterPurifiler_obj");
-        r.Tap("Sight");
-        r.Tap("umb_obj");
-        r.Tap("drawerBox_obj");
+        if (secondView) r.SwitchView();
+        r.Tap(box);
         Assert.True(r.Shown("boxClean_obj"));
 
         r.Engine.SetBackPressed();
         r.Host.Frames();
 
-        foreach (string window in new[] { "roomClose_obj", "WaterPurifilerWindow_obj", "goOutWindow_obj", "boxClean_obj" })
-            Assert.False(r.Shown(window), window);
+        Assert.False(r.Shown("boxClean_obj"));
     }
 
     [Theory]
@@ -243,8 +286,6 @@ public class SecondRoomPurifierAndSwitchTests
         string exchange, string question, string title, string yes, string result)
     {
         GameWorld r = WithPurifier(400, 20);
-        // the first-run help pages lie over everything; this looks at the room's own windows
-        r.Object("helpfrist_obj").SetActive(false);
         r.Tap("WaterPurifiler_obj");
         Vector2 rows = Bounds.Of(r.Object("HotToCold_btn")).Centre;
         r.Tap(exchange);

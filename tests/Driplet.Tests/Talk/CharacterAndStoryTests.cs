@@ -67,7 +67,11 @@ public class CharacterAndStoryTests
         Driplet.Platform.SceneObject window = room.World.Object($"endWindow{n}_obj");
         Driplet.Platform.SceneObject piece(string name) => window.FindChild(name) ?? throw new InvalidOperationException(name);
         bool on(string name) => piece(name).ActiveSelf;
-        void press(string name) => Assert.True(room.Host.Engine.Tap(piece(name)), name);
+        void press(string name)
+        {
+            Driplet.Platform.PressResult pressed = room.Host.Engine.Press(piece(name));
+            Assert.True(pressed.Reached, pressed.Problem);
+        }
         string shown() => string.Concat(Enumerable.Range(0, 3).Select(i => on($"endPage{n}_obj{i}") ? "1" : "0"))
             + (on($"endR{n}_obj") ? "R" : "") + (on($"endL{n}_obj") ? "L" : "") + (on($"endClose{n}_obj") ? "C" : "");
         void forward() => press($"endR{n}_obj");

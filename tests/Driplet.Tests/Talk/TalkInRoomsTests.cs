@@ -26,7 +26,7 @@ public class TalkInRoomsTests
         Assert.Equal("char_12", w.Object("charAni").Require<Animator>().CurrentState);
         Assert.NotNull(w.Picture("charAni"));
 
-        w.Tap("talkbtn");
+        w.PastWelcome().Tap("talkbtn");
         w.Host.Run(4f);
 
         Assert.Equal(4, w.Prefs.Read(TalkKeys.Talk, 5));
@@ -45,7 +45,7 @@ public class TalkInRoomsTests
         var w = new GameWorld(prefs);
         w.Engine.Open(place);
 
-        w.Tap("talkbtn");
+        w.PastWelcome().Tap("talkbtn");
 
         EndingBox box = w.Engine.FindWithTag(mainTag)!.Require<EndingBox>();
         Assert.True(box.Playing);
