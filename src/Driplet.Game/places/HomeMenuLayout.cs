@@ -113,6 +113,8 @@ public static class HomeMenuLayout
         var couponBox = gmtag.Add(new CouponBox(coupon.View, effects));
         var comeHome = gmtag.Add(new ComeHome(new ComeHomeView { Button = comeHomeButton.Object, ShopButton = shelf.Shop.Object, Question = question }, drawer, walletBar));
         var view = gmtag.Add(new ViewButton());
+        Shops.HomeShop shop = HomeShopLayout.Build(l, new ShopWindowPieces(gmtag, canvas, windows.Windows[(int)MenuWindow.Shop],
+            closeButton.Object, windows.HelpButtons[(int)MenuWindow.Shop].Object, backKey, effects));
         var link = gmtag.Add(new HelpLink(notice));
         gmtag.Add(new SoundHandler(windows.Sliders));
 
@@ -120,7 +122,11 @@ public static class HomeMenuLayout
         openButton.OnClick = drawer.Toggle;
         shelf.Tuck.OnClick = drawer.Toggle;
         shelf.Info.OnClick = () => menuWindows.Toggle(MenuWindow.Info);
-        shelf.Shop.OnClick = () => menuWindows.Toggle(MenuWindow.Shop);
+        shelf.Shop.OnClick = () =>
+        {
+            menuWindows.Toggle(MenuWindow.Shop);
+            if (menuWindows.IsOpen(MenuWindow.Shop)) shop.Open();
+        };
         shelf.Option.OnClick = () => menuWindows.Toggle(MenuWindow.Option);
         shelf.Help.OnClick = pager.OpenForPlace;
         shelf.View.OnClick = view.Press;

@@ -218,4 +218,56 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
                 break;
         }
     }
+
+    // ---- the home shop: a purchase shown in place, and the cabinet's decorations ----------------
+
+    /// <summary>A piece the home shop has just raised, at its new level; the second room's pieces are not here.</summary>
+    public void ShowShopPiece(ShopPiece piece)
+    {
+        switch (piece)
+        {
+            case ShopPiece.Book:
+                int book = Prefs.Read(ShopKeys.BookLv);
+                bool bookcase = book >= FullBookcaseLevel;
+                Piece(FirstRoomPiece.Bookshelf).Object.SetActive(!bookcase);
+                view.Bookcase.Object.SetActive(bookcase);
+                if (bookcase) SetPicture(view.Bookcase, view.BookcasePicture);
+                else SetPicture(Piece(FirstRoomPiece.Bookshelf), At(catalogue.Book, book));
+                break;
+            case ShopPiece.Bed:
+                SetPicture(Piece(FirstRoomPiece.Bed), At(catalogue.Bed, Prefs.Read(ShopKeys.BedLv)));
+                break;
+            case ShopPiece.Cabinet:
+                SetPicture(Piece(FirstRoomPiece.Cabinet), At(catalogue.Cabinet, Prefs.Read(ShopKeys.CabinetLv)));
+                break;
+            case ShopPiece.Rug:
+                int rug = Prefs.Read(ShopKeys.RugLv);
+                SetPicture(Piece(FirstRoomPiece.Rug), At(catalogue.Rug, rug));
+                SetPicture(Piece(FirstRoomPiece.SecondRug), At(catalogue.Rug, rug));
+                break;
+            case ShopPiece.Desk:
+                SetPicture(Piece(FirstRoomPiece.Desk), At(catalogue.Desk, Prefs.Read(ShopKeys.DeskLv)));
+                break;
+            case ShopPiece.Wall:
+                int wall = Prefs.Read(ShopKeys.WallLv);
+                SetPicture(Piece(FirstRoomPiece.Wall), At(catalogue.Wall, wall));
+                SetPicture(Piece(FirstRoomPiece.SecondWall), At(catalogue.Wall, wall + SecondWallOffset));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The cabinet's toggle of a decoration this room shows: the winter scarf comes down when it is
+    /// up (its key says so) and goes up otherwise. True when it is now up; null for a decoration
+    /// this room does not show.
+    /// </summary>
+    public bool? ToggleDecoration(Decoration decoration)
+    {
+        if (decoration != Decoration.WinterScarf) return null;
+        bool hang = Prefs.Read(ShopKeys.PutWinterC) != 1;
+        view.Scarf.SetActive(hang);
+        return hang;
+    }
+
+    // ---- end of the home shop's part ----------------------------------------------------------
 }

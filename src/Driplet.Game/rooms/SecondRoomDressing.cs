@@ -221,4 +221,71 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
         views.ShowFirst();
         Prefs.Write(NavigationKeys.Front, 1);
     }
+
+    // ---- the home shop: a purchase shown in place, and the cabinet's decorations ----------------
+
+    /// <summary>A piece the home shop has just raised, at its new level; the first room's pieces are not here.</summary>
+    public void ShowShopPiece(ShopPiece piece)
+    {
+        switch (piece)
+        {
+            case ShopPiece.Wall:
+                int wall = Prefs.Read(ShopKeys.WallLv);
+                SetPicture(_furniture.Wall, At(_looks.Walls, wall));
+                SetPicture(_furniture.Wall2, At(_looks.Walls2, wall));
+                break;
+            case ShopPiece.Light:
+                ShowLight(At(catalogue.Light, Prefs.Read(ShopKeys.LightLv)));
+                break;
+            case ShopPiece.Window:
+                int window = Prefs.Read(ShopKeys.WindowLv);
+                SetPicture(_furniture.Window, At(catalogue.Window, window));
+                SetPicture(_furniture.Window2, At(catalogue.Window2, window));
+                break;
+            case ShopPiece.Mat1:
+                SetPicture(_furniture.Mat, At(catalogue.Mat, Prefs.Read(ShopKeys.Mat1Lv)));
+                break;
+            case ShopPiece.Mat2:
+                SetPicture(_furniture.Mat2, At(catalogue.Mat2, Prefs.Read(ShopKeys.Mat2Lv)));
+                break;
+            case ShopPiece.Drawer:
+                SetPicture(_furniture.Drawer, At(catalogue.Drawer, Prefs.Read(ShopKeys.DrawerLv)));
+                break;
+            case ShopPiece.Shelf:
+                SetPicture(_furniture.Shelf, At(catalogue.Shelf, Prefs.Read(ShopKeys.ShelfLv)));
+                break;
+        }
+    }
+
+    /// <summary>A function item just bought: the switch and the purifier stand in the room, the watering can while it is put out.</summary>
+    public void ShowFunctionItem(FunctionItem item)
+    {
+        switch (item)
+        {
+            case FunctionItem.Switch:
+                view.Switch.SetActive(true);
+                break;
+            case FunctionItem.WateringCan:
+                if (Prefs.Read(ShopKeys.PutWaterCan, 1) != 0) view.WateringCan.SetActive(true);
+                break;
+            case FunctionItem.Purifier:
+                view.Purifier.SetActive(true);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The cabinet's toggle of a decoration this room shows: the watering can is put away when it
+    /// stands in the room and put out when it does not. True when it is now out; null for a
+    /// decoration this room does not show.
+    /// </summary>
+    public bool? ToggleDecoration(Decoration decoration)
+    {
+        if (decoration != Decoration.WateringCan) return null;
+        bool shown = !view.WateringCan.ActiveSelf;
+        view.WateringCan.SetActive(shown);
+        return shown;
+    }
+
+    // ---- end of the home shop's part ----------------------------------------------------------
 }
