@@ -148,6 +148,9 @@ public static class HomeMenuLayout
         help.ReformClose.OnClick = () => notes.Toggle(ShopHelpNote.Reform);
         help.StorageClose.OnClick = () => notes.Toggle(ShopHelpNote.Storage);
 
+        // ---- stand-in for the home shop's lists, until they come: it builds the reform screen and the pet hotel
+        StandInShopPanel.Build(l, gmtag, windows.Windows[1], closeButton.Object);
+
         // ---- what the back key closes, the topmost first ------------------------------------------
 
         backKey.Add(menuWindows, [windows.Windows[0], windows.InfoSecondPanel], () => menuWindows.Close(MenuWindow.Info));

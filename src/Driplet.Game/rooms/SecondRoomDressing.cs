@@ -98,17 +98,8 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
         ShowFirstView();
     }
 
-    /// <summary>
-    /// The saved pet colours: the pet hotel on the home menu object puts them on every picture of
-    /// each pet; the turtle and the goldfish of this room take theirs here as well, so the room is
-    /// right with or without the hotel.
-    /// </summary>
-    private void ApplyPetColours()
-    {
-        menu.ApplyPetColours();
-        ShowPetColour(Pet.Turtle);
-        ShowPetColour(Pet.Goldfish);
-    }
+    /// <summary>The saved pet colours: the pet hotel on the home menu object puts them on every picture of each pet, this room's included.</summary>
+    private void ApplyPetColours() => menu.ApplyPetColours();
 
     private void ShowFurniture()
     {

@@ -1,0 +1,3 @@
+namespace Driplet.Game.Shops;
+
+public interface IShopPanel { void ShowShop(); void HideShop(); }

@@ -1,0 +1,3 @@
+namespace Driplet.Game.Shops;
+
+public interface IShopSubPanel { void Open(); void Close(); bool IsOpen { get; } }
