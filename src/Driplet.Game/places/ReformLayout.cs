@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Shops;
 using Driplet.Platform;
 
@@ -39,7 +40,7 @@ public static class ReformLayout
     public static ShopSubPanels Build(Layout layout, SceneObject gmtag, SceneObject shopWindow, IShopPanel shop)
     {
         var rooms = new OpenRoomLooks(layout.Engine);
-        (ReformScreenView reformView, Button back, Button left, Button right) = ReformWindow(layout, shopWindow);
+        (ReformScreenView reformView, Button back, Button help, Button left, Button right) = ReformWindow(layout, shopWindow);
         (PalettePanelView paletteView, Button close, IReadOnlyList<Button> returns, IReadOnlyList<IReadOnlyList<Button>> colours) = Palette(layout, shopWindow);
         HotelPieces hotel = PetHotelLayout.Build(layout, shopWindow);
 
@@ -49,6 +50,7 @@ public static class ReformLayout
         PetHotel petHotel = gmtag.Add(new PetHotel(hotel.View, petColours, rooms, shop));
 
         back.OnClick = reform.BackToShop;
+        help.OnClick = () => gmtag.Require<ShopHelpNotes>().Toggle(ShopHelpNote.Reform);
         left.OnClick = () => reform.ShowPage(0);
         right.OnClick = () => reform.ShowPage(1);
         close.OnClick = palette.Close;
@@ -100,11 +102,15 @@ public static class ReformLayout
 
     // ---- the reform screen ----------------------------------------------------------------------
 
-    private static (ReformScreenView View, Button Back, Button Left, Button Right) ReformWindow(Layout layout, SceneObject shopWindow)
+    private static (ReformScreenView View, Button Back, Button Help, Button Left, Button Right) ReformWindow(Layout layout, SceneObject shopWindow)
     {
         IResources res = layout.Resources;
         SceneObject window = Panel(layout, "reform_obj", Folder + "window", shopWindow, "Reform");
         Button back = BackButton(layout, "reformBack_obj", window);
+        // the reform's help note, from a button where the shop window has its own help
+        Vector2 helpAt = OnWindow(755f, 67f);
+        Button help = layout.Button("ActReformHelp", "menu/btn_help", window, helpAt.X, helpAt.Y, null);
+        help.Object.SetScaleXY(0.6f, 0.6f);
         Label pageName = Words(layout, "reformPageName_txt", window, OnCard(490f, 161f), 480f, 70f, ReformScreen.PageNames[0]);
 
         var pages = new SceneObject[ReformScreen.PageNames.Count];
@@ -138,7 +144,7 @@ public static class ReformLayout
             PageName = pageName,
             PageNumber = pageNumber,
         };
-        return (view, back, left, right);
+        return (view, back, help, left, right);
     }
 
     // ---- the palette panel ----------------------------------------------------------------------

@@ -67,4 +67,18 @@ public class ShopSubPanelBackTests
         Assert.False(w.Shown("palette_obj"));
         Assert.True(w.Shown("reform_obj"));
     }
+
+    [Fact]
+    public void The_reform_help_note_comes_over_the_screen_and_the_back_key_takes_it_away_first()
+    {
+        var w = new ReformWorld(PlaceNames.Main);
+        w.OpenReform();
+
+        w.Press("ActReformHelp");
+        Assert.True(w.Shown("reformHelp_obj"));
+
+        w.Back();
+        Assert.False(w.Shown("reformHelp_obj"));
+        Assert.True(w.Shown("reform_obj"));
+    }
 }
