@@ -25,6 +25,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["first-room-night.txt"],
         ["first-room.txt"],
         ["home-menu.txt"],
+        ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["talk.txt"],
     ];

@@ -202,6 +202,7 @@ public static class FirstRoomLayout
         Scarf = pieces.Scarf,
         Marimo = pieces.Marimo,
         Rabbit = pieces.Rabbit,
+        MarimoColours = [.. res.AllPictures(PetFolder + "/marimo")],
         Album = pieces.Album,
         AlbumOpen = res.Picture(AlbumFolder + "/1"),
         AlbumDone = res.Picture(AlbumFolder + "/2"),

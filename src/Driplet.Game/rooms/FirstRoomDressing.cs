@@ -46,6 +46,9 @@ public sealed record FirstRoomDressingView
     public required SceneObject Marimo { get; init; }
     public required SceneObject Rabbit { get; init; }
 
+    /// <summary>The marimo's pictures by colour (0 its own green).</summary>
+    public required IReadOnlyList<Sprite?> MarimoColours { get; init; }
+
     /// <summary>The album's opener: its pictures once a sticker is placed, and once all thirty are.</summary>
     public required Button Album { get; init; }
     public required Sprite? AlbumOpen { get; init; }
@@ -72,7 +75,7 @@ public sealed record FirstRoomLooks
 /// the palette looks in use, the big bed, the ladder once its box is open, the pets, the scarf, the
 /// album and day or night.
 /// </summary>
-public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatalogue catalogue) : Behaviour
+public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatalogue catalogue) : Behaviour, IRoomLooks
 {
     /// <summary>The second wall image shows the wall picture this many entries further on.</summary>
     public const int SecondWallOffset = 4;
@@ -83,13 +86,9 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
     /// <summary>Stickers that make the album complete.</summary>
     public const int AlbumStickers = 30;
 
-    // The palette targets the shop numbers the room's pieces by.
-    private const int BookcasePalette = 6;
-    private const int BedPalette = 7;
-    private const int DeskPalette = 8;
-    private const int WallPalette = 9;
-    private const int RugTreasure = 10;
-    private const int CabinetTreasure = 11;
+    // The palette targets whose first colour slots the rug and the cabinet are opened by.
+    private const int RugTreasure = (int)PaletteTarget.Rug;
+    private const int CabinetTreasure = (int)PaletteTarget.Cabinet;
 
     /// <summary>The rug's and the cabinet's treasure colours open their palette from these levels on.</summary>
     private const int CompleteRugLevel = 3;
@@ -140,38 +139,14 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
         if (rug >= CompleteRugLevel && AnySlot(RugTreasure)) OpenPalette(ShopKeys.PaletteRug);
         if (cabinet >= CompleteCabinetLevel && AnySlot(CabinetTreasure)) OpenPalette(ShopKeys.PaletteCab);
 
-        DressLooks();
+        foreach (PaletteTarget target in RoomTargets) ShowPalette(target);
         DressBigBed();
 
         bool ladderOpen = !view.LadderBox.ActiveSelf;
         if (ladderOpen) SetPicture(view.Ladder, view.LadderPicture);
         view.LadderButton.SetActive(ladderOpen);
 
-        view.Marimo.SetActive(Prefs.Read(ShopKeys.SetMarimo) == 1);
-        view.Rabbit.SetActive(Prefs.Read(ShopKeys.SetRabbit) == 1);
-    }
-
-    private void DressLooks()
-    {
-        FirstRoomLooks looks = view.Looks;
-        if (Prefs.Read(ShopKeys.PaletteNumbered(WallPalette)) > 0)
-        {
-            int look = Prefs.Read(ShopKeys.SetWallPalette);
-            SetPicture(Piece(FirstRoomPiece.Wall), At(looks.Wall, look));
-            SetPicture(Piece(FirstRoomPiece.SecondWall), At(looks.SecondWall, look));
-        }
-        if (Prefs.Read(ShopKeys.PaletteRug) > 0)
-        {
-            int look = Prefs.Read(ShopKeys.SetRugPalette);
-            PaintTinted(Piece(FirstRoomPiece.Rug), looks.Rug, look, PaletteTints.Rug);
-            PaintTinted(Piece(FirstRoomPiece.SecondRug), looks.Rug, look, PaletteTints.Rug);
-        }
-        if (Prefs.Read(ShopKeys.PaletteCab) > 0)
-            PaintTinted(Piece(FirstRoomPiece.Cabinet), looks.Cabinet, Prefs.Read(ShopKeys.SetCabinetPalette), PaletteTints.Cabinet);
-        if (Prefs.Read(ShopKeys.PaletteNumbered(BookcasePalette)) > 0)
-            SetPicture(view.Bookcase, At(looks.Bookcase, Prefs.Read(ShopKeys.SetBookPalette)));
-        if (Prefs.Read(ShopKeys.PaletteNumbered(DeskPalette)) > 0)
-            SetPicture(Piece(FirstRoomPiece.Desk), At(looks.Desk, Prefs.Read(ShopKeys.SetDeskPalette)));
+        ShowPets();
     }
 
     /// <summary>The big bed from the city takes the place of the bed, in its own palette look once that is open.</summary>
@@ -182,8 +157,7 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
         view.BigBed.Object.SetActive(bigBed > 0);
         if (bigBed <= 0) return;
         SetPicture(view.BigBed, At(view.BigBedPictures, bigBed));
-        if (Prefs.Read(ShopKeys.PaletteNumbered(BedPalette)) > 0)
-            SetPicture(view.BigBed, At(view.Looks.Bed, Prefs.Read(ShopKeys.SetBedPalette)));
+        ShowPalette(PaletteTarget.Bed);
     }
 
     private void OpenPalette(IntKey palette)
@@ -200,21 +174,39 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
         return false;
     }
 
-    /// <summary>
-    /// The rug and the cabinet: their paintable picture, tinted for looks 1 to 3; looks 4 and 5 are
-    /// pictures of their own, untinted. Any other look keeps the tint the piece has.
-    /// </summary>
-    private static void PaintTinted(Image piece, IReadOnlyList<Sprite?> looks, int look, IReadOnlyList<Color4> tints)
+    // ---- palettes and pets: how the room shows them, when it opens and when the reform screen or
+    // ---- the pet hotel changes them while it is open
+
+    /// <summary>The palette targets that stand in this room (the wall stands in both).</summary>
+    private static readonly PaletteTarget[] RoomTargets =
+        [PaletteTarget.Wall, PaletteTarget.Rug, PaletteTarget.Cabinet, PaletteTarget.Bookcase, PaletteTarget.Desk];
+
+    public void ShowPalette(PaletteTarget target)
     {
-        SetPicture(piece, At(looks, 0));
-        switch (look)
+        if (!Palettes.IsOpen(Prefs, target)) return;
+        int look = Palettes.InUse(Prefs, target);
+        FirstRoomLooks looks = view.Looks;
+        switch (target)
         {
-            case >= 1 and <= 3:
-                piece.Color = PaletteTints.Of(tints, look);
+            case PaletteTarget.Wall:
+                PaletteLook.Paint(Piece(FirstRoomPiece.Wall), look, PaletteLookPictures.Pictured(looks.Wall));
+                PaletteLook.Paint(Piece(FirstRoomPiece.SecondWall), look, PaletteLookPictures.Pictured(looks.SecondWall));
                 break;
-            case 4 or 5:
-                piece.Color = Color4.White;
-                SetPicture(piece, At(looks, look));
+            case PaletteTarget.Rug:
+                PaletteLook.Paint(Piece(FirstRoomPiece.Rug), look, PaletteLookPictures.Pale(looks.Rug, PaletteTints.Rug));
+                PaletteLook.Paint(Piece(FirstRoomPiece.SecondRug), look, PaletteLookPictures.Pale(looks.Rug, PaletteTints.Rug));
+                break;
+            case PaletteTarget.Cabinet:
+                PaletteLook.Paint(Piece(FirstRoomPiece.Cabinet), look, PaletteLookPictures.Pale(looks.Cabinet, PaletteTints.Cabinet));
+                break;
+            case PaletteTarget.Bookcase:
+                PaletteLook.Paint(view.Bookcase, look, PaletteLookPictures.Pictured(looks.Bookcase));
+                break;
+            case PaletteTarget.Desk:
+                PaletteLook.Paint(Piece(FirstRoomPiece.Desk), look, PaletteLookPictures.Pictured(looks.Desk));
+                break;
+            case PaletteTarget.Bed when Prefs.Read(ShopKeys.BedMaxLv) > 0:
+                PaletteLook.Paint(view.BigBed, look, PaletteLookPictures.Pictured(looks.Bed));
                 break;
         }
     }
@@ -270,4 +262,21 @@ public sealed class FirstRoomDressing(FirstRoomDressingView view, FurnitureCatal
     }
 
     // ---- end of the home shop's part ----------------------------------------------------------
+
+    /// <summary>The marimo and the rabbit, out in the room or away in the hotel.</summary>
+    public void ShowPets()
+    {
+        view.Marimo.SetActive(Pets.IsOut(Prefs, Pet.Marimo));
+        view.Rabbit.SetActive(Pets.IsOut(Prefs, Pet.Rabbit));
+    }
+
+    /// <summary>The marimo takes its colour's picture, the rabbit its colour's tint.</summary>
+    public void ShowPetColour(Pet pet)
+    {
+        int colour = Pets.Colour(Prefs, pet);
+        if (pet == Pet.Marimo) Put(view.Marimo, At(view.MarimoColours, colour));
+        else if (pet == Pet.Rabbit) view.Rabbit.Require<Image>().Color = Pets.Tint(pet, colour);
+    }
+
+    // ---- end of palettes and pets
 }

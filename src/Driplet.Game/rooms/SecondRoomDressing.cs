@@ -74,7 +74,7 @@ public sealed record SecondRoomDressingView
 /// the first view, by the ladder. The boxes, the goods desk and the light dress themselves.
 /// </summary>
 public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCatalogue catalogue, TwoViews views, ISecondRoomMenu menu)
-    : Behaviour
+    : Behaviour, IRoomLooks
 {
     private readonly SecondRoomFurniture _furniture = view.Furniture;
     private readonly SecondRoomLooks _looks = view.Looks;
@@ -93,23 +93,13 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
         ApplyPetColours();
         ShowFurniture();
         ShowFunctionItems();
-        if (Prefs.Read(ShopKeys.SetTurtle) == 1) view.Turtle.Object.SetActive(true);
-        if (Prefs.Read(ShopKeys.SetGoldfish) == 1) view.Goldfish.Object.SetActive(true);
+        ShowPets();
         ApplyPalettes();
         ShowFirstView();
     }
 
-    /// <summary>
-    /// The saved pet colours: the pet hotel on the home menu object puts them on every picture of
-    /// each pet; the turtle and the goldfish of this room take theirs here as well (colour 0 is
-    /// their own), so the room is right with or without the hotel.
-    /// </summary>
-    private void ApplyPetColours()
-    {
-        menu.ApplyPetColours();
-        view.Turtle.Color = PaletteTints.Of(PaletteTints.Turtle, Prefs.Read(ShopKeys.SetTurtleColor));
-        view.Goldfish.Color = PaletteTints.Of(PaletteTints.Goldfish, Prefs.Read(ShopKeys.SetFishColor));
-    }
+    /// <summary>The saved pet colours: the pet hotel on the home menu object puts them on every picture of each pet, this room's included.</summary>
+    private void ApplyPetColours() => menu.ApplyPetColours();
 
     private void ShowFurniture()
     {
@@ -149,66 +139,18 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
         if (Prefs.Read(ShopKeys.SwitchShop) == 2) view.Switch.SetActive(true);
     }
 
-    /// <summary>The palettes in use: tints on the paintable pictures, or the palette's own pictures.</summary>
+    /// <summary>The palettes in use; the city's complete light first, which an open light palette then dresses.</summary>
     private void ApplyPalettes()
     {
-        PaintPiece(_furniture.Mat, Prefs.Read(ShopKeys.SetMatPalette), _looks.MatPaint, _looks.Mat, PaletteTints.Mat);
-        PaintPiece(_furniture.Mat2, Prefs.Read(ShopKeys.SetMat2Palette), _looks.Mat2Paint, _looks.Mat2, PaletteTints.Mat);
-        PaintPiece(_furniture.Shelf, Prefs.Read(ShopKeys.SetShelfPalette), _looks.ShelfPaint, _looks.Shelf, PaletteTints.Shelf);
-
         int completeLight = Prefs.Read(ShopKeys.LightMaxLv);
         if (completeLight > 0) ShowLight(At(_looks.CompleteLights, completeLight));
-        if (Prefs.Read(ShopKeys.PaletteOpen(3)) > 0) ShowLight(At(_looks.Light, Prefs.Read(ShopKeys.SetLightPalette)));
-
-        if (Prefs.Read(ShopKeys.PaletteOpen(4)) > 0)
-        {
-            int look = Prefs.Read(ShopKeys.SetWindowPalette);
-            SetPicture(_furniture.Window, At(_looks.Window, look));
-            SetPicture(_furniture.Window2, At(_looks.Window2, look));
-        }
-
-        if (Prefs.Read(ShopKeys.PaletteOpen(5)) > 0)
-        {
-            int look = Prefs.Read(ShopKeys.SetDrawerPalette);
-            if (look is >= 1 and <= 3)
-            {
-                _furniture.Drawer.Color = PaletteTints.Of(PaletteTints.Drawer, look);
-            }
-            else if (look is 4 or 5)
-            {
-                _furniture.Drawer.Color = Color4.White;
-                SetPicture(_furniture.Drawer, At(_looks.Drawer, look));
-            }
-        }
-
-        if (Prefs.Read(ShopKeys.PaletteOpen(9)) >= 1)
-        {
-            int look = Prefs.Read(ShopKeys.SetWallPalette);
-            SetPicture(_furniture.Wall, At(_looks.PaletteWall, look));
-            SetPicture(_furniture.Wall2, At(_looks.PaletteWall2, look));
-        }
+        foreach (PaletteTarget target in RoomTargets) ShowPalette(target);
     }
 
     private void ShowLight(Sprite? picture)
     {
         SetPicture(_furniture.Light, picture);
         SetPicture(_furniture.Light2, picture);
-    }
-
-    /// <summary>A mat or the shelf: any look above 0 takes the paintable picture; 1 to 3 tint it, 4 and 5 are pictures of their own.</summary>
-    private static void PaintPiece(Image piece, int look, IReadOnlyList<Sprite?> paint, IReadOnlyList<Sprite?> looks, IReadOnlyList<Color4> tints)
-    {
-        if (look <= 0) return;
-        SetPicture(piece, At(paint, 1));
-        if (look <= 3)
-        {
-            piece.Color = PaletteTints.Of(tints, look);
-        }
-        else if (look <= 5)
-        {
-            piece.Color = Color4.White;
-            SetPicture(piece, At(looks, look));
-        }
     }
 
     /// <summary>
@@ -288,4 +230,84 @@ public sealed class SecondRoomDressing(SecondRoomDressingView view, FurnitureCat
     }
 
     // ---- end of the home shop's part ----------------------------------------------------------
+
+    // ---- palettes and pets: how the room shows them, when it opens and when the reform screen or
+    // ---- the pet hotel changes them while it is open
+
+    /// <summary>The palette targets that stand in this room (the wall stands in both).</summary>
+    private static readonly PaletteTarget[] RoomTargets =
+    [
+        PaletteTarget.Mat, PaletteTarget.Mat2, PaletteTarget.Shelf, PaletteTarget.Light, PaletteTarget.Window, PaletteTarget.Drawer,
+        PaletteTarget.Wall,
+    ];
+
+    /// <summary>
+    /// A target's look in use. The mats and the shelf show theirs whenever a look is chosen (their
+    /// plain look is the piece at its level); the other pieces once their palette is open.
+    /// </summary>
+    public void ShowPalette(PaletteTarget target)
+    {
+        int look = Palettes.InUse(Prefs, target);
+        switch (target)
+        {
+            case PaletteTarget.Mat:
+                PaletteLook.Paint(_furniture.Mat, look, Paintable(At(catalogue.Mat, Prefs.Read(ShopKeys.Mat1Lv)), _looks.MatPaint, _looks.Mat, target));
+                return;
+            case PaletteTarget.Mat2:
+                PaletteLook.Paint(_furniture.Mat2, look, Paintable(At(catalogue.Mat2, Prefs.Read(ShopKeys.Mat2Lv)), _looks.Mat2Paint, _looks.Mat2, target));
+                return;
+            case PaletteTarget.Shelf:
+                PaletteLook.Paint(_furniture.Shelf, look, Paintable(At(catalogue.Shelf, Prefs.Read(ShopKeys.ShelfLv)), _looks.ShelfPaint, _looks.Shelf, target));
+                return;
+        }
+        if (!Palettes.IsOpen(Prefs, target)) return;
+        switch (target)
+        {
+            case PaletteTarget.Light:
+                PaletteLook.Paint(_furniture.Light, look, PaletteLookPictures.Pictured(_looks.Light));
+                PaletteLook.Paint(_furniture.Light2, look, PaletteLookPictures.Pictured(_looks.Light));
+                break;
+            case PaletteTarget.Window:
+                PaletteLook.Paint(_furniture.Window, look, PaletteLookPictures.Pictured(_looks.Window));
+                PaletteLook.Paint(_furniture.Window2, look, PaletteLookPictures.Pictured(_looks.Window2));
+                break;
+            case PaletteTarget.Drawer:
+                // the drawer's tints go on its picture at its level
+                Sprite? drawer = At(catalogue.Drawer, Prefs.Read(ShopKeys.DrawerLv));
+                PaletteLook.Paint(_furniture.Drawer, look, new PaletteLookPictures
+                {
+                    Plain = drawer, Tinted = drawer, Pictures = _looks.Drawer, Tints = PaletteTints.Drawer,
+                });
+                break;
+            case PaletteTarget.Wall:
+                PaletteLook.Paint(_furniture.Wall, look, PaletteLookPictures.Pictured(_looks.PaletteWall));
+                PaletteLook.Paint(_furniture.Wall2, look, PaletteLookPictures.Pictured(_looks.PaletteWall2));
+                break;
+        }
+    }
+
+    /// <summary>A mat or the shelf: plain at its level; looks 1 to 3 tint its paintable picture, 4 and 5 are pictures of their own.</summary>
+    private static PaletteLookPictures Paintable(Sprite? atLevel, IReadOnlyList<Sprite?> paint, IReadOnlyList<Sprite?> looks, PaletteTarget target) =>
+        new() { Plain = atLevel, Tinted = At(paint, 1), Pictures = looks, Tints = Palettes.Tints(target) };
+
+    /// <summary>The turtle and the goldfish, out in the room or away in the hotel.</summary>
+    public void ShowPets()
+    {
+        view.Turtle.Object.SetActive(Pets.IsOut(Prefs, Pet.Turtle));
+        view.Goldfish.Object.SetActive(Pets.IsOut(Prefs, Pet.Goldfish));
+    }
+
+    /// <summary>The turtle and the goldfish take their colour's tint.</summary>
+    public void ShowPetColour(Pet pet)
+    {
+        Image? image = pet switch
+        {
+            Pet.Turtle => view.Turtle,
+            Pet.Goldfish => view.Goldfish,
+            _ => null,
+        };
+        if (image != null) image.Color = Pets.Tint(pet, Pets.Colour(Prefs, pet));
+    }
+
+    // ---- end of palettes and pets
 }

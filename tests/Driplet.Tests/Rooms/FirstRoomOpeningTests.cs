@@ -63,12 +63,22 @@ public class FirstRoomOpeningTests
     [Fact]
     public void The_pets_take_their_colours_from_the_pet_hotel_on_the_home_menu_object()
     {
-        var w = new FirstRoomWorld();
-        PetColoursSpy spy = w.Engine.FindWithTag(Tags.HomeMenu)!.Add<PetColoursSpy>();
+        var w = new FirstRoomWorld(p =>
+        {
+            p.Write(ShopKeys.SetMarimo, 1);
+            p.Write(ShopKeys.SetRabbit, 1);
+            p.Write(ShopKeys.SetMarimoColor, 2);
+            p.Write(ShopKeys.SetRabbitColor, 3);
+        });
 
+        Assert.Equal(FirstRoomLayout.PetFolder + "/marimo/2", w.Picture("roomMarimo_obj"));
+        Assert.Equal(PaletteTints.Rabbit[2], w.World.Tint("roomRabbit_obj"));
+        Assert.Equal(PaletteTints.Rabbit[2], w.World.Tint("putRabbit_obj"));
+
+        // the lasting menu colours the room again each time it opens
+        w.Prefs.Write(ShopKeys.SetRabbitColor, 0);
         w.Reopen();
-
-        Assert.Equal(["rabbit", "turtle", "marimo", "goldfish"], spy.Calls);
+        Assert.Equal(Color4.White, w.World.Tint("roomRabbit_obj"));
     }
 
     [Theory]
@@ -325,15 +335,6 @@ public class FirstRoomOpeningTests
         var w = new FirstRoomWorld();
         foreach (string part in new[] { "paintFrame_obj", "noteWood_obj", "miniGameWindow_obj", "sleepWindow_obj", "frame_obj", "itemListText_obj" })
             Assert.False(w.Object(part).ActiveSelf, part);
-    }
-
-    private sealed class PetColoursSpy : Component, IPetColours
-    {
-        public List<string> Calls { get; } = [];
-        public void ApplyRabbitColour() => Calls.Add("rabbit");
-        public void ApplyTurtleColour() => Calls.Add("turtle");
-        public void ApplyMarimoColour() => Calls.Add("marimo");
-        public void ApplyGoldfishColour() => Calls.Add("goldfish");
     }
 
     [Fact]

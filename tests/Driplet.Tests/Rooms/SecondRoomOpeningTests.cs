@@ -301,25 +301,17 @@ public class SecondRoomOpeningTests
         Assert.All(room, o => Assert.True(names[o.Name] == 1, $"'{o.Name}' is the name of {names[o.Name]} objects"));
     }
 
-    private sealed class CountingHotel : Behaviour, IPetColours
-    {
-        public readonly List<string> Calls = [];
-        public void ApplyRabbitColour() => Calls.Add("rabbit");
-        public void ApplyTurtleColour() => Calls.Add("turtle");
-        public void ApplyMarimoColour() => Calls.Add("marimo");
-        public void ApplyGoldfishColour() => Calls.Add("fish");
-    }
-
     [Fact]
-    public void The_room_asks_the_pet_hotel_on_the_home_menu_for_every_saved_pet_colour()
+    public void Coming_home_again_the_lasting_pet_hotel_colours_the_new_room_s_pets()
     {
-        GameWorld r = SecondRoom.Open();
-        CountingHotel hotel = r.Engine.FindWithTag(Tags.HomeMenu)!.Add<CountingHotel>();
+        GameWorld r = SecondRoom.Open(p => p.Write(ShopKeys.SetGoldfish, 1));
+        r.Prefs.Write(ShopKeys.SetFishColor, 2);
 
         r.Engine.LoadPlace(PlaceNames.SubLoadOut);
         r.Host.Run(1.2f);
 
         Assert.Equal(PlaceNames.Main2, r.Engine.CurrentPlace);
-        Assert.Equal(["rabbit", "turtle", "marimo", "fish"], hotel.Calls);
+        Assert.Equal(PaletteTints.Goldfish[1], r.Tint("roomGoldfish_obj"));
+        Assert.Equal(PaletteTints.Goldfish[1], r.Tint("putFish_obj"));
     }
 }
