@@ -15,8 +15,15 @@ internal sealed class SaveLock : IDisposable
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(100);
 
     private readonly FileStream? _file;
+    private readonly string _path;
+    private readonly bool _made;
 
-    private SaveLock(FileStream? file) => _file = file;
+    private SaveLock(FileStream? file, string path, bool made)
+    {
+        _file = file;
+        _path = path;
+        _made = made;
+    }
 
     /// <summary>
     /// Takes the lock of the save in <paramref name="folder"/> (making the folder when it is not
@@ -30,9 +37,10 @@ internal sealed class SaveLock : IDisposable
         DateTime giveUp = DateTime.UtcNow + Patience;
         while (true)
         {
+            bool made = !File.Exists(path);
             try
             {
-                return new SaveLock(Open(path, log));
+                return new SaveLock(Open(path, log), path, made);
             }
             catch (IOException e) when (IsHeldElsewhere(e))
             {
@@ -68,6 +76,30 @@ internal sealed class SaveLock : IDisposable
         e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>
+    /// Lets go of the lock of a save that could not be opened: a lock file this run made goes
+    /// too, so the folder is left as it was found.
+    /// </summary>
+    public void Abandon()
+    {
+        // Removed while still held where the system allows it, so no other copy takes it meanwhile.
+        if (_made) TryDelete();
+        _file?.Dispose();
+        if (_made) TryDelete();
+    }
+
+    private void TryDelete()
+    {
+        try
+        {
+            File.Delete(_path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Windows keeps a file that is open; the second try, once closed, removes it.
+        }
+    }
 }
 
 /// <summary>The save is open in another copy of the game; nothing in its folder was touched.</summary>

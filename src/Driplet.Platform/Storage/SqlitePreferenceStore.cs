@@ -82,7 +82,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             // Not damage (that is repaired above) but a save that cannot be reached at all:
             // a folder without permission, a file another program holds locked.
             store.CloseConnection();
-            store._lock.Dispose();
+            store._lock.Abandon();
             throw;
         }
         return store;

@@ -40,6 +40,17 @@ public sealed class SaveLockTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_opened_leaves_no_lock_file_behind()
+    {
+        // A file where the backups' folder should be: the save cannot be prepared.
+        File.WriteAllText(_dir.File("backups"), "not a folder");
+
+        Assert.ThrowsAny<IOException>(Open);
+
+        Assert.Equal(["backups"], Directory.GetFileSystemEntries(_dir.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void The_lock_goes_with_a_killed_game_and_the_next_game_opens_its_save()
     {
         using Process writer = StartWriter();
