@@ -17,10 +17,18 @@ internal sealed class DesktopApp : IApp
 
     public string DataFolder { get; }
 
-    /// <summary>Set when the game asked to close; the window closes at the end of the frame.</summary>
-    public bool QuitAsked { get; private set; }
+    private bool _quitAsked;
 
-    public void Quit() => QuitAsked = true;
+    /// <summary>The game asks to close; the window puts it to the engine at the end of the frame.</summary>
+    public void Quit() => _quitAsked = true;
+
+    /// <summary>True once after the game asked to close.</summary>
+    public bool TakeQuit()
+    {
+        bool asked = _quitAsked;
+        _quitAsked = false;
+        return asked;
+    }
 
     public bool OpenLink(string url)
     {

@@ -33,6 +33,39 @@ internal static class HostPlaces
         return panel;
     }
 
+    /// <summary>
+    /// The only place of a run whose save another copy of the game has open: the game's card with
+    /// <paramref name="message"/> and a button that closes the window. Nothing of the game runs.
+    /// </summary>
+    public static PlaceRegistry SaveInUse(string message)
+    {
+        var places = new PlaceRegistry();
+        places.Add(SaveInUsePlace, engine =>
+        {
+            var l = new Layout(engine);
+            SceneObject panel = l.Canvas(SaveInUsePlace);
+            l.Fill("saveInUse_wall", Wall, 10.8f, 19.2f, panel);
+            Image card = l.Picture("saveInUse_card", "menu/window_small", panel, 0f, 0.6f);
+            if (card.Picture == null)
+            {
+                // Without the game's pictures the card is drawn plain.
+                l.Fill("saveInUse_rim", Rim, 8.72f, 5.72f, card.Object);
+                l.Fill("saveInUse_plain", Card, 8.6f, 5.6f, card.Object);
+            }
+            l.Text("saveInUse_title", card.Object, 0f, 2.34f, 7.6f, 0.8f, 48f, SaveInUseTitle).Wrap = false;
+            Label text = l.Text("saveInUse_txt", card.Object, 0f, 0.3f, 7.8f, 2.8f, 34f, message);
+            text.Wrap = true;
+            Button close = card.Picture == null
+                ? PillButton(l, "saveInUse_close", card.Object, 0f, -1.8f, "Close")
+                : l.Button("saveInUse_close", "menu/pill_ok", card.Object, 0f, -1.8f, null, "Close", 44f);
+            close.OnClick = engine.Services.App.Quit;
+        });
+        return places;
+    }
+
+    public const string SaveInUsePlace = "saveInUse";
+    public const string SaveInUseTitle = "Driplet is already open";
+
     /// <summary>Adds the stand-in place, shown when the game has no first place yet: a friendly word and a way into every place there is.</summary>
     public static void AddFallback(PlaceRegistry places, string missing)
     {

@@ -9,18 +9,20 @@ public static class GameSetup
     /// <summary>The title place: logo and prologue. It is opened at launch, never by name from the game.</summary>
     public const string FirstPlace = "Title";
 
+    /// <summary>The places by name; each builds the save notice's lasting panel before its own layout.</summary>
     public static PlaceRegistry Places()
     {
         var places = new PlaceRegistry();
-        places.Add(TitlePlace.Name, TitlePlace.Build);
-        places.Add(SubLoadPlace.Name, SubLoadPlace.Build);
-        places.Add(SubLoadOutPlace.Name, SubLoadOutPlace.Build);
-        places.Add(MainPlace.Name, MainPlace.Build);
-        places.Add(Main2Place.Name, Main2Place.Build);
-        places.Add(ParkPlace.Name, ParkPlace.Build);
-        places.Add(ParkMountainPlace.Name, ParkMountainPlace.Build);
-        places.Add(CityPlace.Name, CityPlace.Build);
-        places.Add(CitySeaPlace.Name, CitySeaPlace.Build);
+        void add(string name, PlaceBuilder build) => places.Add(name, SaveNoticeLayout.First(build));
+        add(TitlePlace.Name, TitlePlace.Build);
+        add(SubLoadPlace.Name, SubLoadPlace.Build);
+        add(SubLoadOutPlace.Name, SubLoadOutPlace.Build);
+        add(MainPlace.Name, MainPlace.Build);
+        add(Main2Place.Name, Main2Place.Build);
+        add(ParkPlace.Name, ParkPlace.Build);
+        add(ParkMountainPlace.Name, ParkMountainPlace.Build);
+        add(CityPlace.Name, CityPlace.Build);
+        add(CitySeaPlace.Name, CitySeaPlace.Build);
         return places;
     }
 }

@@ -13,13 +13,14 @@ public sealed class SaveStoreTests : IDisposable
     {
         string folder = Path.Combine(_dir, "save");
         var log = new MemoryLog();
-        IPreferenceStore first = SaveStore.Open(folder, log, out string? notice);
-        Assert.Null(notice);
-        Assert.IsType<SqlitePreferenceStore>(first);
-        first.WriteInt("talk", -7);
-        ((IDisposable)first).Dispose();   // closing saves
+        OpenedSave first = SaveStore.Open(folder, log);
+        Assert.Null(first.Notice);
+        Assert.False(first.AlreadyOpen);
+        Assert.IsType<SqlitePreferenceStore>(first.Prefs);
+        first.Prefs.WriteInt("talk", -7);
+        ((IDisposable)first.Prefs).Dispose();   // closing saves
 
-        using var again = (SqlitePreferenceStore)SaveStore.Open(folder, log, out _);
+        using var again = (SqlitePreferenceStore)SaveStore.Open(folder, log).Prefs;
         Assert.True(File.Exists(Path.Combine(folder, "prefs.db")));
         Assert.Equal(-7, again.ReadInt("talk", 0));
     }
@@ -32,12 +33,32 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllText(notAFolder, "someone else's file");
         var log = new MemoryLog();
 
-        IPreferenceStore store = SaveStore.Open(notAFolder, log, out string? notice);
+        OpenedSave save = SaveStore.Open(notAFolder, log);
 
-        Assert.IsType<MemoryPreferenceStore>(store);
-        Assert.NotNull(notice);
-        Assert.Contains(notAFolder, notice);
-        Assert.Contains("will be kept", notice);
+        Assert.IsType<MemoryPreferenceStore>(save.Prefs);
+        Assert.False(save.AlreadyOpen);
+        Assert.NotNull(save.Notice);
+        Assert.Contains(notAFolder, save.Notice);
+        Assert.Contains("will be kept", save.Notice);
         Assert.Equal("someone else's file", File.ReadAllText(notAFolder));
+    }
+
+    [Fact]
+    public void A_save_another_copy_has_open_is_left_to_it_and_the_player_told()
+    {
+        string folder = Path.Combine(_dir, "save");
+        using var first = SqlitePreferenceStore.Open(folder, new MemoryLog());
+        first.WriteInt("coins", 4);
+        first.Save();
+
+        OpenedSave second = SaveStore.Open(folder, new MemoryLog());
+
+        Assert.True(second.AlreadyOpen);
+        Assert.IsType<MemoryPreferenceStore>(second.Prefs);
+        Assert.Contains("Another Driplet window is playing this save", second.Notice);
+        Assert.Contains(folder, second.Notice);
+        first.WriteInt("coins", 5);
+        first.Save();
+        Assert.Equal(SaveProblem.None, first.SaveProblem);
     }
 }

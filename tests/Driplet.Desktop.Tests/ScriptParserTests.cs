@@ -34,6 +34,7 @@ public class ScriptParserTests
         { @"expect-text talk_txt a\nb", new ExpectTextStep("talk_txt", "a\nb") },
         { "expect-text talk_txt", new ExpectTextStep("talk_txt", "") },
         { "quit", new QuitStep() },
+        { "close", new CloseStep() },
     };
 
     [Theory]
@@ -72,6 +73,7 @@ public class ScriptParserTests
     [InlineData("expect-int talk 1 2", "expect-int wants a key and a whole number")]
     [InlineData("expect-text", "expect-text wants an object name")]
     [InlineData("quit now", "quit takes nothing")]
+    [InlineData("close window", "close takes nothing")]
     public void Bad_lines_name_their_line_and_reason(string line, string reason)
     {
         var e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse($"# a comment\n\nwait 1\n{line}\nquit\n"));

@@ -24,6 +24,8 @@ public class ScriptRunnerTests
 
         public void MoveClock(TimeSpan by) => Headless.Clock.Advance(by);
         public void PressKey(ScriptKey key) => Keys.Add(key);
+        public int Closes { get; private set; }
+        public void CloseWindow() => Closes++;
 
         private void Build(Engine engine)
         {

@@ -89,6 +89,13 @@ internal sealed class WindowRun
 
         public bool HasExited => _process.HasExited;
 
+        /// <summary>Ends the program at once, as a crash or the system would (SIGKILL on Unix).</summary>
+        public WindowRun Kill()
+        {
+            _process.Kill(entireProcessTree: true);
+            return Finish();
+        }
+
         /// <summary>The program's process id (the window carries it, so the mouse can be sent to this one).</summary>
         public int Id => _process.Id;
 

@@ -21,7 +21,7 @@ internal sealed record WindowSetup(
     string? Notice,
     string DataFolder,
     FileResources Resources,
-    string FontFolder,
+    Fonts Fonts,
     IReadOnlyList<ScriptStep>? Script,
     MonoGameAudioOut Audio,
     ILog Log);
@@ -69,7 +69,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.AllowUserResizing = true;
 
         _app = new DesktopApp(setup.DataFolder, setup.Log);
-        _fonts = new Fonts(setup.FontFolder);
+        _fonts = setup.Fonts;
         _resources = setup.Resources;
         IRandom random = new SeededRandom(setup.Options.Seed);
         Engine = new Engine(new Services(setup.Prefs, _clock, random, _resources, _app, setup.Audio, _fonts, setup.Log), setup.Places);
@@ -104,6 +104,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
             case ScriptKey.Space: Engine.TypeText(" "); break;
         }
     }
+
+    /// <summary>The close button's way out: the window library asks <see cref="OnExiting"/>, which may keep the window open.</summary>
+    public void CloseWindow() => Exit();
 
     protected override void LoadContent()
     {
@@ -144,11 +147,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
 
         Engine.Frame(dt);
-        if (Engine.QuitRequested || _app.QuitAsked)
-        {
-            Engine.Quit();
-            Exit();
-        }
+        // The game's goodbye is the player's close: the game may ask first (progress unsaved).
+        if (_app.TakeQuit()) Engine.AskToQuit();
+        if (Engine.QuitRequested) Exit();
         _stats?.EndUpdate();
         base.Update(gameTime);
     }
@@ -260,8 +261,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        // Closing the window is an orderly quit: the game hears of it and the save is written.
-        if (!Engine.QuitRequested) Engine.Quit();
+        // Closing the window is an orderly quit: the game hears of it and the save is written;
+        // with progress that cannot be saved the game asks the player first and stays open.
+        if (!Engine.QuitRequested && !Engine.AskToQuit()) args.Cancel = true;
         base.OnExiting(sender, args);
     }
 

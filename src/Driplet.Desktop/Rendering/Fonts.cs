@@ -24,6 +24,35 @@ internal sealed class Fonts : ITextLayout, IDisposable
     private readonly List<string> _scratch = new();
     private readonly Measurer _measure = new();
 
+    /// <summary>
+    /// The fonts in <paramref name="folder"/>, or null and a sentence for the player saying what of
+    /// the installation is missing or broken: the game cannot show a word without them.
+    /// </summary>
+    public static Fonts? Load(string folder, out string? problem)
+    {
+        problem = null;
+        if (!Directory.Exists(folder))
+        {
+            problem = $"its fonts are missing: there is no font folder at {folder}. {Reinstall}";
+            return null;
+        }
+        try
+        {
+            return new Fonts(folder);
+        }
+        catch (FileNotFoundException e)
+        {
+            problem = $"the font {Path.GetFileName(e.FileName)} is missing from {folder}. {Reinstall}";
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            problem = $"a font in {folder} cannot be read ({e.Message}). {Reinstall}";
+        }
+        return null;
+    }
+
+    private const string Reinstall = "The game's files are incomplete; installing it again should bring them back.";
+
     public Fonts(string fontFolder)
     {
         _system = new FontSystem(new FontSystemSettings
@@ -39,7 +68,9 @@ internal sealed class Fonts : ITextLayout, IDisposable
         {
             string path = Path.Combine(fontFolder, file);
             if (!File.Exists(path)) throw new FileNotFoundException($"the font {file} is missing from {fontFolder}", path);
-            _system.AddFont(File.ReadAllBytes(path));
+            byte[] bytes = File.ReadAllBytes(path);
+            if (FontFile.Problem(bytes) is string damage) throw new InvalidDataException($"{file}: {damage}");
+            _system.AddFont(bytes);
         }
     }
 

@@ -25,7 +25,7 @@ public static class ScriptParser
 {
     public const string Steps =
         "wait S, tap NAME, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
-        "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, quit";
+        "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, close, quit";
 
     public static IReadOnlyList<ScriptStep> Parse(string text)
     {
@@ -60,6 +60,7 @@ public static class ScriptParser
             "expect-int" => KeyAndInt(number, line, rest, (k, v) => new ExpectIntStep(k, v), "expect-int wants a key and a whole number, like 'expect-int talk 4'"),
             "expect-text" => ExpectText(number, line, rest),
             "quit" => rest.Length == 0 ? new QuitStep() : throw Bad(number, line, "quit takes nothing after it"),
+            "close" => rest.Length == 0 ? new CloseStep() : throw Bad(number, line, "close takes nothing after it"),
             _ => throw Bad(number, line, $"unknown step '{word}'; the steps are: {Steps}"),
         };
         return step with { Line = number, Source = line };

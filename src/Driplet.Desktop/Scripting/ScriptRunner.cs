@@ -15,6 +15,9 @@ public interface IScriptHost
 
     /// <summary>Does what the key does in the window.</summary>
     void PressKey(ScriptKey key);
+
+    /// <summary>Does what the window's close button does.</summary>
+    void CloseWindow();
 }
 
 public enum ScriptState { Running, Finished, Quit, Failed }
@@ -143,6 +146,9 @@ public sealed class ScriptRunner
             }
             case QuitStep:
                 State = ScriptState.Quit;
+                return null;
+            case CloseStep:
+                _host.CloseWindow();
                 return null;
             default:
                 return $"this window cannot run {step.GetType().Name}";

@@ -64,3 +64,6 @@ public sealed record ExpectTextStep(string Name, string Text) : ScriptStep;
 
 /// <summary>Closes the game as a player would, saving first.</summary>
 public sealed record QuitStep : ScriptStep;
+
+/// <summary>Presses the window's close button: the game closes, or asks first when its progress could not be saved.</summary>
+public sealed record CloseStep : ScriptStep;

@@ -13,6 +13,13 @@ public sealed record Services(
     ITextLayout Text,
     ILog Log);
 
+/// <summary>Asked before the player closes the game; it may hold the close to ask the player first.</summary>
+public interface IQuitHold
+{
+    /// <summary>True to keep the game open for now (the hold then asks the player).</summary>
+    bool HoldsQuit();
+}
+
 /// <summary>Receives presses and releases of the pointer on the object it is on.</summary>
 public interface IPointerHandler
 {
@@ -59,6 +66,9 @@ public sealed partial class Engine
 
     /// <summary>Set by <see cref="Quit"/>; the host closes the window when it sees it.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>What a close the player asks for (<see cref="AskToQuit"/>) is put to first; none by default.</summary>
+    public IQuitHold? QuitHold { get; set; }
 
     public IReadOnlyList<AudioSource> AudioSources => _audioSources;
 
@@ -350,6 +360,17 @@ public sealed partial class Engine
             _audioSources.RemoveAt(i);
         }
         _needsCompaction = false;
+    }
+
+    /// <summary>
+    /// A close the player asked for (the window's close button, the game's goodbye): the game
+    /// closes unless <see cref="QuitHold"/> keeps it open to ask the player first. True when it closes.
+    /// </summary>
+    public bool AskToQuit()
+    {
+        if (!QuitRequested && QuitHold is { } hold && hold.HoldsQuit()) return false;
+        Quit();
+        return true;
     }
 
     /// <summary>Tells every controller the app is closing, then asks the host to close.</summary>

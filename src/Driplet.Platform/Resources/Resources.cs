@@ -30,8 +30,14 @@ public sealed partial class FileResources : IResources
     private readonly Dictionary<string, IReadOnlyList<Sprite>> _folders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> _texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> _sounds = new(StringComparer.Ordinal);
+    private readonly ILog? _log;
 
-    public FileResources(string contentRoot) => _root = contentRoot;
+    /// <param name="log">Where a sound the game asks for and the content lacks is named.</param>
+    public FileResources(string contentRoot, ILog? log = null)
+    {
+        _root = contentRoot;
+        _log = log;
+    }
 
     public string Root => _root;
 
@@ -94,6 +100,7 @@ public sealed partial class FileResources : IResources
         if (_sounds.TryGetValue(path, out AudioClip? cached)) return cached;
         string file = Path.Combine(_root, "sounds", path + ".wav");
         AudioClip? clip = File.Exists(file) ? new AudioClip(path, WavInfo.Length(file)) : null;
+        if (clip == null) _log?.Info($"missing sound '{path}' ({file})");
         _sounds[path] = clip;
         return clip;
     }

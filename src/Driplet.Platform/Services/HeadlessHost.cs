@@ -43,7 +43,7 @@ public sealed class HeadlessHost
         Prefs = prefs ?? new MemoryPreferenceStore();
         Log = new MemoryLog();
         App = new HeadlessApp(dataFolder ?? Path.Combine(Path.GetTempPath(), "driplet-headless"));
-        Resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
+        Resources = new FileResources(contentRoot ?? FileResources.FindContentRoot(), Log);
         Engine = new Engine(new Services(Prefs, Clock, random ?? new SeededRandom(seed), Resources, App,
             new SilentAudioOut(), new EstimatedTextLayout(), Log), places);
     }

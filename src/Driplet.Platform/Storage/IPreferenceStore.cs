@@ -4,6 +4,8 @@ namespace Driplet.Platform;
 /// The saved game: a flat map from text keys to an integer, a float or a text. Reads come from
 /// memory; a write is seen by every later read at once; <see cref="Save"/> makes every write so
 /// far durable. A key read with another kind than it holds answers the reader's default.
+/// A save the disk refuses keeps its writes waiting for the next one and says why in
+/// <see cref="SaveProblem"/>, so the game can tell the player.
 /// </summary>
 public interface IPreferenceStore
 {
@@ -14,4 +16,13 @@ public interface IPreferenceStore
     string ReadString(string key, string defaultValue = "");
     void WriteString(string key, string value);
     void Save();
+
+    /// <summary>
+    /// Why the last save could not reach the disk; <see cref="Platform.SaveProblem.None"/> once one
+    /// has. A store whose saves cannot be refused keeps the default.
+    /// </summary>
+    SaveProblem SaveProblem => SaveProblem.None;
+
+    /// <summary>True while some writes have not reached the disk yet (between a write and its save, or after a refused save).</summary>
+    bool HasUnsaved => false;
 }

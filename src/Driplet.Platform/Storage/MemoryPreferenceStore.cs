@@ -3,7 +3,8 @@ namespace Driplet.Platform;
 /// <summary>
 /// A store that lives in memory only: for tests and tools. Like the saved store it keeps each
 /// kind apart, so a key read with another kind answers the default, and it allocates nothing on
-/// a read or on rewriting a key.
+/// a read or on rewriting a key. Set <see cref="FailSavesWith"/> to have its saves refused as a
+/// full or read-only disk would refuse them.
 /// </summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
@@ -11,7 +12,15 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
 
+    /// <summary>Saves that went through.</summary>
     public int SaveCount { get; private set; }
+
+    /// <summary>While not None, every save with writes waiting is refused for this reason and they keep waiting.</summary>
+    public SaveProblem FailSavesWith { get; set; }
+
+    public SaveProblem SaveProblem { get; private set; }
+
+    public bool HasUnsaved { get; private set; }
 
     public int ReadInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out int v) ? v : defaultValue;
     public float ReadFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out float v) ? v : defaultValue;
@@ -22,6 +31,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         _floats.Remove(key);
         _strings.Remove(key);
         _ints[key] = value;
+        HasUnsaved = true;
     }
 
     public void WriteFloat(string key, float value)
@@ -29,6 +39,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         _ints.Remove(key);
         _strings.Remove(key);
         _floats[key] = value;
+        HasUnsaved = true;
     }
 
     public void WriteString(string key, string value)
@@ -36,9 +47,20 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         _ints.Remove(key);
         _floats.Remove(key);
         _strings[key] = value ?? "";
+        HasUnsaved = true;
     }
 
-    public void Save() => SaveCount++;
+    public void Save()
+    {
+        if (HasUnsaved && FailSavesWith != SaveProblem.None)
+        {
+            SaveProblem = FailSavesWith;
+            return;
+        }
+        SaveProblem = SaveProblem.None;
+        HasUnsaved = false;
+        SaveCount++;
+    }
 
     public bool Contains(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
 

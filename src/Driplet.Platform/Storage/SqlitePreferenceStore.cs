@@ -11,7 +11,9 @@ namespace Driplet.Platform;
 /// changes memory and marks its key; <see cref="Save"/> writes the marked keys in one
 /// transaction, and costs nothing when none are marked (it is called up to ten times a second).
 /// A damaged file is set aside and the newest good daily backup brought back (see
-/// <see cref="StartupNotice"/>); the game never silently starts over.
+/// <see cref="StartupNotice"/>); the game never silently starts over. The store holds
+/// <c>prefs.lock</c> for as long as it is open, so a second copy of the game on the same folder
+/// is refused (<see cref="SaveInUseException"/>) before it looks at any file.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -32,7 +34,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private SqliteCommand _begin = null!, _commit = null!, _rollback = null!;
     private RowWriter _putInt = null!, _putFloat = null!, _putString = null!;
     private DateTime _lastBackupDay;
-    private bool _saveFailing;
+    private SaveProblem _saveProblem;
+    private SaveLock? _lock;
+    private long _nextReopen;
     private bool _disposed;
 
     private SqlitePreferenceStore(string folder, ILog log, IClock clock)
@@ -52,15 +56,23 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public string? StartupNotice { get; private set; }
 
     /// <summary>True while the last <see cref="Save"/> could not reach the disk; its changes stay pending and the next save tries again.</summary>
-    public bool SaveFailing => _saveFailing;
+    public bool SaveFailing => _saveProblem != SaveProblem.None;
+
+    public SaveProblem SaveProblem => _saveProblem;
+
+    public bool HasUnsaved => _dirty.Count > 0;
 
     /// <summary>Number of keys waiting for the next <see cref="Save"/>.</summary>
     public int PendingCount => _dirty.Count;
 
-    /// <summary>Opens (or creates) <c>prefs.db</c> in <paramref name="folder"/>, repairing a damaged save from its backups.</summary>
+    /// <summary>
+    /// Opens (or creates) <c>prefs.db</c> in <paramref name="folder"/>, repairing a damaged save from
+    /// its backups. Throws <see cref="SaveInUseException"/> when another copy of the game has it open.
+    /// </summary>
     public static SqlitePreferenceStore Open(string folder, ILog log, IClock? clock = null)
     {
         var store = new SqlitePreferenceStore(folder, log, clock ?? new SystemClock());
+        store._lock = SaveLock.Take(store._files.Folder, log);
         try
         {
             store.OpenFiles();
@@ -70,10 +82,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             // Not damage (that is repaired above) but a save that cannot be reached at all:
             // a folder without permission, a file another program holds locked.
             store.CloseConnection();
+            store._lock.Abandon();
             throw;
         }
         return store;
     }
+
+    /// <summary>The open connection, for tests that make the disk refuse a save.</summary>
+    internal SqliteConnection? Connection => _connection;
 
     // ---- reads and writes -----------------------------------------------------------------------
 
@@ -134,6 +150,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         try
         {
+            if ((_connection == null || _saveProblem == SaveProblem.ReadOnly) && !ReopenWhenDue()) return;
             _begin.ExecuteNonQuery();
             foreach (string key in _dirty)
             {
@@ -146,16 +163,48 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException e)
         {
-            try { _rollback.ExecuteNonQuery(); }
-            catch (SqliteException) { /* nothing was open to roll back */ }
-            if (!_saveFailing) _log.Info($"store: could not save ({e.Message}); will try again at the next save");
-            _saveFailing = true;
+            if (_connection != null)
+            {
+                try { _rollback.ExecuteNonQuery(); }
+                catch (SqliteException) { /* nothing was open to roll back */ }
+            }
+            SaveProblem problem = SaveProblems.Of(e);
+            if (problem != _saveProblem) _log.Info($"store: could not save ({problem}: {e.Message}); will try again at the next save");
+            _saveProblem = problem;
             return;
         }
-        if (_saveFailing) _log.Info("store: saving works again");
-        _saveFailing = false;
+        if (_saveProblem != SaveProblem.None) _log.Info("store: saving works again");
+        _saveProblem = SaveProblem.None;
         _dirty.Clear();
         BackUpIfDue();
+    }
+
+    /// <summary>
+    /// A save opened while its file could only be read stays read-only however the file changes
+    /// later: once a second while saves are refused as read-only, the file is opened afresh, so
+    /// saving works again as soon as the player makes it writable.
+    /// </summary>
+    /// <returns>False while there is no open file to write to.</returns>
+    private bool ReopenWhenDue()
+    {
+        long now = Environment.TickCount64;
+        if (now < _nextReopen) return _connection != null;
+        _nextReopen = now + 1000;
+        CloseConnection();
+        try
+        {
+            _connection = SaveFiles.Connect(_files.SavePath, SqliteOpenMode.ReadWrite);
+            // The same settings the save was opened with (see TryLoad).
+            Execute("PRAGMA journal_mode=WAL");
+            Execute("PRAGMA synchronous=NORMAL");
+            PrepareCommands();
+        }
+        catch (SqliteException)
+        {
+            CloseConnection();
+            throw;
+        }
+        return true;
     }
 
     /// <summary>Saves what is pending and closes the file; an orderly quit ends here.</summary>
@@ -167,6 +216,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             _disposed = true;
             CloseConnection();
+            _lock?.Dispose();
         }
     }
 
