@@ -8,17 +8,17 @@ public static class AdKeys
     /// <summary>1 while the ad being shown is the milk ad; default 0.</summary>
     public static readonly IntKey AdRunOut = new("adrunout");
     /// <summary>1 = the place clock hides its black ad panel at its next tick; default 0.</summary>
-    public static readonly IntKey Blad = new("blad");
+    public static readonly IntKey HideAdCover = new("blad");
     /// <summary>4 = the next mountain trip is the discounted one (ad reward); 9 otherwise; default 9.</summary>
     public static readonly IntKey ForestTime = new("foresttime");
     /// <summary>4 = the next sea trip is the discounted one (ad reward); 9 otherwise; default 9.</summary>
     public static readonly IntKey SeaTime = new("seatime");
     /// <summary>First-room ad cool-down seconds; default 240.</summary>
-    public static readonly IntKey Secf = new("secf");
+    public static readonly IntKey FirstRoomAdWait = new("secf");
     /// <summary>Park ad cool-down seconds; default 0.</summary>
-    public static readonly IntKey Secf0 = new("secf0");
+    public static readonly IntKey ParkAdWait = new("secf0");
     /// <summary>Second-room/city video ad cool-down seconds; default 240.</summary>
-    public static readonly IntKey Secf2 = new("secf2");
+    public static readonly IntKey SecondRoomAdWait = new("secf2");
     /// <summary>City network ad cool-down seconds; default 0.</summary>
-    public static readonly IntKey Secf3 = new("secf3");
+    public static readonly IntKey CityNetworkAdWait = new("secf3");
 }

@@ -46,10 +46,10 @@ public sealed class RoomClock(RoomClockView view, RoomEvents events) : Behaviour
 
     private void Tick()
     {
-        if (Prefs.Read(AdKeys.Blad) == 1)
+        if (Prefs.Read(AdKeys.HideAdCover) == 1)
         {
             view.AdCover.SetActive(false);
-            Prefs.Write(AdKeys.Blad, 0);
+            Prefs.Write(AdKeys.HideAdCover, 0);
         }
         Wallet.CapFirstRoom(Prefs);
         events.Cat.Tick();

@@ -17,7 +17,7 @@ public sealed class LadderArrival(AchievementShow display) : Behaviour
     {
         if (!Routes.LadderMoving(Prefs)) return;
         Achievements.Count(Prefs, Achievements.Ladder, display);
-        Prefs.Write(NavigationKeys.Achievemove, 0);
+        Prefs.Write(NavigationKeys.AchieveMove, 0);
         if (Whereabouts.Room(Prefs) == HomeRoom.First) ArrivedInFirstRoom?.Invoke();
         Prefs.Save();
     }

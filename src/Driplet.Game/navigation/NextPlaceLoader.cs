@@ -26,7 +26,7 @@ public sealed class NextPlaceLoader : Behaviour
         string? next = Destination(Prefs);
         if (next == null)
         {
-            Log.Info($"routing: no place for outtrip={Prefs.Read(NavigationKeys.Outtrip)} place={Prefs.Read(NavigationKeys.Place)}; staying on '{Engine.CurrentPlace}'");
+            Log.Info($"routing: no place for outtrip={Prefs.Read(NavigationKeys.OutTrip)} place={Prefs.Read(NavigationKeys.Place)}; staying on '{Engine.CurrentPlace}'");
             yield break;
         }
         yield return Wait.Until(Engine.LoadPlace(next));
@@ -61,6 +61,6 @@ public sealed class NextPlaceLoader : Behaviour
 
     private static void MarkFinalEndingDue(IPreferenceStore prefs)
     {
-        if (prefs.Read(RoomKeys.EndBefore) == 1) prefs.Write(NavigationKeys.Endafter, 1);
+        if (prefs.Read(RoomKeys.EndBefore) == 1) prefs.Write(NavigationKeys.EndAfter, 1);
     }
 }

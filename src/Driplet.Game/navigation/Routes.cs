@@ -18,8 +18,8 @@ public static class Routes
     public static PlaceLoad LadderDown(Engine engine, IHomeMenu? menu = null)
     {
         IPreferenceStore prefs = engine.Services.Prefs;
-        prefs.Write(NavigationKeys.Storg, 1);
-        prefs.Write(NavigationKeys.Unlockshop, 10);
+        prefs.Write(NavigationKeys.MovedDownstairs, 1);
+        prefs.Write(NavigationKeys.UnlockShop, 10);
         if (prefs.Read(ShopKeys.WaterPurifierShop) == 0) prefs.Write(ShopKeys.WaterPurifierShop, 1);
         return Ladder(engine, HomeRoom.Second, menu);
     }
@@ -31,7 +31,7 @@ public static class Routes
     {
         IPreferenceStore prefs = engine.Services.Prefs;
         (menu ?? HomeMenu(engine))?.CloseAll();
-        prefs.Write(NavigationKeys.Achievemove, 1);
+        prefs.Write(NavigationKeys.AchieveMove, 1);
         prefs.Save();
         Whereabouts.WriteRoom(prefs, room);
         // The mover goes with the room it leaves, so the save after the load would never run:
@@ -41,7 +41,7 @@ public static class Routes
     }
 
     /// <summary>True from the start of a ladder move until the room it leads to has counted the arrival.</summary>
-    public static bool LadderMoving(IPreferenceStore prefs) => prefs.Read(NavigationKeys.Achievemove) == 1;
+    public static bool LadderMoving(IPreferenceStore prefs) => prefs.Read(NavigationKeys.AchieveMove) == 1;
 
     /// <summary>
     /// From the second room to the park or the city. <paramref name="rememberOuting"/> false leaves

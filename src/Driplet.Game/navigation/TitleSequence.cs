@@ -38,7 +38,7 @@ public sealed class TitleSequence(TitleView view) : Behaviour
 
     private bool _prologueOver;
 
-    protected override void Awake() => Prefs.Write(NavigationKeys.Titlesets, 1);
+    protected override void Awake() => Prefs.Write(NavigationKeys.TitleSets, 1);
 
     protected override void Start()
     {
@@ -56,7 +56,7 @@ public sealed class TitleSequence(TitleView view) : Behaviour
         StartCoroutine(LoadMainNextFrame());
     }
 
-    private bool LogoWasSeen => Prefs.Read(NavigationKeys.Logofirst) == LogoSeen;
+    private bool LogoWasSeen => Prefs.Read(NavigationKeys.LogoFirst) == LogoSeen;
 
     // The logo steps up in time, not in frames: a slow frame does not slow the fade.
     private IEnumerator LogoSequence()
@@ -71,7 +71,7 @@ public sealed class TitleSequence(TitleView view) : Behaviour
         yield return Wait.Seconds(LogoHoldSeconds);
         view.LogoPanel.SetActive(false);
         if (LogoWasSeen) StartCoroutine(LoadMain());
-        Prefs.Write(NavigationKeys.Logofirst, LogoSeen);
+        Prefs.Write(NavigationKeys.LogoFirst, LogoSeen);
         Prefs.Save();
     }
 

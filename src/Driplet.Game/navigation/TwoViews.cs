@@ -25,8 +25,8 @@ public sealed class TwoViews(IReadOnlyList<SceneObject> panels) : Behaviour
         for (int i = 0; i < PanelCount; i++) Panels[i].SetActive(firstShown ? i >= 3 : i < 3);
         int view = firstShown ? 2 : 1;
         Prefs.Write(NavigationKeys.Front, view);
-        Prefs.Write(NavigationKeys.Frontpark, view);
-        Prefs.Write(NavigationKeys.Frontcity, view);
+        Prefs.Write(NavigationKeys.FrontPark, view);
+        Prefs.Write(NavigationKeys.FrontCity, view);
     }
 
     /// <summary>Shows the first view without writing anything (a place opening).</summary>

@@ -31,17 +31,17 @@ public enum PlaceView
 public static class Whereabouts
 {
     /// <summary>Where the character is now (<c>outtrip</c>); at home unless out.</summary>
-    public static Trip CurrentTrip(IPreferenceStore prefs) => (Trip)prefs.Read(NavigationKeys.Outtrip);
+    public static Trip CurrentTrip(IPreferenceStore prefs) => (Trip)prefs.Read(NavigationKeys.OutTrip);
 
     /// <summary>The outing not yet come home from (<c>outorhome</c>).</summary>
-    public static Trip UnfinishedOuting(IPreferenceStore prefs) => (Trip)prefs.Read(NavigationKeys.Outorhome);
+    public static Trip UnfinishedOuting(IPreferenceStore prefs) => (Trip)prefs.Read(NavigationKeys.OutOrHome);
 
     /// <summary>The home room that opens when at home (<c>place</c>).</summary>
     public static HomeRoom Room(IPreferenceStore prefs) => (HomeRoom)prefs.Read(NavigationKeys.Place);
 
-    public static void WriteTrip(IPreferenceStore prefs, Trip trip) => prefs.Write(NavigationKeys.Outtrip, (int)trip);
+    public static void WriteTrip(IPreferenceStore prefs, Trip trip) => prefs.Write(NavigationKeys.OutTrip, (int)trip);
 
-    public static void WriteUnfinishedOuting(IPreferenceStore prefs, Trip trip) => prefs.Write(NavigationKeys.Outorhome, (int)trip);
+    public static void WriteUnfinishedOuting(IPreferenceStore prefs, Trip trip) => prefs.Write(NavigationKeys.OutOrHome, (int)trip);
 
     public static void WriteRoom(IPreferenceStore prefs, HomeRoom room) => prefs.Write(NavigationKeys.Place, (int)room);
 

@@ -54,7 +54,7 @@ public sealed class EndingCollection(EndingCollectionView view, CollectionTexts 
     {
         Refresh();
         // The back key closes the room's windows, the collection among them.
-        FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>()?.AddBackKeyClose(this, Close);
+        FindWithTag(Tags.HomeMenu)?.Get<HomeMenu>()?.AddBackKeyClose(this, Close);
     }
 
     /// <summary>Counts the endings seen and shows their keepsakes, the hints, the box's look and the closing words.</summary>

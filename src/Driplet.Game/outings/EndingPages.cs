@@ -42,11 +42,11 @@ public static class EndingPages
     /// </summary>
     public static IReadOnlyList<PageLine> ReadTable(IResources resources, ILog? log = null)
     {
-        List<Dictionary<string, object>> rows = CSVReader.Read(resources, LinesTable, log);
+        List<Dictionary<string, object>> rows = CsvReader.Read(resources, LinesTable, log);
         var lines = new List<PageLine>(rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {
-            if (CSVReader.Text(rows, i, "state") is string state && CSVReader.Text(rows, i, "line") is string line)
+            if (CsvReader.Text(rows, i, "state") is string state && CsvReader.Text(rows, i, "line") is string line)
                 lines.Add(new PageLine(state, line));
         }
         return lines;

@@ -25,7 +25,7 @@ public sealed class OutingArrival : Behaviour
     protected override void Start()
     {
         Whereabouts.WriteUnfinishedOuting(Prefs, _trip);
-        MainBtnEvt? menu = FindWithTag(Tags.HomeMenu)?.Get<MainBtnEvt>();
+        HomeMenu? menu = FindWithTag(Tags.HomeMenu)?.Get<HomeMenu>();
         if (menu == null) return;
         menu.ShowWayHome();
         menu.ShowMarker(_trip == Trip.City ? Marker.Diamond : Marker.Clover);

@@ -37,7 +37,7 @@ public static class HomeMenuLayout
 
     private static readonly Color4 Dim = Color4.Hex("#3B3346").WithAlpha(0.45f);
 
-    public static MainBtnEvt Build(Engine engine)
+    public static HomeMenu Build(Engine engine)
     {
         var l = new Layout(engine);
 
@@ -167,7 +167,7 @@ public static class HomeMenuLayout
         backKey.Add(notes, help.Reform, () => notes.Hide(ShopHelpNote.Reform));
         backKey.Add(notes, help.Storage, () => notes.Hide(ShopHelpNote.Storage));
 
-        return gmtag.Add(new MainBtnEvt(new HomeMenuParts
+        return gmtag.Add(new HomeMenu(new HomeMenuParts
         {
             Menu = drawer,
             WalletBar = walletBar,

@@ -29,7 +29,7 @@ public sealed class ClosingStory(StoryPager pager, MusicSwap music) : Behaviour
     {
         if (Prefs.Read(RoomKeys.EndBefore) != 0)
         {
-            if (Prefs.Read(NavigationKeys.Endafter) != 1) return;
+            if (Prefs.Read(NavigationKeys.EndAfter) != 1) return;
             music.ToStory();
             pager.Open();
             return;
@@ -54,7 +54,7 @@ public sealed class ClosingStory(StoryPager pager, MusicSwap music) : Behaviour
     {
         pager.Close();
         music.Back();
-        Prefs.Write(NavigationKeys.Endafter, 0);
+        Prefs.Write(NavigationKeys.EndAfter, 0);
         Prefs.Write(RoomKeys.EndBefore, FinalStorySeen);
         Prefs.Save();
     }

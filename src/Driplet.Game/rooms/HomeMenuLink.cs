@@ -15,7 +15,7 @@ public sealed class HomeMenuLink(Engine engine)
     private SceneObject MenuObject =>
         engine.FindWithTag(Tags.HomeMenu) ?? throw new InvalidOperationException($"no home menu '{Tags.HomeMenu}' in the place");
 
-    private MainBtnEvt Menu => MenuObject.Require<MainBtnEvt>();
+    private HomeMenu Menu => MenuObject.Require<HomeMenu>();
 
     /// <summary>The back key closes <paramref name="close"/> too, for as long as <paramref name="owner"/> is there.</summary>
     public void AddBackKeyClose(Behaviour owner, Action close) => Menu.AddBackKeyClose(owner, close);

@@ -49,7 +49,7 @@ public sealed class SecondRoomMenuLink(Engine engine) : ISecondRoomMenu
 
     public void PullOutMenu()
     {
-        MainBtnEvt menu = Menu();
+        HomeMenu menu = Menu();
         if (menu.MenuTucked) menu.ToggleMenu();
     }
 
@@ -67,5 +67,5 @@ public sealed class SecondRoomMenuLink(Engine engine) : ISecondRoomMenu
     private SceneObject HomeMenuObject() => engine.FindWithTag(Tags.HomeMenu)
         ?? throw new InvalidOperationException($"the second room has no home menu '{Tags.HomeMenu}'");
 
-    private MainBtnEvt Menu() => HomeMenuObject().Require<MainBtnEvt>();
+    private HomeMenu Menu() => HomeMenuObject().Require<HomeMenu>();
 }

@@ -52,7 +52,7 @@ public sealed class FunctionList(FunctionListView view, NeedRainToasts toasts, S
         foreach (FunctionOffer offer in FunctionItems.OnSale) ShowOffer(offer, Prefs.Read(offer.StateKey));
 
         bool canBought = Prefs.Read(ShopKeys.WateringCanShop) == FunctionOffer.Bought;
-        if (canBought || Prefs.Read(NavigationKeys.Storg) == 1) Tape(FunctionItem.Cabinet).SetActive(false);
+        if (canBought || Prefs.Read(NavigationKeys.MovedDownstairs) == 1) Tape(FunctionItem.Cabinet).SetActive(false);
         Tape(FunctionItem.Reform).SetActive(Prefs.Read(ShopKeys.ReformShop) == FunctionOffer.Locked);
         if (Prefs.Read(ShopKeys.ShopFPetHotel) == 1) Tape(FunctionItem.PetHotel).SetActive(false);
     }

@@ -84,7 +84,7 @@ public sealed class HomeShop(HomeShopView view, HomeShopParts parts) : Behaviour
         parts.Functions.Close();
         parts.Toasts.HideBoth();
 
-        bool unlocked = Prefs.Read(NavigationKeys.Unlockshop) == Unlocked;
+        bool unlocked = Prefs.Read(NavigationKeys.UnlockShop) == Unlocked;
         view.Tabs[(int)ShopList.Lower].Object.SetActive(unlocked);
         view.Tabs[(int)ShopList.Functions].Object.SetActive(unlocked);
         if (!unlocked) ShowList(ShopList.Upper);

@@ -57,7 +57,7 @@ public sealed class PalettePanel : Behaviour
 
     public bool IsOpen => _view.Panel.ActiveSelf;
 
-    protected override void Start() => Object.Require<MainBtnEvt>().AddBackKeyClose(this, _view.Panel, Close);
+    protected override void Start() => Object.Require<HomeMenu>().AddBackKeyClose(this, _view.Panel, Close);
 
     /// <summary>A paint can: the target's palette, when it is open; otherwise nothing happens.</summary>
     public void Open(PaletteTarget target)

@@ -52,7 +52,7 @@ public sealed class PetHotel : Behaviour, IShopSubPanel
 
     public bool IsOpen => _view.Window.ActiveSelf;
 
-    protected override void Start() => Object.Require<MainBtnEvt>().AddBackKeyClose(this, _view.Window, BackToShop);
+    protected override void Start() => Object.Require<HomeMenu>().AddBackKeyClose(this, _view.Window, BackToShop);
 
     /// <summary>In place of the shop's lists, which it hides: the adopted pets, and a colour button for each that has colours.</summary>
     public void Open()

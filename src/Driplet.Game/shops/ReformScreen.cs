@@ -55,7 +55,7 @@ public sealed class ReformScreen : Behaviour, IShopSubPanel
     /// <summary>The page shown: 0 the second room's pieces, 1 the first room's.</summary>
     public int Page { get; private set; }
 
-    protected override void Start() => Object.Require<MainBtnEvt>().AddBackKeyClose(this, _view.Window, BackToShop);
+    protected override void Start() => Object.Require<HomeMenu>().AddBackKeyClose(this, _view.Window, BackToShop);
 
     /// <summary>In place of the shop's lists, which it hides, with no palette panel over it.</summary>
     public void Open()

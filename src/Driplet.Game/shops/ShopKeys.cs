@@ -20,7 +20,7 @@ public static class ShopKeys
     /// <summary>Level of shop item cabinet; +1 per purchase in the home shop; default 0.</summary>
     public static readonly IntKey CabinetLv = new("cabinetlv");
     /// <summary>Ingredient flag (carrot), 1 once bought; default 0.</summary>
-    public static readonly IntKey Carot = new("carot");
+    public static readonly IntKey Carrot = new("carot");
     /// <summary>Snacks bought at the food truck before the souvenir (up to 19); default 0.</summary>
     public static readonly IntKey CfCount = new("cfcount");
     /// <summary>1 once the truck miniature (goods 3) was earned; default 0.</summary>

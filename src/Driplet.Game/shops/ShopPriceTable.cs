@@ -34,13 +34,13 @@ public sealed class ShopPriceTable
 
     /// <summary>Reads the tables from the game's resources; without <paramref name="withNames"/> the level names are left empty.</summary>
     public static ShopPriceTable Read(IResources resources, ILog? log, bool withNames = true) => From(
-        CSVReader.Read(resources, ColdTable, log),
-        CSVReader.Read(resources, HotTable, log),
-        withNames ? CSVReader.Read(resources, NameTable, log) : []);
+        CsvReader.Read(resources, ColdTable, log),
+        CsvReader.Read(resources, HotTable, log),
+        withNames ? CsvReader.Read(resources, NameTable, log) : []);
 
     /// <summary>The tables from their texts (the economy tool reads the shipped files this way).</summary>
     public static ShopPriceTable Parse(string cold, string hot, string? names = null) =>
-        From(CSVReader.Parse(cold), CSVReader.Parse(hot), names == null ? [] : CSVReader.Parse(names));
+        From(CsvReader.Parse(cold), CsvReader.Parse(hot), names == null ? [] : CsvReader.Parse(names));
 
     private static ShopPriceTable From(List<Dictionary<string, object>> cold, List<Dictionary<string, object>> hot,
         List<Dictionary<string, object>> names)
@@ -59,7 +59,7 @@ public sealed class ShopPriceTable
             }
             prices[item.Index] = column;
             var words = new string[names.Count];
-            for (int level = 0; level < names.Count; level++) words[level] = CSVReader.Text(names, level, item.Word) ?? "";
+            for (int level = 0; level < names.Count; level++) words[level] = CsvReader.Text(names, level, item.Word) ?? "";
             texts[item.Index] = words;
         }
         return new ShopPriceTable(prices, texts);

@@ -48,9 +48,9 @@ public sealed class EffectPlayer(AudioSource? rain = null) : Behaviour, IEffects
     protected override void Start()
     {
         // Right after launch the title place has just woken: bring the rain to its saved volume.
-        if (Prefs.Read(NavigationKeys.Titlesets) != 1) return;
+        if (Prefs.Read(NavigationKeys.TitleSets) != 1) return;
         if (rain != null) rain.Volume = SoundVolumes.Background(Prefs);
-        Prefs.Write(NavigationKeys.Titlesets, 0);
+        Prefs.Write(NavigationKeys.TitleSets, 0);
     }
 
     /// <summary>Plays the effect once on the player's source; whatever it played before stops.</summary>

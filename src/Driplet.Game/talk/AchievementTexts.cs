@@ -39,12 +39,12 @@ public sealed class AchievementTexts(IReadOnlyList<TieredWords> titles, IReadOnl
 
     private static TieredWords[] Rows(IResources resources, ILog log, string table)
     {
-        List<Dictionary<string, object>> rows = CSVReader.Read(resources, table, log);
+        List<Dictionary<string, object>> rows = CsvReader.Read(resources, table, log);
         return
         [
             .. rows.Select((_, i) => new TieredWords(
-                int.TryParse(CSVReader.Text(rows, i, "id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : -1,
-                [.. Enumerable.Range(1, Tiers).Select(t => CSVReader.Text(rows, i, "lv" + t))])),
+                int.TryParse(CsvReader.Text(rows, i, "id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : -1,
+                [.. Enumerable.Range(1, Tiers).Select(t => CsvReader.Text(rows, i, "lv" + t))])),
         ];
     }
 }

@@ -33,7 +33,7 @@ public sealed class LineTable
     public static LineTable Read(IResources resources, IPreferenceStore prefs, ILog log, string name)
     {
         if (prefs.Read(LanguageKeys.LangForData) != 0) return Empty(name);
-        List<Dictionary<string, object>> rows = CSVReader.Read(resources, name, log);
+        List<Dictionary<string, object>> rows = CsvReader.Read(resources, name, log);
         return new LineTable(name, [.. rows.Select(Texts)]);
     }
 

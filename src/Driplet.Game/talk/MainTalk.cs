@@ -116,7 +116,7 @@ public sealed class MainTalk(MainTalkParts parts, IEffects effects) : Behaviour,
         if (count >= TalksPerHeart)
         {
             count = 0;
-            Currency prize = Prefs.Read(NavigationKeys.Outtrip) == 1 ? Currency.Clovers : Currency.Hearts;
+            Currency prize = Prefs.Read(NavigationKeys.OutTrip) == 1 ? Currency.Clovers : Currency.Hearts;
             Wallet.Earn(Prefs, prize, 1, save: false);
         }
         Prefs.Write(TalkKeys.TalkHeartCount, count);

@@ -20,7 +20,7 @@ public class TableReadBackTests
         List<SourceColumn> source = ScriptSource.Parse(path, File.ReadAllText(project.SourcePath(def)), errors);
         Assert.Empty(errors);
 
-        List<Dictionary<string, object>> rows = CSVReader.Read(new FileResources(project.ContentRoot), path);
+        List<Dictionary<string, object>> rows = CsvReader.Read(new FileResources(project.ContentRoot), path);
 
         Assert.Equal(source.Max(c => c.Entries.Count), rows.Count);
         foreach (ColumnNeed need in def.Columns)

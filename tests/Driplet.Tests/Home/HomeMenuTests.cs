@@ -287,7 +287,7 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
         w.Part<WalletBar>().ToggleSetting();
         if (menuOut) w.PullMenu();
-        w.Prefs.Write(NavigationKeys.Achievemove, 1);
+        w.Prefs.Write(NavigationKeys.AchieveMove, 1);
 
         foreach (string button in buttons) w.Tap(button);
         w.Host.Frames(30);
@@ -434,7 +434,7 @@ public class HomeMenuTests
         Whereabouts.WriteUnfinishedOuting(prefs, Trip.Park);
         prefs.Write(NavigationKeys.Place, 1);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Park);
-        MainBtnEvt menu = w.Menu;
+        HomeMenu menu = w.Menu;
         // What the park does when it opens.
         menu.ShowWayHome();
         Assert.False(w.Shown("shop_obj"));
@@ -453,7 +453,7 @@ public class HomeMenuTests
 
         w.Tap("goHome");
         w.Tap("goHome");
-        Assert.Equal((0, 0, 2), (prefs.Read(NavigationKeys.Outorhome), prefs.Read(NavigationKeys.Outtrip), prefs.Read(NavigationKeys.Front)));
+        Assert.Equal((0, 0, 2), (prefs.Read(NavigationKeys.OutOrHome), prefs.Read(NavigationKeys.OutTrip), prefs.Read(NavigationKeys.Front)));
         w.RunUntilIn(PlaceNames.Main2);
         Assert.False(w.Shown("comeHome_obj"));
         Assert.False(w.Shown("goHome_obj"));

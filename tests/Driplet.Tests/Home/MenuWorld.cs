@@ -35,7 +35,7 @@ internal sealed class MenuWorld
     }
 
     /// <summary>The home menu as rooms and outings reach it.</summary>
-    public MainBtnEvt Menu => Part<MainBtnEvt>();
+    public HomeMenu Menu => Part<HomeMenu>();
 
     /// <summary>One of the menu's parts on its object.</summary>
     public T Part<T>() where T : class => Engine.FindWithTag(Tags.HomeMenu)!.Require<T>();

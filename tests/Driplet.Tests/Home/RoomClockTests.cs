@@ -291,11 +291,11 @@ public class RoomClockTests
 
         room.RunUntil(0.5);
         Assert.True(cover.ActiveSelf);
-        room.Prefs.Write(AdKeys.Blad, 1);
+        room.Prefs.Write(AdKeys.HideAdCover, 1);
         room.RunUntil(1.5);
 
         Assert.False(cover.ActiveSelf);
-        Assert.Equal(0, room.Prefs.Read(AdKeys.Blad));
+        Assert.Equal(0, room.Prefs.Read(AdKeys.HideAdCover));
         Assert.Equal(999, room.Prefs.Read(WalletKeys.For(code, Currency.Hearts)));
         Assert.Equal(999999, room.Prefs.Read(WalletKeys.For(code, Currency.ColdRain)));
         Assert.Equal(99999, room.Prefs.Read(WalletKeys.For(code, Currency.HotRain)));

@@ -29,14 +29,14 @@ public class LadderTests
         Assert.Null(w.AchievementsOn(Tags.FirstRoomGM).Current);
 
         w.Tap("sceneMove_btn");
-        Assert.Equal(1, w.Prefs.Read(NavigationKeys.Achievemove));
+        Assert.Equal(1, w.Prefs.Read(NavigationKeys.AchieveMove));
         w.RunUntilIn(PlaceNames.Main2);
 
         Assert.Equal(1, w.Prefs.Read(TalkKeys.CountLadderSt));
         Assert.Equal(1, w.Prefs.Read(TalkKeys.DownSt));
-        Assert.Equal(0, w.Prefs.Read(NavigationKeys.Achievemove));
+        Assert.Equal(0, w.Prefs.Read(NavigationKeys.AchieveMove));
         Assert.Equal((2, 0), w.AchievementsOn(Tags.SecondRoomGM).Current);
-        Assert.Equal([1, 10, 1], new[] { NavigationKeys.Storg, NavigationKeys.Unlockshop, ShopKeys.WaterPurifierShop }.Select(k => w.Prefs.Read(k)));
+        Assert.Equal([1, 10, 1], new[] { NavigationKeys.MovedDownstairs, NavigationKeys.UnlockShop, ShopKeys.WaterPurifierShop }.Select(k => w.Prefs.Read(k)));
 
         w.Tap("sceneMove_btn");
         w.RunUntilIn(PlaceNames.Main);
@@ -81,13 +81,13 @@ public class LadderTests
         prefs.Write(TalkKeys.CountLadderSt, count);
         prefs.Write(TalkKeys.DownSt, stage);
         // The app was closed during a ladder move down: the room that opens next counts it.
-        prefs.Write(NavigationKeys.Achievemove, 1);
+        prefs.Write(NavigationKeys.AchieveMove, 1);
         prefs.Write(NavigationKeys.Place, 1);
         TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main2);
 
         Assert.Equal(count + 1, prefs.Read(TalkKeys.CountLadderSt));
         Assert.Equal(stageAfter, prefs.Read(TalkKeys.DownSt));
-        Assert.Equal(0, prefs.Read(NavigationKeys.Achievemove));
+        Assert.Equal(0, prefs.Read(NavigationKeys.AchieveMove));
         AchievementShow show = w.AchievementsOn(Tags.SecondRoomGM);
         Assert.Equal(tier < 0 ? null : ((int, int)?)(2, tier), show.Current);
         Assert.Equal(0, show.Waiting);
@@ -120,7 +120,7 @@ public class LadderTests
             ladder.Arrival.ArrivedInFirstRoom += () => title.SetActive(false);
         });
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Achievemove, 1);
+        prefs.Write(NavigationKeys.AchieveMove, 1);
         prefs.Write(NavigationKeys.Place, place);
         HeadlessHost host = GameHost.New(prefs, places: places);
         host.Engine.Open("room");

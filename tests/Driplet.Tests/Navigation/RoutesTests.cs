@@ -48,24 +48,24 @@ public class RoutesTests
     public void Going_out_again_returns_to_the_outing_that_was_cut_short(int outorhome, int outtrip)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outorhome, outorhome);
+        prefs.Write(NavigationKeys.OutOrHome, outorhome);
         TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
         Routes.GoOutAgain(w.Engine);
-        Assert.Equal(outtrip, prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(outtrip, prefs.Read(NavigationKeys.OutTrip));
     }
 
     [Fact]
     public void Declining_to_go_out_again_clears_the_outing_and_loads_nothing()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outorhome, 2);
-        prefs.Write(NavigationKeys.Outtrip, 2);
+        prefs.Write(NavigationKeys.OutOrHome, 2);
+        prefs.Write(NavigationKeys.OutTrip, 2);
         TravelWorld w = new TravelWorld(prefs).Open(PlaceNames.Main);
 
         Routes.DeclineGoingOut(prefs);
         w.Host.Run(2f);
 
-        Assert.Equal((0, 0), (prefs.Read(NavigationKeys.Outorhome), prefs.Read(NavigationKeys.Outtrip)));
+        Assert.Equal((0, 0), (prefs.Read(NavigationKeys.OutOrHome), prefs.Read(NavigationKeys.OutTrip)));
         Assert.Equal(PlaceNames.Main, w.Engine.CurrentPlace);
     }
 
@@ -76,7 +76,7 @@ public class RoutesTests
         Routes.WalkOut(w.Prefs);
         w.Host.Run(2f);
 
-        Assert.Equal(1, w.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(1, w.Prefs.Read(NavigationKeys.OutTrip));
         Assert.Equal(PlaceNames.Main2, w.Engine.CurrentPlace);
     }
 }

@@ -22,7 +22,7 @@ public class RoutingTests
         int outtrip, int place, int endbefore, string expected, int endafter)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outtrip, outtrip);
+        prefs.Write(NavigationKeys.OutTrip, outtrip);
         prefs.Write(NavigationKeys.Place, place);
         prefs.Write(RoomKeys.EndBefore, endbefore);
         HeadlessHost host = GameHost.New(prefs);
@@ -33,7 +33,7 @@ public class RoutingTests
 
         host.RunUntil(1.1);
         Assert.Equal(expected, host.Engine.CurrentPlace);
-        Assert.Equal(endafter, prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(endafter, prefs.Read(NavigationKeys.EndAfter));
         Assert.NotNull(host.Engine.Find("background"));
     }
 
@@ -54,7 +54,7 @@ public class RoutingTests
     public void Routing_values_that_match_nothing_leave_the_loading_place_and_write_one_log_line()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Outtrip, 9);
+        prefs.Write(NavigationKeys.OutTrip, 9);
         prefs.Write(NavigationKeys.Place, 5);
         HeadlessHost host = GameHost.New(prefs);
 
@@ -65,7 +65,7 @@ public class RoutingTests
         Assert.Equal(PlaceNames.SubLoadOut, host.Engine.CurrentPlace);
         string line = Assert.Single(host.Log.Lines);
         Assert.Contains("outtrip=9", line);
-        Assert.Equal(0, prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(0, prefs.Read(NavigationKeys.EndAfter));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public class RoutingTests
             Image background = host.Engine.Find("background")!.Require<Image>();
             Assert.NotNull(background.Picture);
             Assert.Equal(new System.Numerics.Vector2(1080, 1920), background.Picture!.PixelSize);
-            Assert.NotNull(host.Engine.FindWithTag(Tags.HomeMenu)?.Get<Driplet.Game.Home.MainBtnEvt>());
+            Assert.NotNull(host.Engine.FindWithTag(Tags.HomeMenu)?.Get<Driplet.Game.Home.HomeMenu>());
             Assert.NotNull(host.Engine.FindWithTag(Tags.MenuBlocker));
             Canvas canvas = host.Engine.Find(Tags.MainCanvas)!.Require<Canvas>();
             Assert.Same(host.Engine.MainCamera, canvas.WorldCamera);

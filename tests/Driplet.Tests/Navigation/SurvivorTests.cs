@@ -14,7 +14,7 @@ public class SurvivorTests
         HeadlessHost host = GameHost.New();
         host.Engine.Open(PlaceNames.Main);
         Dictionary<string, SceneObject> first = Survivors.ToDictionary(t => t, t => host.Engine.FindWithTag(t)!);
-        MainBtnEvt menu = first[Tags.HomeMenu].Require<MainBtnEvt>();
+        HomeMenu menu = first[Tags.HomeMenu].Require<HomeMenu>();
 
         foreach (string place in new[] { PlaceNames.Main2, PlaceNames.Park, PlaceNames.ParkMountain, PlaceNames.City, PlaceNames.CitySea, PlaceNames.Main })
         {
@@ -28,7 +28,7 @@ public class SurvivorTests
                 Assert.Same(first[tag], host.Engine.FindWithTag(tag));
                 Assert.False(first[tag].IsDestroyed);
             }
-            Assert.Same(menu, host.Engine.FindWithTag(Tags.HomeMenu)!.Get<MainBtnEvt>());
+            Assert.Same(menu, host.Engine.FindWithTag(Tags.HomeMenu)!.Get<HomeMenu>());
         }
     }
 

@@ -18,15 +18,15 @@ public class TitleTests
 
         host.Engine.Open(PlaceNames.Title);
 
-        Assert.Equal(1, prefs.Read(NavigationKeys.Titlesets));
+        Assert.Equal(1, prefs.Read(NavigationKeys.TitleSets));
         Assert.False(Panel(host, "logocanvas").Shown);
         Assert.True(Panel(host, "prolouge_obj").Shown);
         Assert.True(host.App.Awake);
 
         host.RunUntil(2.4);
-        Assert.Equal(0, prefs.Read(NavigationKeys.Logofirst));
+        Assert.Equal(0, prefs.Read(NavigationKeys.LogoFirst));
         host.RunUntil(3.0);
-        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
+        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.LogoFirst));
 
         host.RunUntil(4.75);
         Assert.Equal(PlaceNames.Title, host.Engine.CurrentPlace);
@@ -57,7 +57,7 @@ public class TitleTests
     public void Later_launch_fades_the_logo_in_holds_it_and_opens_the_first_room()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Logofirst, TitleSequence.LogoSeen);
+        prefs.Write(NavigationKeys.LogoFirst, TitleSequence.LogoSeen);
         HeadlessHost host = GameHost.New(prefs);
 
         host.Engine.Open(PlaceNames.Title);
@@ -79,7 +79,7 @@ public class TitleTests
 
         host.RunUntil(2.9);
         Assert.Equal(PlaceNames.Main, host.Engine.CurrentPlace);
-        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.Logofirst));
+        Assert.Equal(TitleSequence.LogoSeen, prefs.Read(NavigationKeys.LogoFirst));
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public class ViewSwitchTests
         HeadlessHost host = GameHost.New(places: places);
         host.Engine.Open("room");
         bool[] shown() => [.. views!.Panels.Select(p => p.Shown)];
-        int[] fronts() => [.. new[] { NavigationKeys.Front, NavigationKeys.Frontpark, NavigationKeys.Frontcity }.Select(k => host.Prefs.ReadInt(k.Name))];
+        int[] fronts() => [.. new[] { NavigationKeys.Front, NavigationKeys.FrontPark, NavigationKeys.FrontCity }.Select(k => host.Prefs.ReadInt(k.Name))];
 
         views!.Switch();
         Assert.Equal([false, false, false, true, true, true], shown());

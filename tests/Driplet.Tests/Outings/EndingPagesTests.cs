@@ -118,7 +118,7 @@ public class EndingPagesTests
     [Fact]
     public void The_story_table_has_one_line_for_every_page_in_order()
     {
-        List<Dictionary<string, object>> rows = CSVReader.Read(Content, EndingPages.LinesTable);
+        List<Dictionary<string, object>> rows = CsvReader.Read(Content, EndingPages.LinesTable);
         Assert.Equal(EndingPages.AllStates, rows.Select(r => (string)r["state"]));
         foreach (Dictionary<string, object> row in rows)
         {

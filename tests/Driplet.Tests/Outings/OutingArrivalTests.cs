@@ -33,8 +33,8 @@ public class OutingArrivalTests
         host.Run(1.5f);
 
         Assert.Equal(PlaceNames.Main2, host.Engine.CurrentPlace);
-        Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outorhome));
-        Assert.Equal(0, host.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(0, host.Prefs.Read(NavigationKeys.OutOrHome));
+        Assert.Equal(0, host.Prefs.Read(NavigationKeys.OutTrip));
         Assert.False(comeHome.ActiveSelf);
         Assert.True(shop.ActiveSelf);
     }

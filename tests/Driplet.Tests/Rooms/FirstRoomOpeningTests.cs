@@ -17,12 +17,12 @@ public class FirstRoomOpeningTests
     {
         var w = new FirstRoomWorld(p =>
         {
-            p.Write(NavigationKeys.Outtrip, 3);
+            p.Write(NavigationKeys.OutTrip, 3);
             p.Write(NavigationKeys.Place, 1);
             p.Write(RoomKeys.ParkGoCk, 1);
         });
 
-        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.Outtrip));
+        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.OutTrip));
         Assert.Equal(0, w.Prefs.Durable(NavigationKeys.Place));
         Assert.Equal(0, w.Prefs.Read(RoomKeys.ParkGoCk));
         Assert.Equal(MenuBlocker.AwayX, w.Engine.FindWithTag(Tags.MenuBlocker)!.Position.X);
@@ -211,7 +211,7 @@ public class FirstRoomOpeningTests
         // The question comes over the welcome panel, so it is the first thing answered.
         var w = new FirstRoomWorld(p =>
         {
-            p.Write(NavigationKeys.Outorhome, outing);
+            p.Write(NavigationKeys.OutOrHome, outing);
             p.Write(RoomKeys.BOutTime, 9);
         }, pastWelcome: false);
         w.Hearts = 7;
@@ -220,7 +220,7 @@ public class FirstRoomOpeningTests
 
         w.Tap("OutAgainY");
 
-        Assert.Equal(outing, w.Prefs.Durable(NavigationKeys.Outtrip));
+        Assert.Equal(outing, w.Prefs.Durable(NavigationKeys.OutTrip));
         Assert.Equal(1, w.Prefs.Durable(NavigationKeys.Front));
         Assert.Equal(1, w.Prefs.Durable(NavigationKeys.Place));
         Assert.Equal(14, w.Prefs.Durable(RoomKeys.BOutTime));
@@ -239,14 +239,14 @@ public class FirstRoomOpeningTests
     [Fact]
     public void Staying_in_ends_the_outing_and_the_room_stays_open()
     {
-        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Outorhome, 2), pastWelcome: false);
+        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.OutOrHome, 2), pastWelcome: false);
 
         w.Tap("OutAgainN");
         w.Host.Run(1.5f);
 
         Assert.False(w.Shown("outAgain_obj"));
-        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.Outorhome));
-        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.Outtrip));
+        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.OutOrHome));
+        Assert.Equal(0, w.Prefs.Durable(NavigationKeys.OutTrip));
         Assert.Equal(PlaceNames.Main, w.Engine.CurrentPlace);
     }
 
@@ -288,7 +288,7 @@ public class FirstRoomOpeningTests
     [InlineData(0, true)]
     public void Coming_up_the_ladder_skips_the_welcome_panel(int ladderMove, bool welcome)
     {
-        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.Achievemove, ladderMove), pastWelcome: false);
+        var w = new FirstRoomWorld(p => p.Write(NavigationKeys.AchieveMove, ladderMove), pastWelcome: false);
 
         Assert.Equal(welcome, w.Shown("title_obj"));
     }

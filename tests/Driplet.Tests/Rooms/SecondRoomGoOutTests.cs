@@ -138,8 +138,8 @@ public class SecondRoomGoOutTests
         r.Tap("walkOut_btn");
 
         Assert.Equal(19, r.Hearts());
-        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outtrip));
-        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.OutTrip));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.OutOrHome));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         Assert.Equal("", r.Prefs.Read(RoomKeys.OutLastTime));
         Assert.False(r.Shown("goOutWindow_obj"));
@@ -167,8 +167,8 @@ public class SecondRoomGoOutTests
         Assert.Equal("menu/menu_back_out", r.Picture("menuBack_obj"));
 
         Assert.Equal(5, r.Hearts());
-        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outtrip));
-        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.OutTrip));
+        Assert.Equal(trip, r.Prefs.Read(NavigationKeys.OutOrHome));
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
         Assert.Equal(1, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         Assert.Equal(StoredTime.ToText(left), r.Prefs.Read(RoomKeys.OutLastTime));
@@ -190,7 +190,7 @@ public class SecondRoomGoOutTests
 
         Assert.Equal(0, r.Hearts());
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
-        Assert.Equal(1, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(1, r.Prefs.Read(NavigationKeys.OutTrip));
     }
 
     [Theory]
@@ -243,8 +243,8 @@ public class SecondRoomGoOutTests
         r.Room<GoOutWindow>().GoCity();
 
         Assert.Equal(3, r.Hearts());
-        Assert.Equal(2, r.Prefs.Read(NavigationKeys.Outtrip));
-        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Outorhome));
+        Assert.Equal(2, r.Prefs.Read(NavigationKeys.OutTrip));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.OutOrHome));
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
         Assert.Equal(1, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         r.Host.Run(1.2f);
@@ -258,7 +258,7 @@ public class SecondRoomGoOutTests
 
         r.Room<GoOutWindow>().GoToMountain();
 
-        Assert.Equal(3, r.Prefs.Read(NavigationKeys.Outtrip));
+        Assert.Equal(3, r.Prefs.Read(NavigationKeys.OutTrip));
         Assert.Equal("", r.Prefs.Read(RoomKeys.OutLastTime));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
         r.Host.Run(1.2f);

@@ -115,7 +115,7 @@ public class SecondRoomGoodsAndEndingTests
         r.Host.Run(1.2f);
 
         Assert.Equal(1, r.Prefs.Read(RoomKeys.EndBefore));
-        Assert.Equal(1, r.Prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(1, r.Prefs.Read(NavigationKeys.EndAfter));
     }
 
     /// <summary>Out through the umbrella by the door, once the wait allows it.</summary>
@@ -138,7 +138,7 @@ public class SecondRoomGoodsAndEndingTests
         GoOut(r);
         host.Run(1.2f);
         Assert.Equal(PlaceNames.Park, host.Engine.CurrentPlace);
-        Assert.Equal(1, r.Prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(1, r.Prefs.Read(NavigationKeys.EndAfter));
         ComeHome(host);
 
         Assert.True(r.Shown("roomEndWindow_obj"));
@@ -152,14 +152,14 @@ public class SecondRoomGoodsAndEndingTests
         Assert.False(r.Shown("roomEndWindow_obj"));
         Assert.Equal(SoundClips.HomeMusic, Music(host));
         Assert.Equal(ClosingStory.FinalStorySeen, r.Prefs.Read(RoomKeys.EndBefore));
-        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.EndAfter));
 
         // a later outing does not bring it back
         host.Clock.Now = host.Clock.Now.AddMinutes(GoOutWindow.OutWait + 1);
         GoOut(r);
         host.Run(1.2f);
         Assert.Equal(PlaceNames.Park, host.Engine.CurrentPlace);
-        Assert.Equal(0, r.Prefs.Read(NavigationKeys.Endafter));
+        Assert.Equal(0, r.Prefs.Read(NavigationKeys.EndAfter));
         ComeHome(host);
         Assert.False(r.Room<ClosingStory>().IsOpen);
         Assert.False(r.Shown("roomEndWindow_obj"));
@@ -168,8 +168,8 @@ public class SecondRoomGoodsAndEndingTests
     /// <summary>What the home menu's come-home does: clears the outing and loads the room again.</summary>
     private static void ComeHome(HeadlessHost host)
     {
-        host.Prefs.Write(NavigationKeys.Outtrip, 0);
-        host.Prefs.Write(NavigationKeys.Outorhome, 0);
+        host.Prefs.Write(NavigationKeys.OutTrip, 0);
+        host.Prefs.Write(NavigationKeys.OutOrHome, 0);
         host.Engine.LoadPlace(PlaceNames.SubLoadOut);
         host.Run(1.2f);
         Assert.Equal(PlaceNames.Main2, host.Engine.CurrentPlace);
@@ -182,7 +182,7 @@ public class SecondRoomGoodsAndEndingTests
         GameWorld r = SecondRoom.Open(p =>
         {
             p.Write(RoomKeys.EndBefore, 1);
-            p.Write(NavigationKeys.Endafter, 1);
+            p.Write(NavigationKeys.EndAfter, 1);
         }, pastWelcome: false);
 
         (bool prev, bool next, bool close, int page) state() =>

@@ -13,8 +13,8 @@ public class FunctionCabinetTests
     {
         void save(IPreferenceStore p)
         {
-            p.Write(NavigationKeys.Unlockshop, 10);
-            p.Write(NavigationKeys.Storg, 1);
+            p.Write(NavigationKeys.UnlockShop, 10);
+            p.Write(NavigationKeys.MovedDownstairs, 1);
             given?.Invoke(p);
         }
         ShopWorld w = (secondRoom ? ShopWorld.InSecondRoom(save) : ShopWorld.InFirstRoom(save)).OpenShop();

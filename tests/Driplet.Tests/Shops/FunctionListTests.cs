@@ -13,7 +13,7 @@ public class FunctionListTests
     {
         void save(IPreferenceStore p)
         {
-            p.Write(NavigationKeys.Unlockshop, 10);
+            p.Write(NavigationKeys.UnlockShop, 10);
             given?.Invoke(p);
         }
         ShopWorld w = (secondRoom ? ShopWorld.InSecondRoom(save) : ShopWorld.InFirstRoom(save)).OpenShop();
@@ -154,7 +154,7 @@ public class FunctionListTests
         {
             p.Write(ShopKeys.ReformShop, 1);
             p.Write(ShopKeys.ShopFPetHotel, 1);
-            p.Write(NavigationKeys.Storg, 1);
+            p.Write(NavigationKeys.MovedDownstairs, 1);
         });
         var reform = new RecordingPanel(w.World.Engine.Create("reformStand"));
         var hotel = new RecordingPanel(w.World.Engine.Create("hotelStand"));

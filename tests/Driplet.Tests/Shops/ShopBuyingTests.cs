@@ -15,7 +15,7 @@ public class ShopBuyingTests
     private static void OpenBoxes(IPreferenceStore p)
     {
         foreach (ShopItem item in ShopItems.Boxed) p.Write(item.BoxKey!.Value, 1);
-        p.Write(NavigationKeys.Unlockshop, 10);
+        p.Write(NavigationKeys.UnlockShop, 10);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class ShopFrameTests
         {
             p.Write(HomeKeys.HelpF, 1);
             p.Write(HomeKeys.ShopHelpFirst, 1);
-            p.Write(NavigationKeys.Unlockshop, 10);
+            p.Write(NavigationKeys.UnlockShop, 10);
             if (place == PlaceNames.Main2) Whereabouts.WriteRoom(p, HomeRoom.Second);
         });
         var w = new GameWorld(prefs, random: new LowestRandom()).Open(place);

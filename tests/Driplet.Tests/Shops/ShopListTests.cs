@@ -21,7 +21,7 @@ public class ShopListTests
     [Fact]
     public void A_new_game_shows_every_piece_at_level_0_with_the_first_rows_names_and_prices()
     {
-        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.Unlockshop, 10)).OpenShop();
+        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.UnlockShop, 10)).OpenShop();
 
         foreach (ShopItem item in ShopItems.All)
         {
@@ -47,7 +47,7 @@ public class ShopListTests
         {
             p.Write(item.LevelKey, level);
             if (item.BoxKey is { } box) p.Write(box, 1);
-            p.Write(NavigationKeys.Unlockshop, 10);
+            p.Write(NavigationKeys.UnlockShop, 10);
         }).OpenShop();
         w.SetRain(99999, 9999);
         if (item.Room == ShopRoom.Second) w.Press("downBtn_obj");
@@ -69,7 +69,7 @@ public class ShopListTests
     [InlineData(10, true)]
     public void The_lower_and_function_tabs_are_there_only_once_the_second_room_has_been_reached(int unlock, bool reachable)
     {
-        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.Unlockshop, unlock)).OpenShop();
+        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.UnlockShop, unlock)).OpenShop();
 
         Assert.True(w.Shown("upBtn_obj"));
         Assert.Equal(reachable, w.Shown("downBtn_obj"));
@@ -80,7 +80,7 @@ public class ShopListTests
     [Fact]
     public void The_tabs_switch_lists_and_light_their_own_picture()
     {
-        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.Unlockshop, 10)).OpenShop();
+        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.UnlockShop, 10)).OpenShop();
 
         w.Press("downBtn_obj");
         Assert.Equal([false, true, false], [w.Shown("ItemListImg_obj0"), w.Shown("ItemListImg_obj1"), w.Shown("ItemListImg_obj2")]);
@@ -100,7 +100,7 @@ public class ShopListTests
     [Fact]
     public void A_sealed_box_covers_its_row_so_its_buy_button_cannot_be_reached_until_the_box_is_opened()
     {
-        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.Unlockshop, 10)).OpenShop();
+        ShopWorld w = ShopWorld.InFirstRoom(p => p.Write(NavigationKeys.UnlockShop, 10)).OpenShop();
 
         // a new game: the book, bed, cabinet, desk and drawer boxes wait; the rug and wall rows are open
         bool covered(int cover) => w.World.Object("boxs_obj" + cover).ActiveSelf;

@@ -96,7 +96,7 @@ public class SoundEffectTests
     public void Right_after_launch_the_player_sets_the_background_volume_once(int titlesets, float expected, int after)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.Write(NavigationKeys.Titlesets, titlesets);
+        prefs.Write(NavigationKeys.TitleSets, titlesets);
         prefs.Write(SoundKeys.Bgs, 0.3f);
         AudioSource? background = null;
         var places = new PlaceRegistry();
@@ -113,7 +113,7 @@ public class SoundEffectTests
         host.Engine.Open("Title");
 
         Assert.Equal(expected, background!.Volume);
-        Assert.Equal(after, prefs.Read(NavigationKeys.Titlesets, -1));
+        Assert.Equal(after, prefs.Read(NavigationKeys.TitleSets, -1));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public class CSVReaderTests
         {
             // A culture with a decimal comma and a dot for thousands must not change any value.
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            Assert.Equal(expected, Show(CSVReader.Parse(text)));
+            Assert.Equal(expected, Show(CsvReader.Parse(text)));
         }
         finally
         {
@@ -75,7 +75,7 @@ public class CSVReaderTests
     [InlineData("1\r\r2", 3)]
     public void A_CR_LF_or_LF_CR_pair_is_one_line_break(string text, int lines)
     {
-        Assert.Equal(lines, Regex.Split(text, CSVReader.LineSplitPattern).Length);
+        Assert.Equal(lines, Regex.Split(text, CsvReader.LineSplitPattern).Length);
     }
 
     private sealed class OneTable(string path, string text) : IResources
@@ -92,22 +92,22 @@ public class CSVReaderTests
         var log = new MemoryLog();
         var resources = new OneTable("rewardname", "lv1\nFirst");
 
-        List<Dictionary<string, object>> rows = CSVReader.Read(resources, "rewardinfo", log);
+        List<Dictionary<string, object>> rows = CsvReader.Read(resources, "rewardinfo", log);
 
         Assert.Empty(rows);
         Assert.Contains(log.Lines, l => l.Contains("'rewardinfo'", StringComparison.Ordinal));
-        Assert.Equal("First", CSVReader.Text(CSVReader.Read(resources, "rewardname", log), 0, "lv1"));
+        Assert.Equal("First", CsvReader.Text(CsvReader.Read(resources, "rewardname", log), 0, "lv1"));
         Assert.Single(log.Lines);
     }
 
     [Fact]
     public void A_cell_the_table_lacks_is_null_and_numbers_read_back_as_invariant_text()
     {
-        List<Dictionary<string, object>> rows = CSVReader.Parse("lv1,lv2\nA,1.5\nB");
+        List<Dictionary<string, object>> rows = CsvReader.Parse("lv1,lv2\nA,1.5\nB");
 
-        Assert.Equal("1.5", CSVReader.Text(rows, 0, "lv2"));
-        Assert.Null(CSVReader.Text(rows, 1, "lv2"));
-        Assert.Null(CSVReader.Text(rows, 2, "lv1"));
-        Assert.Null(CSVReader.Text(rows, -1, "lv1"));
+        Assert.Equal("1.5", CsvReader.Text(rows, 0, "lv2"));
+        Assert.Null(CsvReader.Text(rows, 1, "lv2"));
+        Assert.Null(CsvReader.Text(rows, 2, "lv1"));
+        Assert.Null(CsvReader.Text(rows, -1, "lv1"));
     }
 }

@@ -79,7 +79,7 @@ public class MainTalkTests
         using TalkRoom room = Room(p =>
         {
             p.Write(TalkKeys.TalkHeartCount, 4);
-            p.Write(NavigationKeys.Outtrip, 1);
+            p.Write(NavigationKeys.OutTrip, 1);
         });
 
         room.PressTalk();

@@ -36,7 +36,7 @@ public class TalkLineTests
         int questions = 0;
         foreach (string table in new[] { "Talk/talk_room", "Talk/talk_out" })
         {
-            var rows = Game.State.CSVReader.Parse(File.ReadAllText(Path.Combine(root, "tables", table + ".csv")));
+            var rows = Game.State.CsvReader.Parse(File.ReadAllText(Path.Combine(root, "tables", table + ".csv")));
             foreach (Dictionary<string, object> row in rows)
                 foreach ((string column, object value) in row)
                 {

@@ -206,7 +206,7 @@ public class TalkTypingTests
             p.Write(TalkKeys.LoveLv, 4);
             p.Write(TalkKeys.LoveMax, 250);
         });
-        string[] levelLines = [.. CSVReader.Parse(File.ReadAllText(Path.Combine(Sound.RepoContent.Root, "tables/Talk/talk_room.csv")))
+        string[] levelLines = [.. CsvReader.Parse(File.ReadAllText(Path.Combine(Sound.RepoContent.Root, "tables/Talk/talk_room.csv")))
             .Take(75).Select(r => r["대화4"].ToString()!)];
         // what the balloon holds once a line of the level is typed: the whole line, or a question up to its answers
         HashSet<string> lines = [.. levelLines.Where(c => !c.StartsWith("9/", StringComparison.Ordinal)).Select(c => c.Replace("/", "", StringComparison.Ordinal))];

@@ -21,7 +21,7 @@ public sealed record HomeMenuParts
 /// a currency badge, or to let the back key close the place's own windows. It also starts a game:
 /// the screen kept awake and a new save set up. The menu's features are its parts, on the same object.
 /// </summary>
-public sealed class MainBtnEvt(HomeMenuParts parts) : Behaviour, IHomeMenu
+public sealed class HomeMenu(HomeMenuParts parts) : Behaviour, IHomeMenu
 {
     protected override void Awake() => Prefs.Write(NavigationKeys.Front, 1);
 

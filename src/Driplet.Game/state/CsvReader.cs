@@ -19,7 +19,7 @@ namespace Driplet.Game.State;
 /// column tests for it first (<c>rows.Count</c>, <see cref="Text"/> returning null) and, when it is
 /// not there, stops the action before it has written anything, so the saved game stays as it was.</para>
 /// </remarks>
-public static partial class CSVReader
+public static partial class CsvReader
 {
     /// <summary>Line breaks: CR LF, LF CR, LF or CR, each one break.</summary>
     public const string LineSplitPattern = @"\r\n|\n\r|\n|\r";
