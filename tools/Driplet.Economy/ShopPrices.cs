@@ -1,33 +1,47 @@
-using System.Globalization;
+using Driplet.Game.Shops;
+using Driplet.Game.State;
 
 namespace Driplet.Economy;
 
 /// <summary>
-/// The home shop's price tables as the game ships them: for each piece, the cold-rain and hot-rain price of
-/// raising it from level L to L + 1, row by row. A piece is at its top level where both prices are 0.
+/// The home shop's price tables as the game ships them and reads them: for each piece, the cold-rain and
+/// hot-rain price of raising it from level L to L + 1, looked up through the game's own
+/// <see cref="ShopPriceTable"/>, so a piece is at its top level exactly where the shop says so (both prices
+/// 0, or a level the tables have no row for). A what-if factor can make one piece dearer or cheaper.
 /// </summary>
 public sealed class ShopPrices
 {
-    private readonly Dictionary<string, int[]> _cold;
-    private readonly Dictionary<string, int[]> _hot;
+    private readonly ShopPriceTable _table;
+    private readonly Dictionary<string, (int Cold, int Hot)> _rows;
+    private readonly string? _scaledPiece;
+    private readonly double _factor;
 
-    public ShopPrices(Dictionary<string, int[]> cold, Dictionary<string, int[]> hot)
+    private ShopPrices(ShopPriceTable table, Dictionary<string, (int Cold, int Hot)> rows, string? scaledPiece = null, double factor = 1)
     {
-        _cold = cold;
-        _hot = hot;
+        _table = table;
+        _rows = rows;
+        _scaledPiece = scaledPiece;
+        _factor = factor;
     }
 
-    public IEnumerable<string> Pieces => _cold.Keys;
+    public IEnumerable<string> Pieces => ShopItems.All.Select(i => i.Word);
 
-    /// <summary>Rows the cold-rain and the hot-rain table hold for the piece.</summary>
-    public (int Cold, int Hot) Rows(string piece) => (_cold[piece].Length, _hot[piece].Length);
+    /// <summary>Rows the cold-rain and the hot-rain table fill for the piece (its column's whole numbers).</summary>
+    public (int Cold, int Hot) Rows(string piece) => _rows[piece];
+
+    /// <summary>The price the shop asks for the next level from <paramref name="level"/>.</summary>
+    public LevelPrice Price(string piece, int level)
+    {
+        LevelPrice price = _table.Price(Item(piece), level);
+        if (piece != _scaledPiece || price.IsTop) return price;
+        return new LevelPrice((int)Math.Round(price.Cold * _factor), (int)Math.Round(price.Hot * _factor));
+    }
 
     /// <summary>Price of the next level from <paramref name="level"/>, or null at the top level.</summary>
     public (int Cold, int Hot)? Next(string piece, int level)
     {
-        int[] c = _cold[piece], h = _hot[piece];
-        if (level >= c.Length || (c[level] == 0 && h[level] == 0)) return null;
-        return (c[level], h[level]);
+        LevelPrice price = Price(piece, level);
+        return price.IsTop ? null : (price.Cold, price.Hot);
     }
 
     /// <summary>The level where the home shop stops selling the piece.</summary>
@@ -39,36 +53,23 @@ public sealed class ShopPrices
     }
 
     /// <summary>The same tables with every price of one piece multiplied (for trying out a change).</summary>
-    public ShopPrices Scaled(string piece, double factor)
+    public ShopPrices Scaled(string piece, double factor) => new(_table, _rows, piece, factor);
+
+    private static ShopItem Item(string piece) => ShopItems.All.Single(i => i.Word == piece);
+
+    /// <summary>Reads Price/f_coldrain.csv and Price/f_hotrain.csv from the game's table folder, as the shop does.</summary>
+    public static ShopPrices Load(string tablesDir)
     {
-        Dictionary<string, int[]> scale(Dictionary<string, int[]> table) => table.ToDictionary(
-            e => e.Key, e => e.Key == piece ? e.Value.Select(v => (int)Math.Round(v * factor)).ToArray() : e.Value);
-        return new ShopPrices(scale(_cold), scale(_hot));
+        string cold = File.ReadAllText(Path.Combine(tablesDir, "Price", "f_coldrain.csv"));
+        string hot = File.ReadAllText(Path.Combine(tablesDir, "Price", "f_hotrain.csv"));
+        List<Dictionary<string, object>> coldRows = CSVReader.Parse(cold), hotRows = CSVReader.Parse(hot);
+        var rows = ShopItems.All.ToDictionary(i => i.Word, i => (Filled(coldRows, i.Word), Filled(hotRows, i.Word)));
+        return new ShopPrices(ShopPriceTable.Parse(cold, hot), rows);
     }
 
-    /// <summary>Reads Price/f_coldrain.csv and Price/f_hotrain.csv from the game's table folder.</summary>
-    public static ShopPrices Load(string tablesDir) =>
-        new(ReadTable(Path.Combine(tablesDir, "Price", "f_coldrain.csv")),
-            ReadTable(Path.Combine(tablesDir, "Price", "f_hotrain.csv")));
-
-    /// <summary>
-    /// A price table is a header of piece names, then one row per level; a piece's column ends where its
-    /// levels do, so its later cells are empty. Prices are plain whole numbers, never quoted.
-    /// </summary>
-    private static Dictionary<string, int[]> ReadTable(string path)
-    {
-        string[] lines = File.ReadAllText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        string[] names = lines[0].Trim().Split(',');
-        var columns = names.ToDictionary(n => n, _ => new List<int>());
-        foreach (string line in lines.Skip(1))
-        {
-            string[] cells = line.Trim().Split(',');
-            for (int i = 0; i < cells.Length && i < names.Length; i++)
-                if (cells[i].Length > 0)
-                    columns[names[i]].Add(int.Parse(cells[i], CultureInfo.InvariantCulture));
-        }
-        return columns.ToDictionary(c => c.Key, c => c.Value.ToArray());
-    }
+    /// <summary>A piece's column ends where its levels do: the rows that hold a whole number for it.</summary>
+    private static int Filled(List<Dictionary<string, object>> rows, string column) =>
+        rows.Count(r => r.TryGetValue(column, out object? v) && v is int);
 
     /// <summary>The content/tables folder above <paramref name="start"/>.</summary>
     public static string? FindTables(string start)

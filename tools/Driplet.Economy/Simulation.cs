@@ -1,3 +1,5 @@
+using Driplet.Game.Shops;
+
 namespace Driplet.Economy;
 
 /// <summary>How one love level went: when its gauge filled, when the room had what it asked for, when it rose.</summary>
@@ -342,7 +344,9 @@ public sealed class Simulation
         return list;
     }
 
-    private bool CanPay(int cold, int hot) => _unlimitedRain || (_cold >= cold && _hot >= hot);
+    /// <summary>The shop's own rule: cold rain looked at first, then hot rain; a top level is never for sale.</summary>
+    private bool CanPay(int cold, int hot) =>
+        _unlimitedRain || ShopPurchase.Check(new LevelPrice(cold, hot), _cold, _hot) == PurchaseAnswer.Affordable;
 
     /// <summary>
     /// The checklist first, as far as the wallet reaches; then anything else, cheapest first, as long as

@@ -119,7 +119,13 @@ internal static class HomeShopLayout
         opens[2].OnClick = shop.OpenPetHotel;
         coldPress.OnClick = toasts.HideBoth;
         hotPress.OnClick = toasts.HideBoth;
-        cabinetPieces.Back.OnClick = shop.BackMenuC;
+        ShopHelpNotes? notes = gm.Get<ShopHelpNotes>();
+        cabinetPieces.Back.OnClick = () =>
+        {
+            notes?.Hide(ShopHelpNote.Storage);
+            shop.BackMenuC();
+        };
+        cabinetPieces.Help.OnClick = () => notes?.Toggle(ShopHelpNote.Storage);
         cabinetPieces.Previous.OnClick = () => cabinet.ShowPage(0);
         cabinetPieces.Next.OnClick = () => cabinet.ShowPage(1);
         foreach (DecorationEntry entry in Decorations.All)

@@ -52,7 +52,7 @@ internal static class ShopDialogsLayout
         return (Toast.Attach(t.Object, label), press);
     }
 
-    public sealed record CabinetPieces(FunctionCabinetView View, Button Back, Button Previous, Button Next, IReadOnlyList<Button?> Entries);
+    public sealed record CabinetPieces(FunctionCabinetView View, Button Back, Button Help, Button Previous, Button Next, IReadOnlyList<Button?> Entries);
 
     // The cupboard's four places on the cabinet's window (top-left corners), and the page buttons' centres.
     private static readonly (float X, float Y)[] Places = [(80, 186), (515, 186), (80, 746), (515, 746)];
@@ -67,6 +67,8 @@ internal static class ShopDialogsLayout
         c.Object.SetActive(false);
         c.Text("funcCabinet_title", 160, 18, 680, 110, "Cabinet", fontSize: PixelGrid.TitleFont);
         Button back = c.Button("CloseFuncCabinet", Shop + "btn_back", 850, 4, 150, 150, 0.75f);
+        // where the shop window's own help button stands: the storage note
+        Button help = c.Button("ActStorgeHelp", Menu + "btn_help", 710, 22, 150, 150, 0.6f);
 
         PixelGrid[] pages = [c.Area("funcBoxPage_obj0", 0, 0, c.Width, c.Height), c.Area("funcBoxPage_obj1", 0, 0, c.Width, c.Height)];
         var entries = new Image[Decorations.All.Count];
@@ -94,7 +96,7 @@ internal static class ShopDialogsLayout
             EntryPictures = [.. Enumerable.Range(0, 2 * Decorations.All.Count).Select(i => res.Picture(Shop + "cabinet/entry/" + i))],
             PageText = pageText,
         };
-        return new CabinetPieces(view, back, previous, next, buttons);
+        return new CabinetPieces(view, back, help, previous, next, buttons);
     }
 
     private static Button PageButtonAt(PixelGrid cabinet, string name, string picture, float centreX) =>

@@ -139,6 +139,12 @@ public class FunctionCabinetTests
     public void The_back_key_and_the_back_button_close_the_cabinet_and_bring_the_shop_back_one_press_one_panel()
     {
         ShopWorld w = Cabinet(secondRoom: true);
+        w.Press("ActStorgeHelp");
+        Assert.True(w.Shown("storgeHelp_obj"));
+
+        w.Back();
+        Assert.False(w.Shown("storgeHelp_obj"));
+        Assert.True(w.Shown("funcCabinet_obj"));
 
         w.Back();
         Assert.False(w.Shown("funcCabinet_obj"));

@@ -132,4 +132,28 @@ public class ShopListTests
         Assert.Equal(name == null, w.Shown("levels_txt1"));
         if (name != null) Assert.Equal(name, w.Text("bedMax_txt"));
     }
+
+    [Theory]
+    [InlineData(PlaceNames.Main)]
+    [InlineData(PlaceNames.Main2)]
+    public void Every_object_of_the_shop_has_a_name_of_its_own_in_the_room(string place)
+    {
+        ShopWorld w = place == PlaceNames.Main ? ShopWorld.InFirstRoom() : ShopWorld.InSecondRoom();
+        var names = new Dictionary<string, int>();
+        void count(SceneObject o)
+        {
+            names[o.Name] = names.GetValueOrDefault(o.Name) + 1;
+            foreach (SceneObject c in o.Children) count(c);
+        }
+        foreach (SceneObject root in w.World.Engine.RootsInDrawOrder) count(root);
+        var shop = new List<string>();
+        void collect(SceneObject o)
+        {
+            shop.Add(o.Name);
+            foreach (SceneObject c in o.Children) collect(c);
+        }
+        foreach (string piece in new[] { "MainWindow_obj1", "shopNeedcRain_obj", "shopNeedhRain_obj" }) collect(w.World.Object(piece));
+
+        Assert.All(shop, n => Assert.True(names[n] == 1, $"'{n}' is the name of {names[n]} objects"));
+    }
 }
