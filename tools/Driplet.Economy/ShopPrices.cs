@@ -62,7 +62,7 @@ public sealed class ShopPrices
     {
         string cold = File.ReadAllText(Path.Combine(tablesDir, "Price", "f_coldrain.csv"));
         string hot = File.ReadAllText(Path.Combine(tablesDir, "Price", "f_hotrain.csv"));
-        List<Dictionary<string, object>> coldRows = CSVReader.Parse(cold), hotRows = CSVReader.Parse(hot);
+        List<Dictionary<string, object>> coldRows = CsvReader.Parse(cold), hotRows = CsvReader.Parse(hot);
         var rows = ShopItems.All.ToDictionary(i => i.Word, i => (Filled(coldRows, i.Word), Filled(hotRows, i.Word)));
         return new ShopPrices(ShopPriceTable.Parse(cold, hot), rows);
     }
