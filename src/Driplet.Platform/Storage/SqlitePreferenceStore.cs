@@ -260,6 +260,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         int skipped = 0;
         while (r.Read())
         {
+            // The table's own rules keep NULLs out, but a table of the same shape made by another
+            // tool may not have them: such a row is left out, the rest still loads.
+            if (r.IsDBNull(0) || r.IsDBNull(1))
+            {
+                skipped++;
+                _log.Info(r.IsDBNull(0)
+                    ? "store: a row with no key is left out"
+                    : $"store: key '{r.GetString(0)}' has no kind; it reads as the default");
+                continue;
+            }
             string key = r.GetString(0);
             string kind = r.GetString(1);
             object value = r.GetValue(2);
@@ -274,7 +284,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             {
                 // A row another tool wrote with a value its kind cannot hold: readers get their default.
                 skipped++;
-                _log.Info($"store: key '{key}' of kind {kind} holds an unreadable value; it reads as the default");
+                string what = value is DBNull ? "no value" : "an unreadable value";
+                _log.Info($"store: key '{key}' of kind {kind} holds {what}; it reads as the default");
             }
         }
         if (skipped > 0) _log.Info($"store: {skipped} unreadable rows left as they are");
