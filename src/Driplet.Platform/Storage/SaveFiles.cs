@@ -64,15 +64,46 @@ internal sealed class SaveFiles
         return connection;
     }
 
-    /// <summary>Errors that mean the file is not a readable save, as opposed to a locked or unreachable one.</summary>
-    public static bool IsDamage(SqliteException e) => (e.SqliteErrorCode & 0xFF) is 11 /* CORRUPT */ or 26 /* NOTADB */;
+    /// <summary>
+    /// Errors that mean the file is not a readable save, as opposed to a locked or unreachable one.
+    /// The statements the store runs are its own and known to work, so an error that does not
+    /// come from the machine (a lock, the disk, permissions, memory) comes from the file: a
+    /// damaged page, a header naming a format this SQLite does not know ("unsupported file format").
+    /// </summary>
+    public static bool IsDamage(SqliteException e) => (e.SqliteErrorCode & 0xFF) is not
+        (3 /* PERM */ or 5 /* BUSY */ or 6 /* LOCKED */ or 7 /* NOMEM */ or 8 /* READONLY */ or 9 /* INTERRUPT */ or
+         10 /* IOERR */ or 13 /* FULL */ or 14 /* CANTOPEN */ or 15 /* PROTOCOL */ or 22 /* NOLFS */ or 23 /* AUTH */);
+
+    /// <summary>
+    /// What is wrong with the file's header that SQLite itself would let pass: a write version it
+    /// does not know makes it open the file read-only, so the game could never save again.
+    /// Null when the header is sound, or cannot be read here (SQLite then has its say).
+    /// </summary>
+    public static string? HeaderProblem(string path)
+    {
+        Span<byte> header = stackalloc byte[100];
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (!header[..16].SequenceEqual("SQLite format 3\0"u8)) return null;
+        return header[18] is 1 or 2 && header[19] is 1 or 2 ? null : $"file format versions {header[18]}/{header[19]}";
+    }
 
     /// <summary>Why an open save cannot be used (failed integrity check, wrong table), or null when it is sound.</summary>
     public static string? Inspect(SqliteConnection c)
     {
         using (SqliteCommand check = c.CreateCommand())
         {
-            check.CommandText = "PRAGMA quick_check";
+            // The full check, not the quick one: it also finds a key index that no longer matches
+            // the rows, where saves would go to rows the next start never reads. About a
+            // millisecond for a save of a few thousand keys, once at start.
+            check.CommandText = "PRAGMA integrity_check";
             string? verdict = check.ExecuteScalar() as string;
             if (verdict != "ok") return $"integrity check: {verdict ?? "no answer"}";
         }
@@ -308,21 +339,19 @@ internal sealed class SaveFiles
         DateTime fileTime = File.GetLastWriteTime(path);
         try
         {
+            if (HeaderProblem(path) != null) return new Backup(path, 0, fileTime, Sound: false);
             using SqliteConnection c = Connect(path, SqliteOpenMode.ReadOnly);
             if (Inspect(c) != null) return new Backup(path, 0, fileTime, Sound: false);
+            // A backup from before they carried a note has no such table.
             using SqliteCommand read = c.CreateCommand();
+            using SqliteCommand has = c.CreateCommand();
+            has.CommandText = $"SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = '{TakenTable}'";
+            if (Convert.ToInt64(has.ExecuteScalar(), CultureInfo.InvariantCulture) == 0) return new Backup(path, 0, fileTime, Sound: true);
             read.CommandText = $"SELECT taken_at, number FROM {TakenTable} LIMIT 1";
-            try
-            {
-                using SqliteDataReader r = read.ExecuteReader();
-                if (r.Read() && !r.IsDBNull(0) && !r.IsDBNull(1) &&
-                    DateTime.TryParseExact(r.GetValue(0) as string, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime at))
-                    return new Backup(path, Math.Max(0, r.GetInt64(1)), at, Sound: true);
-            }
-            catch (SqliteException e) when (!IsDamage(e))
-            {
-                // No note in it: a backup from before they had one.
-            }
+            using SqliteDataReader r = read.ExecuteReader();
+            if (r.Read() && r.GetValue(0) is string text && r.GetValue(1) is long number &&
+                DateTime.TryParseExact(text, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime at))
+                return new Backup(path, Math.Max(0, number), at, Sound: true);
             return new Backup(path, 0, fileTime, Sound: true);
         }
         catch (SqliteException)

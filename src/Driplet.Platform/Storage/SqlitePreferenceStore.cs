@@ -252,6 +252,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _ints.Clear();
         _floats.Clear();
         _strings.Clear();
+        string? header = SaveFiles.HeaderProblem(_files.SavePath);
+        if (header != null) return header;
         try
         {
             _connection = SaveFiles.Connect(_files.SavePath, SqliteOpenMode.ReadWrite);

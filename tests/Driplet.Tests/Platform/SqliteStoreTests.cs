@@ -244,7 +244,12 @@ public sealed class SqliteStoreTests : IDisposable
 
     // ---- damage and backups -------------------------------------------------------------------
 
-    public static TheoryData<string> Damages => new() { "truncated", "garbage", "zero bytes", "wrong table", "no table", "broken page" };
+    public static TheoryData<string> Damages => new()
+    {
+        "truncated", "garbage", "zero bytes", "wrong table", "no table", "broken page",
+        // header fields naming a file format this SQLite does not know
+        "schema format 9", "write version 3", "read version 3",
+    };
 
     /// <summary>Ruins the closed save file in one of several ways.</summary>
     private void Damage(string how)
@@ -268,6 +273,15 @@ public sealed class SqliteStoreTests : IDisposable
                 File.Delete(path);
                 using (SqliteConnection c = OpenRaw())
                     Exec(c, how == "wrong table" ? "CREATE TABLE prefs(k TEXT, v); INSERT INTO prefs VALUES ('a', 1)" : "CREATE TABLE other(x)");
+                break;
+            case "schema format 9":
+                bytes[47] = 9;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "write version 3":
+            case "read version 3":
+                bytes[how.StartsWith("write", StringComparison.Ordinal) ? 18 : 19] = 3;
+                File.WriteAllBytes(path, bytes);
                 break;
             case "broken page":
                 // Scribble over the second page, the root of the table's rows; the header stays sound.
