@@ -137,10 +137,11 @@ internal sealed class SaveFiles
     public void KeepChanges()
     {
         _changes.Clear();
-        foreach (string f in Directory.GetFiles(Folder, SqlitePreferenceStore.FileName + ".new*")) File.Delete(f);
-        foreach (string f in Directory.GetFiles(Folder, SqlitePreferenceStore.FileName + ".restoring*")) File.Delete(f);
+        // One that will not go is tried again at the next start.
+        foreach (string f in Directory.GetFiles(Folder, SqlitePreferenceStore.FileName + ".new*")) DeleteQuietly(f);
+        foreach (string f in Directory.GetFiles(Folder, SqlitePreferenceStore.FileName + ".restoring*")) DeleteQuietly(f);
         if (Directory.Exists(BackupFolder))
-            foreach (string f in Directory.GetFiles(BackupFolder, "*.tmp*")) File.Delete(f);
+            foreach (string f in Directory.GetFiles(BackupFolder, "*.tmp*")) DeleteQuietly(f);
     }
 
     /// <summary>Takes back everything the failed open changed, newest first.</summary>
@@ -173,7 +174,7 @@ internal sealed class SaveFiles
         var made = new List<string>();
         for (string? f = folder; f != null && !Directory.Exists(f); f = Path.GetDirectoryName(f)) made.Add(f);
         Directory.CreateDirectory(folder);
-        // Deepest first, so each is empty again when its turn comes.
+        // Noted outermost first, so they are taken back innermost first, each empty by its turn.
         foreach (string f in made.AsEnumerable().Reverse())
             _changes.Add(($"the folder {f}", () => { if (Directory.Exists(f) && !Directory.EnumerateFileSystemEntries(f).Any()) Directory.Delete(f); }));
     }
