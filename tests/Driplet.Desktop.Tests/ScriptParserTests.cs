@@ -82,6 +82,20 @@ public class ScriptParserTests
         Assert.Contains($"line 4 ({line})", e.Message);
     }
 
+    /// <summary>
+    /// Amounts each within the hundred-year limit that together pass it: two of them, or so many
+    /// that they would pass every span a clock can hold.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(400)]
+    public void A_clock_move_of_many_amounts_past_a_hundred_years_is_refused(int amounts)
+    {
+        string line = "clock +" + string.Concat(Enumerable.Repeat("36500d", amounts));
+        var e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse(line));
+        Assert.Contains("clock +DURATION wants", e.Reason);
+    }
+
     [Fact]
     public void Blank_lines_and_comments_are_skipped_and_steps_keep_their_line_numbers()
     {

@@ -99,11 +99,14 @@ public static class ScriptParser
         throw Bad(number, line, "clock wants '+DURATION' (like '+5h') or a time of day 'HH:MM' (like '07:30')");
     }
 
-    /// <summary>"5h", "1h30m", "90s", "2d", "1.5h": one or more amounts, each with its unit; more than zero in all.</summary>
+    /// <summary>The longest move of the clock a script may make: a hundred years.</summary>
+    private const double LongestMoveSeconds = 36500 * 86400.0;
+
+    /// <summary>"5h", "1h30m", "90s", "2d", "1.5h": one or more amounts, each with its unit; more than zero and at most a hundred years in all.</summary>
     internal static TimeSpan? Duration(ReadOnlySpan<char> text)
     {
         if (text.IsEmpty) return null;
-        TimeSpan total = TimeSpan.Zero;
+        double total = 0;
         int i = 0;
         while (i < text.Length)
         {
@@ -119,11 +122,12 @@ public static class ScriptParser
                 's' => amount,
                 _ => double.NaN,
             };
-            if (double.IsNaN(seconds) || seconds > TimeSpan.FromDays(36500).TotalSeconds) return null;
-            total += TimeSpan.FromSeconds(seconds);
+            // Summed as seconds and held to the limit as it grows: many amounts must not pass what a clock can hold.
+            total += seconds;
+            if (double.IsNaN(seconds) || total > LongestMoveSeconds) return null;
             i++;
         }
-        return total > TimeSpan.Zero ? total : null;
+        return total > 0 ? TimeSpan.FromSeconds(total) : null;
     }
 
     private static ScriptStep KeyAndInt(int number, string line, string rest, Func<string, int, ScriptStep> make, string message)

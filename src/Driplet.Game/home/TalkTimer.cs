@@ -46,6 +46,9 @@ public sealed class TalkTimer(TalkTimerView view) : Behaviour
     private void Step()
     {
         _points = Prefs.Read(TalkKeys.Talk, MaxPoints);
+        // With no stamp every look would count from "now" and no point would ever come back:
+        // the wait starts at the first look instead. (An unreadable one is written again by Read.)
+        if (Prefs.Read(HomeKeys.TalkLastTime).Length == 0) StoredTime.Stamp(Prefs, Clock, HomeKeys.TalkLastTime);
         TimeSpan elapsed = Clock.Now - StoredTime.Read(Prefs, Clock, HomeKeys.TalkLastTime, StampDefault.Now);
         if (StoredTime.WholeSeconds(elapsed) < 0) elapsed = TimeSpan.Zero;
         int minutes = StoredTime.WholeMinutes(elapsed);
@@ -56,7 +59,8 @@ public sealed class TalkTimer(TalkTimerView view) : Behaviour
         }
         else
         {
-            _points += minutes / Minutes;
+            // Added in a wider number: a count edited far past the top must not wrap below zero.
+            _points = (int)Math.Min((long)_points + minutes / Minutes, int.MaxValue);
             StoredTime.Stamp(Prefs, Clock, HomeKeys.TalkLastTime);
         }
 

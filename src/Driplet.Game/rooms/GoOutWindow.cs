@@ -177,7 +177,8 @@ public sealed class GoOutWindow(GoOutView view, IEffects effects, ISecondRoomMen
             TimeSpan since = StoredTime.Elapsed(Prefs, Clock, RoomKeys.OutLastTime, StampDefault.Epoch);
             // Shown as a countdown of wait + 1 minutes: "14:59" just after coming home, "00:00" once it is over.
             view.Countdown.Text = StoredTime.Countdown(wait + 1, since);
-            bool over = wait - StoredTime.WholeMinutes(since) < 0;
+            // Taken in a wider number: a wait edited far below zero must not wrap round into a long one.
+            bool over = (long)wait - StoredTime.WholeMinutes(since) < 0;
             // Once the wait is over the timer stays on: marking it off would only have the step
             // below turn it on again in the same tick, and save twice a second.
             if (over) view.Countdown.Text = "00:00";

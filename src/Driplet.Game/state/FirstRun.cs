@@ -8,10 +8,20 @@ public static class FirstRun
     public const int CodeLength = 16;
     private const string HexDigits = "0123456789abcdef";
 
-    /// <summary>Runs the set-up when it has not been done yet; returns true when it ran.</summary>
+    /// <summary>
+    /// Runs the set-up when it has not been done yet; returns true when it ran. A game that already
+    /// has a player code was set up, whatever <c>first</c> reads: its wallet hangs on that code, so
+    /// the code and the boxes are kept and only the mark is written again.
+    /// </summary>
     public static bool SetUpIfNew(IPreferenceStore prefs, IRandom random)
     {
         if (prefs.Read(PlayerKeys.First) != 0) return false;
+        if (prefs.Read(PlayerKeys.Code).Length > 0)
+        {
+            prefs.Write(PlayerKeys.First, 1);
+            prefs.Save();
+            return false;
+        }
         prefs.Write(PlayerKeys.Code, MakeCode(random));
         foreach (IntKey box in PlayerKeys.StartingBoxes) prefs.Write(box, 10);
         prefs.Write(PlayerKeys.Seedbox, -10);

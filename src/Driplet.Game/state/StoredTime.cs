@@ -36,14 +36,18 @@ public static class StoredTime
 
     /// <summary>
     /// The time stored under <paramref name="key"/>. A missing key, or a text that does not read
-    /// back (written by some other build, or edited by hand), counts as the key's default.
+    /// back (written by some other build, or edited by hand), counts as the key's default. An
+    /// unreadable text is also written over with that default (saved with the next save): a wait
+    /// that counts from "now" would otherwise start over at every look and never end.
     /// </summary>
     public static DateTime Read(IPreferenceStore prefs, IClock clock, StringKey key, StampDefault missing)
     {
         DateTime fallback = missing == StampDefault.Now ? WholeSecond(clock.Now) : Epoch;
         string text = prefs.Read(key, "");
         if (text.Length == 0) return fallback;
-        return ReadCache.TryGet(text, out DateTime time) ? time : fallback;
+        if (ReadCache.TryGet(text, out DateTime time)) return time;
+        prefs.Write(key, ToText(fallback));
+        return fallback;
     }
 
     /// <summary>Current time minus the stored one; negative when the clock was set back.</summary>

@@ -43,7 +43,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         _log = log;
         _clock = clock;
-        _files = new SaveFiles(folder, log);
+        _files = new SaveFiles(folder, log, () => clock.Now);
     }
 
     /// <summary>The save file this store keeps.</summary>
@@ -66,8 +66,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public int PendingCount => _dirty.Count;
 
     /// <summary>
-    /// Opens (or creates) <c>prefs.db</c> in <paramref name="folder"/>, repairing a damaged save from
-    /// its backups. Throws <see cref="SaveInUseException"/> when another copy of the game has it open.
+    /// Opens (or creates) <c>prefs.db</c> in <paramref name="folder"/>, repairing a damaged save
+    /// from its backups. Throws <see cref="SaveInUseException"/> when another copy of the game has it
+    /// open. When the save cannot be reached at all (a folder without permission, a file another
+    /// program holds locked, a disk that refuses the repair) this throws a
+    /// <see cref="SqliteException"/>, <see cref="IOException"/>, <see cref="UnauthorizedAccessException"/>
+    /// or <see cref="InvalidOperationException"/>, and everything the attempt changed (folders
+    /// made, a damaged file set aside, a save brought back, the lock file) has been taken back: the
+    /// folder is left exactly as it was found.
     /// </summary>
     public static SqlitePreferenceStore Open(string folder, ILog log, IClock? clock = null)
     {
@@ -79,9 +85,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch
         {
-            // Not damage (that is repaired above) but a save that cannot be reached at all:
-            // a folder without permission, a file another program holds locked.
             store.CloseConnection();
+            store._files.UndoChanges();
             store._lock.Abandon();
             throw;
         }
@@ -232,11 +237,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 string kept = _files.SetAside(_clock.Now);
                 _log.Info($"store: {FileName} is missing but its journal is there; kept it as {kept}");
             }
-            DateTime? restored = _files.RestoreNewestGoodBackup();
-            if (restored is DateTime day)
-                StartupNotice = $"Your save file was missing, so Driplet brought back your progress from the backup of {FormatDay(day)}. Anything played after that day could not be recovered.";
+            SaveFiles.Restored restored = _files.RestoreNewestGoodBackup();
+            if (restored.From is SaveFiles.Backup from)
+            {
+                StartupNotice = $"Your save file was missing, so Driplet brought back {Describe(from)}. {DamagedTooText(restored)}Anything played since then could not be recovered.";
+            }
             else
+            {
                 _files.CreateEmpty();
+                // No backups at all is simply a new game; backups that all failed are a loss to tell.
+                if (restored.DamagedBackups > 0)
+                    StartupNotice = "Your save file was missing and the backups were damaged too, so your progress could not be recovered and a new save was started.";
+            }
         }
 
         string? damage = TryLoad();
@@ -245,25 +257,42 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             CloseConnection();
             string kept = _files.SetAside(_clock.Now);
             _log.Info($"store: {FileName} is damaged ({damage}); kept it as {kept}");
-            DateTime? restored = _files.RestoreNewestGoodBackup();
-            if (restored is DateTime day)
+            SaveFiles.Restored restored = _files.RestoreNewestGoodBackup();
+            string keptText = $"The damaged file was kept as {kept} in {_files.Folder}.";
+            if (restored.From is SaveFiles.Backup from)
             {
-                StartupNotice = $"Your save file was damaged, so Driplet brought back your progress from the backup of {FormatDay(day)}. Anything played after that day could not be recovered. The damaged file was kept as {kept} in {_files.Folder}.";
+                StartupNotice = $"Your save file was damaged, so Driplet brought back {Describe(from)}. {DamagedTooText(restored)}Anything played since then could not be recovered. {keptText}";
             }
             else
             {
                 _files.CreateEmpty();
-                StartupNotice = $"Your save file was damaged and there was no backup to bring it back from, so your progress could not be recovered and a new save was started. The damaged file was kept as {kept} in {_files.Folder}.";
+                StartupNotice = restored.DamagedBackups > 0
+                    ? $"Your save file was damaged and the backups were damaged too, so your progress could not be recovered and a new save was started. {keptText}"
+                    : $"Your save file was damaged and there was no backup to bring it back from, so your progress could not be recovered and a new save was started. {keptText}";
             }
             damage = TryLoad();
             if (damage != null) throw new InvalidOperationException($"the save in {_files.Folder} could not be opened even after repair: {damage}");
         }
+        _files.KeepChanges();
         _log.Info($"store: opened {_files.SavePath} with {_ints.Count + _floats.Count + _strings.Count} keys");
-        _lastBackupDay = _files.NewestBackupDay() ?? DateTime.MinValue;
+        _lastBackupDay = _files.NewestBackup()?.TakenAt.Date ?? DateTime.MinValue;
         BackUpIfDue();
     }
 
-    private static string FormatDay(DateTime day) => day.ToString("d MMMM yyyy", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// "the backup taken at the start of 20 December 2026 (09:05)": a day's backup is taken as its
+    /// first play begins, so it holds the game as the day before left it.
+    /// </summary>
+    private static string Describe(SaveFiles.Backup backup) =>
+        "the backup taken at the start of " + backup.TakenAt.ToString("d MMMM yyyy", CultureInfo.InvariantCulture) +
+        " (" + backup.TakenAt.ToString("HH:mm", CultureInfo.InvariantCulture) + ")";
+
+    private static string DamagedTooText(SaveFiles.Restored restored) => restored.DamagedBackups switch
+    {
+        0 => "",
+        1 => "Another backup was damaged too. ",
+        int n => $"{n} other backups were damaged too. ",
+    };
 
     /// <summary>Opens the save and loads every row; returns why the file is damaged, or null when it loaded.</summary>
     private string? TryLoad()
@@ -271,6 +300,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _ints.Clear();
         _floats.Clear();
         _strings.Clear();
+        string? header = SaveFiles.HeaderProblem(_files.SavePath);
+        if (header != null) return header;
         try
         {
             _connection = SaveFiles.Connect(_files.SavePath, SqliteOpenMode.ReadWrite);
@@ -310,6 +341,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         int skipped = 0;
         while (r.Read())
         {
+            // The table's own rules keep NULLs out, but a table of the same shape made by another
+            // tool may not have them: such a row is left out, the rest still loads.
+            if (r.IsDBNull(0) || r.IsDBNull(1))
+            {
+                skipped++;
+                _log.Info(r.IsDBNull(0)
+                    ? "store: a row with no key is left out"
+                    : $"store: key '{r.GetString(0)}' has no kind; it reads as the default");
+                continue;
+            }
             string key = r.GetString(0);
             string kind = r.GetString(1);
             object value = r.GetValue(2);
@@ -324,7 +365,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             {
                 // A row another tool wrote with a value its kind cannot hold: readers get their default.
                 skipped++;
-                _log.Info($"store: key '{key}' of kind {kind} holds an unreadable value; it reads as the default");
+                string what = value is DBNull ? "no value" : "an unreadable value";
+                _log.Info($"store: key '{key}' of kind {kind} holds {what}; it reads as the default");
             }
         }
         if (skipped > 0) _log.Info($"store: {skipped} unreadable rows left as they are");
@@ -419,7 +461,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (_ints.Count + _floats.Count + _strings.Count == 0) return;
         try
         {
-            _files.WriteBackup(_connection!, today);
+            _files.WriteBackup(_connection!, _clock.Now);
             _lastBackupDay = today;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)

@@ -22,6 +22,13 @@ public class TableReadBackTests
 
         List<Dictionary<string, object>> rows = CsvReader.Read(new FileResources(project.ContentRoot), path);
 
+        AssertReadsBack(def, source, rows);
+    }
+
+    /// <summary>The rows the reader gives for a table compiled from <paramref name="source"/> hold every entry as written.</summary>
+    internal static void AssertReadsBack(TableDef def, List<SourceColumn> source, List<Dictionary<string, object>> rows)
+    {
+        string path = def.Path;
         Assert.Equal(source.Max(c => c.Entries.Count), rows.Count);
         foreach (ColumnNeed need in def.Columns)
         {

@@ -175,6 +175,42 @@ public class RainAndTalkTests
         Assert.Equal("00:00", room.World.Text("talkTime_txt"));
     }
 
+    /// <summary>A count edited far past the top, and a wait long enough to add to it: the sum must not wrap below zero.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 10)]
+    [InlineData(int.MaxValue - 1, 60)]
+    [InlineData(int.MaxValue, 0)]
+    public void Talk_points_far_past_the_top_come_back_down_to_five(int talk, int minutesAway)
+    {
+        FirstRoomHost room = Room((p, c) =>
+        {
+            p.Write(TalkKeys.Talk, talk);
+            AwayFor(p, c, HomeKeys.TalkLastTime, TimeSpan.FromMinutes(minutesAway));
+        });
+
+        room.RunUntil(1);
+        Assert.Equal(5, room.Prefs.Read(TalkKeys.Talk));
+        Assert.Equal("5", room.World.Text("talkNum"));
+    }
+
+    [Theory]
+    [InlineData("half past never")]
+    [InlineData(null)]      // gone, with points still to come back
+    public void An_unreadable_talk_stamp_starts_the_wait_again_and_points_come_back(string? stamp)
+    {
+        FirstRoomHost room = Room((p, c) =>
+        {
+            p.Write(TalkKeys.Talk, 2);
+            if (stamp != null) p.Write(HomeKeys.TalkLastTime, stamp);
+        });
+
+        Assert.Equal(StoredTime.ToText(room.Clock.Now), room.Prefs.Read(HomeKeys.TalkLastTime));
+        room.Clock.Advance(TimeSpan.FromMinutes(5));
+        room.RunUntil(0.5);
+        Assert.Equal(3, room.Prefs.Read(TalkKeys.Talk));
+        Assert.Equal("04:59", room.World.Text("talkTime_txt"));
+    }
+
     [Fact]
     public void A_clock_set_back_takes_no_talk_points_and_shows_the_full_wait()
     {

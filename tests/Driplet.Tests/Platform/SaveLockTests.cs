@@ -100,13 +100,19 @@ public sealed class SaveLockTests : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Driplet.StoreChild.dll"));
         start.ArgumentList.Add(_dir.Path);
+        start.ArgumentList.Add("0");
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the writer");
     }
 
+    /// <summary>The next counter the writer saved; its words about opening and backups are passed over.</summary>
     private static int ReadCounter(Process writer)
     {
-        Task<string?> line = writer.StandardOutput.ReadLineAsync();
-        Assert.True(line.Wait(TimeSpan.FromSeconds(15)), "the writer reported no save");
-        return int.Parse(line.Result ?? throw new InvalidOperationException("the writer stopped: " + writer.StandardError.ReadToEnd()));
+        while (true)
+        {
+            Task<string?> line = writer.StandardOutput.ReadLineAsync();
+            Assert.True(line.Wait(TimeSpan.FromSeconds(15)), "the writer reported no save");
+            string text = line.Result ?? throw new InvalidOperationException("the writer stopped: " + writer.StandardError.ReadToEnd());
+            if (int.TryParse(text, out int counter)) return counter;
+        }
     }
 }

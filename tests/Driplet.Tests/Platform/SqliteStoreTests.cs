@@ -213,9 +213,43 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.Equal("-", again.ReadString("blob", "-"));
     }
 
+    [Fact]
+    public void Rows_with_a_null_key_kind_or_value_are_skipped_with_a_log_line_and_the_rest_loads()
+    {
+        // A table of the right shape made by some other tool, without the NOT NULL rules.
+        using (SqliteConnection raw = OpenRaw())
+            Exec(raw, "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT, value); " +
+                      "INSERT INTO prefs VALUES (NULL, 'int', 1), ('noKind', NULL, 2), ('noValue', 'int', NULL), " +
+                      "('coins', 'int', 30), ('code', 'string', 'abc'), ('volume', 'float', 0.5)");
+
+        using (SqlitePreferenceStore s = Open())
+        {
+            Assert.Null(s.StartupNotice);
+            Assert.Equal(30, s.ReadInt("coins"));
+            Assert.Equal("abc", s.ReadString("code"));
+            Assert.Equal(0.5f, s.ReadFloat("volume"));
+            Assert.Equal(-1, s.ReadInt("noKind", -1));
+            Assert.Equal(-1, s.ReadInt("noValue", -1));
+            Assert.Contains(_log.Lines, l => l.Contains("no key", StringComparison.Ordinal));
+            Assert.Contains(_log.Lines, l => l.Contains("'noKind'", StringComparison.Ordinal));
+            Assert.Contains(_log.Lines, l => l.Contains("'noValue'", StringComparison.Ordinal));
+
+            s.WriteInt("noValue", 4);
+            s.WriteInt("coins", 31);
+        }
+        using SqlitePreferenceStore again = Open();
+        Assert.Equal(4, again.ReadInt("noValue"));
+        Assert.Equal(31, again.ReadInt("coins"));
+    }
+
     // ---- damage and backups -------------------------------------------------------------------
 
-    public static TheoryData<string> Damages => new() { "truncated", "garbage", "zero bytes", "wrong table", "no table", "broken page" };
+    public static TheoryData<string> Damages => new()
+    {
+        "truncated", "garbage", "zero bytes", "wrong table", "no table", "broken page",
+        // header fields naming a file format this SQLite does not know
+        "schema format 9", "write version 3", "read version 3",
+    };
 
     /// <summary>Ruins the closed save file in one of several ways.</summary>
     private void Damage(string how)
@@ -239,6 +273,15 @@ public sealed class SqliteStoreTests : IDisposable
                 File.Delete(path);
                 using (SqliteConnection c = OpenRaw())
                     Exec(c, how == "wrong table" ? "CREATE TABLE prefs(k TEXT, v); INSERT INTO prefs VALUES ('a', 1)" : "CREATE TABLE other(x)");
+                break;
+            case "schema format 9":
+                bytes[47] = 9;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "write version 3":
+            case "read version 3":
+                bytes[how.StartsWith("write", StringComparison.Ordinal) ? 18 : 19] = 3;
+                File.WriteAllBytes(path, bytes);
                 break;
             case "broken page":
                 // Scribble over the second page, the root of the table's rows; the header stays sound.

@@ -85,6 +85,22 @@ public class SecondRoomGoOutTests
         Assert.Equal("11:39", r.Text("outTime_txt"));
     }
 
+    /// <summary>A wait edited far below zero, years after the last outing: the two must not wrap round into a wait that never ends.</summary>
+    [Fact]
+    public void A_wait_edited_far_below_zero_lets_the_character_go_out()
+    {
+        GameWorld r = AtTheDoor(50, p =>
+        {
+            JustCameHome(p, GameWorld.Afternoon.AddYears(-30));
+            p.Write(RoomKeys.BOutTime, int.MinValue);
+        });
+
+        r.Tap("umb_obj");
+
+        Assert.True(r.Touchable("outGo_obj"));
+        Assert.Equal("00:00", r.Text("outTime_txt"));
+    }
+
     [Fact]
     public void A_first_outing_has_no_wait()
     {

@@ -50,6 +50,33 @@ public class FirstRunTests
         Assert.Equal(3, Wallet.Balance(prefs, Currency.Hearts));
     }
 
+    /// <summary>
+    /// A save whose `first` no longer reads as the integer 1 (another kind, or gone) but that has a
+    /// code: the game was set up long ago, and a new code would orphan the whole wallet.
+    /// </summary>
+    [Theory]
+    [InlineData("string")]
+    [InlineData("float")]
+    [InlineData("missing")]
+    public void An_existing_code_is_never_replaced_by_the_set_up(string first)
+    {
+        var prefs = new MemoryPreferenceStore();
+        string code = "0123456789abcdef";
+        prefs.Write(PlayerKeys.Code, code);
+        prefs.Write(WalletKeys.For(code, Currency.Hearts), 42);
+        prefs.Write(RoomKeys.BookBox, 1);    // the book box opened long ago
+        if (first == "string") prefs.WriteString(PlayerKeys.First.Name, "1");
+        if (first == "float") prefs.WriteFloat(PlayerKeys.First.Name, 1f);
+
+        GameHost.New(prefs, seed: 3).Engine.Open(PlaceNames.Main);
+
+        Assert.Equal(code, prefs.Read(PlayerKeys.Code));
+        Assert.Equal(42, Wallet.Balance(prefs, Currency.Hearts));
+        Assert.Equal(1, prefs.Read(RoomKeys.BookBox));
+        // The set-up is marked done, as the integer it is read as, so the next start agrees.
+        Assert.Equal(1, prefs.Read(PlayerKeys.First));
+    }
+
     [Fact]
     public void Each_draw_from_0_to_15_becomes_its_lower_case_hex_digit()
     {

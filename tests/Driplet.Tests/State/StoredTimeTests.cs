@@ -42,13 +42,39 @@ public class StoredTimeTests
     [InlineData("not a time")]
     public void A_missing_or_unreadable_stamp_counts_as_the_keys_default(string? stored)
     {
-        if (stored != null) _prefs.WriteString(Key.Name, stored);
+        var other = new MemoryPreferenceStore();
+        if (stored != null)
+        {
+            _prefs.WriteString(Key.Name, stored);
+            other.WriteString(Key.Name, stored);
+        }
 
         Assert.Equal(0, StoredTime.ElapsedSeconds(_prefs, _clock, Key, StampDefault.Now));
-        Assert.Equal(StoredTime.Epoch, StoredTime.Read(_prefs, _clock, Key, StampDefault.Epoch));
+        Assert.Equal(StoredTime.Epoch, StoredTime.Read(other, _clock, Key, StampDefault.Epoch));
         // Decades: past every wait in the game, the week-long rain limit included.
-        Assert.True(StoredTime.ElapsedMinutes(_prefs, _clock, Key, StampDefault.Epoch) > 50 * 365 * 24 * 60);
-        Assert.True(StoredTime.ElapsedSeconds(_prefs, _clock, Key, StampDefault.Epoch) > 0);
+        Assert.True(StoredTime.ElapsedMinutes(other, _clock, Key, StampDefault.Epoch) > 50 * 365 * 24 * 60);
+        Assert.True(StoredTime.ElapsedSeconds(other, _clock, Key, StampDefault.Epoch) > 0);
+    }
+
+    /// <summary>
+    /// A stamp that does not read back is written again as what it was taken for, so a wait that
+    /// counts from "now" starts for real instead of starting over at every look.
+    /// </summary>
+    [Theory]
+    [InlineData(StampDefault.Now, "2026-12-23 10:00:00")]
+    [InlineData(StampDefault.Epoch, "1970-01-01 00:00:00")]
+    public void An_unreadable_stamp_is_written_again_as_the_keys_default(StampDefault missing, string written)
+    {
+        _prefs.WriteString(Key.Name, "23/12/2026 10:00:00");
+
+        StoredTime.Read(_prefs, _clock, Key, missing);
+
+        Assert.Equal(written, _prefs.ReadString(Key.Name));
+        if (missing == StampDefault.Now)
+        {
+            _clock.Now = At(10, 5, 0, 900);
+            Assert.Equal(5, StoredTime.ElapsedMinutes(_prefs, _clock, Key, missing));
+        }
     }
 
     [Fact]
