@@ -125,7 +125,7 @@ public sealed class WindowTests : IDisposable
         WindowRun.Running window = WindowRun.Launch("--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--script", Script($"""
             wait 0.2
             screenshot {ready}
-            wait 4
+            wait 12
             expect-text check_txt {CheckLayouts.Tapped}
             expect-int taps 2
             quit
@@ -136,7 +136,8 @@ public sealed class WindowTests : IDisposable
 
         (int x, int y) button = Pixel(CheckLayouts.ButtonAt, 540, 960);
         // Two clicks, each far shorter than a frame: neither may be lost. The window is found by its
-        // program, as other tests' windows may be open beside it.
+        // program, as other tests' windows may be open beside it; the script gives the search and the
+        // clicks plenty of time, as a busy machine finds the window slowly.
         Xdotool("search", "--sync", "--all", "--pid", $"{window.Id}", "--name", "^Driplet$", "mousemove", "--window", "%1", $"{button.x}", $"{button.y}", "click", "1", "sleep", "0.3", "click", "1");
         WindowRun run = window.Finish();
         Assert.True(run.ExitCode == 0, run.ToString());
