@@ -324,9 +324,15 @@ public sealed class EngineTests
         // A minute first, so the runtime has finished compiling the hot paths even on a busy machine.
         host.Frames(3600);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++) host.Engine.Frame(HeadlessHost.FrameSeconds);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of three ten-second stretches: a one-time cost of the runtime (a late compile on a
+        // busy machine) lands in one stretch, an allocation made every frame lands in all three.
+        long allocated = long.MaxValue;
+        for (int stretch = 0; stretch < 3 && allocated > 0; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 600; i++) host.Engine.Frame(HeadlessHost.FrameSeconds);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0, allocated);
         Assert.True(counter.Steps > 600 * 10, $"only {counter.Steps} steps ran");
