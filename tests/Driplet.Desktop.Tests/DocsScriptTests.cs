@@ -24,6 +24,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["first-room-furnished.txt", "first-room-looks.txt"],
         ["first-room-night.txt"],
         ["first-room.txt"],
+        ["home-journey-1.txt", "home-journey-2.txt", "home-journey-3.txt", "home-journey-4.txt"],
         ["home-menu.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
