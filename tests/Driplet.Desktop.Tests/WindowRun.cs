@@ -4,35 +4,28 @@ using SkiaSharp;
 namespace Driplet.Desktop.Tests;
 
 /// <summary>
-/// A window test: runs only where a window can open (DISPLAY set, as under Xvfb); elsewhere it is
-/// skipped with the reason. With DRIPLET_REQUIRE_WINDOW=1 (set by CI) it is never skipped.
+/// A window test: runs on a private virtual display (Xvfb) where one can be started, so it never
+/// opens windows over the developer's own; elsewhere it runs only when DRIPLET_REQUIRE_WINDOW=1
+/// asks for it (CI sets it) and is skipped with the reason otherwise.
 /// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
-    {
-        if (WindowRun.CanOpenWindow) return;
-        Skip = "no display to open a window on (DISPLAY is not set); the window tests run under Xvfb, as .ci/run does";
-    }
+    public WindowFactAttribute() => Skip = WindowRun.WhyNoWindow;
 }
 
 /// <summary>A window test with rows, run and skipped as <see cref="WindowFactAttribute"/> is.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute()
-    {
-        if (WindowRun.CanOpenWindow) return;
-        Skip = "no display to open a window on (DISPLAY is not set); the window tests run under Xvfb, as .ci/run does";
-    }
+    public WindowTheoryAttribute() => Skip = WindowRun.WhyNoWindow;
 }
 
-/// <summary>A window test that moves the real mouse with xdotool; skipped (with the reason) where that is missing.</summary>
+/// <summary>A window test that moves the mouse with xdotool, on a display of its own; skipped (with the reason) where that is missing.</summary>
 public sealed class PointerFactAttribute : FactAttribute
 {
     public PointerFactAttribute()
     {
-        if (!WindowRun.CanOpenWindow) Skip = "no display to open a window on (DISPLAY is not set)";
-        else if (!WindowRun.HasXdotool && Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") != "1")
+        Skip = WindowRun.WhyNoWindow;
+        if (Skip == null && !WindowRun.OnPath("xdotool") && !WindowRun.Required)
             Skip = "xdotool is not installed, so the mouse cannot be moved; .ci/run installs it";
     }
 }
@@ -40,14 +33,23 @@ public sealed class PointerFactAttribute : FactAttribute
 /// <summary>Runs the test assembly as a program (see <see cref="FixtureProgram"/>) with a command line, and waits for it.</summary>
 internal sealed class WindowRun
 {
-    public static bool CanOpenWindow =>
-        !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") == "1";
+    /// <summary>Set by CI: the window tests must run (on the inherited display when no virtual one can start).</summary>
+    public static bool Required => Environment.GetEnvironmentVariable("DRIPLET_REQUIRE_WINDOW") == "1";
 
-    public static bool HasXdotool =>
-        OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, "xdotool")));
+    /// <summary>Why the window tests cannot run here, or null when they can.</summary>
+    public static string? WhyNoWindow =>
+        VirtualDisplay.CanStart || Required ? null
+        : OperatingSystem.IsLinux()
+            ? "Xvfb is not installed, so there is no private display; the window tests open windows on your own screen only when DRIPLET_REQUIRE_WINDOW=1 asks them to (.ci/run installs Xvfb)"
+            : "the window tests open windows on your own screen, so they run only when DRIPLET_REQUIRE_WINDOW=1 asks them to";
+
+    public static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, program)));
+
+    /// <summary>The display the tests' windows open on: the private one, or the inherited one when CI asks without Xvfb.</summary>
+    public static string? Display(Lazy<VirtualDisplay?> which) =>
+        which.Value?.Name ?? Environment.GetEnvironmentVariable("DISPLAY");
 
     public int ExitCode { get; private init; }
     public string Output { get; private init; } = "";
@@ -59,7 +61,10 @@ internal sealed class WindowRun
     public static Running Launch(params string[] args) => LaunchIn(null, args);
 
     /// <summary>Starts the program in <paramref name="folder"/> (where a script's relative screenshot paths land).</summary>
-    public static Running LaunchIn(string? folder, params string[] args)
+    public static Running LaunchIn(string? folder, params string[] args) => LaunchOn(VirtualDisplay.Shared, folder, args);
+
+    /// <summary>Starts the program on the given display.</summary>
+    public static Running LaunchOn(Lazy<VirtualDisplay?> display, string? folder, params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -69,6 +74,7 @@ internal sealed class WindowRun
             UseShellExecute = false,
         };
         if (folder != null) start.WorkingDirectory = folder;
+        if (OperatingSystem.IsLinux() && Display(display) is { } name) start.Environment["DISPLAY"] = name;
         start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
         foreach (string a in args) start.ArgumentList.Add(a);
         return new Running(Process.Start(start)!);

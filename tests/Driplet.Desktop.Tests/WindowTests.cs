@@ -122,7 +122,7 @@ public sealed class WindowTests : IDisposable
     {
         string ready = Path.Combine(_dir, "ready.png");
         // The script waits while the test clicks, then checks what the clicks did.
-        WindowRun.Running window = WindowRun.Launch("--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--script", Script($"""
+        WindowRun.Running window = WindowRun.LaunchOn(VirtualDisplay.ForPointer, null, "--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--script", Script($"""
             wait 0.2
             screenshot {ready}
             wait 12
@@ -135,9 +135,9 @@ public sealed class WindowTests : IDisposable
         if (!File.Exists(ready)) Assert.Fail($"the window never got ready: {window.Finish()}");
 
         (int x, int y) button = Pixel(CheckLayouts.ButtonAt, 540, 960);
-        // Two clicks, each far shorter than a frame: neither may be lost. The window is found by its
-        // program, as other tests' windows may be open beside it; the script gives the search and the
-        // clicks plenty of time, as a busy machine finds the window slowly.
+        // Two clicks, each far shorter than a frame: neither may be lost. The window has a display of
+        // its own, so no other test's window can lie over the button; it is still found by its
+        // program, and the script gives the search and the clicks plenty of time.
         Xdotool("search", "--sync", "--all", "--pid", $"{window.Id}", "--name", "^Driplet$", "mousemove", "--window", "%1", $"{button.x}", $"{button.y}", "click", "1", "sleep", "0.3", "click", "1");
         WindowRun run = window.Finish();
         Assert.True(run.ExitCode == 0, run.ToString());
@@ -146,6 +146,7 @@ public sealed class WindowTests : IDisposable
     private static void Xdotool(params string[] args)
     {
         var start = new System.Diagnostics.ProcessStartInfo("xdotool") { RedirectStandardError = true, UseShellExecute = false };
+        if (WindowRun.Display(VirtualDisplay.ForPointer) is { } display) start.Environment["DISPLAY"] = display;
         foreach (string a in args) start.ArgumentList.Add(a);
         using var p = System.Diagnostics.Process.Start(start)!;
         string errors = p.StandardError.ReadToEnd();
