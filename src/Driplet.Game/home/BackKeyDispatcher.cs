@@ -1,3 +1,4 @@
+using Driplet.Game.Navigation;
 using Driplet.Platform;
 
 namespace Driplet.Game.Home;
@@ -6,7 +7,8 @@ namespace Driplet.Game.Home;
 /// The one place that answers the back key (Escape). A press closes one thing:
 /// <list type="number">
 /// <item>the topmost open window among those registered with their window objects (the home
-/// menu's, and any place's that names its windows);</item>
+/// menu's, and any place's that names its windows); a story window held open takes the press and
+/// does nothing;</item>
 /// <item>when none of those is open, the place's own closes registered without a window, all
 /// together, as the place's windows;</item>
 /// <item>when they closed nothing either, the answer the place gives to a press with nothing open
@@ -35,11 +37,21 @@ public sealed class BackKeyDispatcher : Behaviour
 
     public void Add(Component owner, SceneObject window, Action close) => Add(owner, [window], close);
 
+    /// <summary>
+    /// A window the back key leaves alone: while it is the topmost one open a press does nothing,
+    /// neither closing what lies under it nor asking whether the player is going. A story is
+    /// closed by its own button.
+    /// </summary>
+    public void Hold(Component owner, SceneObject window) => Add(owner, [window], static () => { });
+
     /// <summary>A close of the place's windows, run with the place's other closes when no named window is open.</summary>
     public void Add(Component owner, Action close) => _placeCloses.Add(new OwnedAction(owner, close));
 
     /// <summary>What a press does when nothing was open to close; the newest live one is used.</summary>
     public void WhenNothingOpen(Component owner, Action answer) => _nothingOpen.Add(new OwnedAction(owner, answer));
+
+    /// <summary>The run's dispatcher, on the home menu; none in a place without the home menu (the title).</summary>
+    public static BackKeyDispatcher? Of(Engine engine) => engine.FindWithTag(Tags.HomeMenu)?.Get<BackKeyDispatcher>();
 
     protected override void Update()
     {

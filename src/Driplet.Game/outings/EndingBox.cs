@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -11,6 +12,9 @@ namespace Driplet.Game.Outings;
 public sealed class EndingBox(EndingPlayer player, EndingCollection? collection, KeepsakeBox? keepsake) : Behaviour
 {
     public EndingPlayer Player => player;
+
+    /// <summary>A story on screen is closed by its own button, never by the back key.</summary>
+    protected override void Start() => BackKeyDispatcher.Of(Engine)?.Hold(this, player.Backdrop);
 
     /// <summary>True in the place that keeps the collection.</summary>
     public bool KeepsCollection => collection != null;

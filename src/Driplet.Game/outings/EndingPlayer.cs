@@ -50,6 +50,9 @@ public sealed class EndingPlayer(EndingPlayerView view, IEffects effects, MusicS
 
     public bool Playing => view.Backdrop.ActiveSelf;
 
+    /// <summary>The backdrop the story is shown on, which the back key leaves alone.</summary>
+    public SceneObject Backdrop => view.Backdrop;
+
     /// <summary>The animation state on show.</summary>
     public string? PageState => view.Page.CurrentState;
 

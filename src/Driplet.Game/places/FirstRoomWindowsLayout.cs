@@ -66,14 +66,18 @@ internal static class FirstRoomWindowsLayout
         };
     }
 
-    /// <summary>The welcome panel: it covers the home menu too, so the room opens clean.</summary>
+    /// <summary>
+    /// The welcome panel: opaque, it covers the home menu and the first-run help too, so the room
+    /// opens clean. Its logo stands where the title place's logo stood, on the same cream, so a later
+    /// launch's logo stays put and only the invitation appears under it.
+    /// </summary>
     public static SceneObject Title(Layout layout, SceneObject main)
     {
         SceneObject canvas = layout.Canvas("titleCanvas", FirstRoomLayout.TitleOrder);
-        Image cover = layout.Fill("title_obj", Color4.Hex("#FFFDF8").WithAlpha(0.9f), canvas.Size.X, canvas.Size.Y, canvas);
+        Image cover = layout.Fill("title_obj", TitlePlace.Cream, canvas.Size.X, canvas.Size.Y, canvas);
         cover.Object.Add<Button>().OnClick = On<WelcomePanel>(main, p => p.Close());
-        layout.Picture("titleLogo", LogoPicture, cover.Object, 0f, 2.2f);
-        layout.Text("titleText", cover.Object, 0f, -3.2f, 8f, 0.9f, 52f, TitleText).Wrap = false;
+        layout.Picture("titleLogo", LogoPicture, cover.Object, TitlePlace.LogoAt.X, TitlePlace.LogoAt.Y);
+        layout.Text("titleText", cover.Object, 0f, TitlePlace.LogoAt.Y - 5.4f, 8f, 0.9f, 52f, TitleText).Wrap = false;
         return cover.Object;
     }
 

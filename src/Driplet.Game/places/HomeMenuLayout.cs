@@ -163,7 +163,8 @@ public static class HomeMenuLayout
         backKey.Add(couponBox, [coupon.View.Box, coupon.View.Result, coupon.View.Failure], couponBox.Close);
         backKey.Add(comeHome, question, comeHome.Cancel);
         backKey.Add(menuWindows, help.Window.Card.Object, menuWindows.CloseHelp);
-        foreach (HelpBook book in Enum.GetValues<HelpBook>()) backKey.Add(pager, help.Panel(book), () => pager.Close(book));
+        // One press turns one page of a paged help, as its next button does; the last page closes it.
+        foreach (HelpBook book in Enum.GetValues<HelpBook>()) backKey.Add(pager, help.Panel(book), () => pager.Next(book));
         backKey.Add(notes, help.Reform, () => notes.Hide(ShopHelpNote.Reform));
         backKey.Add(notes, help.Storage, () => notes.Hide(ShopHelpNote.Storage));
 

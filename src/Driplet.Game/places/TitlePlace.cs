@@ -11,6 +11,11 @@ public static class TitlePlace
     public const string Name = PlaceNames.Title;
     public const string BackPicture = "title/back";
     public const string LogoPicture = "title/logo";
+
+    /// <summary>The logo's cream and its place; the first room's welcome cover shows it the same way.</summary>
+    public static readonly Color4 Cream = Color4.Hex("#FFFDF8");
+
+    public static readonly Vector2 LogoAt = new(0f, 0.6f);
     public const string ProloguePictures = "title/prologue";
     public const string PrologueState = "prologue";
 
@@ -34,8 +39,8 @@ public static class TitlePlace
         layout.Picture("background", BackPicture);
 
         SceneObject logoPanel = layout.Canvas("logocanvas", 10);
-        layout.Fill("logoback", Color4.Hex("#FFFDF8"), logoPanel.Size.X, logoPanel.Size.Y, logoPanel);
-        Image logo = layout.Picture("logoImg", LogoPicture, logoPanel, 0f, 0.6f);
+        layout.Fill("logoback", Cream, logoPanel.Size.X, logoPanel.Size.Y, logoPanel);
+        Image logo = layout.Picture("logoImg", LogoPicture, logoPanel, LogoAt.X, LogoAt.Y);
         logo.Color = Color4.White.WithAlpha(0f);
 
         SceneObject prologue = layout.Canvas("prolouge_obj", 20);

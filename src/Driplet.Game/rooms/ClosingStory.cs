@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.State;
@@ -22,7 +23,12 @@ public sealed class ClosingStory(StoryPager pager, MusicSwap music) : Behaviour
 
     public int Page => pager.Page;
 
-    protected override void Start() => CheckEndings();
+    protected override void Start()
+    {
+        // The story is closed by its own button, never by the back key.
+        BackKeyDispatcher.Of(Engine)?.Hold(this, pager.Window);
+        CheckEndings();
+    }
 
     /// <summary>Records when every ending has been seen; after that, once an outing has marked the story as due, tells it.</summary>
     public void CheckEndings()

@@ -35,6 +35,8 @@ public sealed class FirstRoomOpening(FirstRoomParts room, HomeMenuLink menu) : B
         Whereabouts.WriteRoom(Prefs, HomeRoom.First);
         Routes.LiftBlocker(Engine);
 
+        // The welcome cover lies over everything, the first-run help among it: a press takes it first.
+        menu.AddBackKeyClose(this, room.Welcome.Panel, room.Welcome.Close);
         menu.AddBackKeyClose(this, CloseWindows);
         menu.ColourPets();
         if (LanguageKeys.IsJapanese(Prefs)) room.Toasts.LeaveWordsToPictures();

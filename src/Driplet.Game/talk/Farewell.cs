@@ -34,8 +34,9 @@ public sealed class Farewell(FarewellView view, TalkingCharacter character, Talk
     public const int SoftFrame = 150;
     public const int CloseFrame = 250;
 
-    public const string Ask = "Are you going?\n(Touch back button twice.)";
-    public const string AskAsleep = "(Now sleeping. Go out quietly?)\n(Touch back button twice.)";
+    // A keyboard's words: the back key on a desktop is Escape.
+    public const string Ask = "Leaving already? Press Esc again to go.";
+    public const string AskAsleep = "(Sleeping now. Leaving quietly? Press Esc again to go.)";
     public const string Soft = "..um";
     public const string SoftAsleep = "(..hmm)";
     public const string Asleep = "(Good night..)";
@@ -47,7 +48,7 @@ public sealed class Farewell(FarewellView view, TalkingCharacter character, Talk
 
     /// <summary>A back press with nothing open to close asks whether the player is going.</summary>
     protected override void Start() =>
-        FindWithTag(Tags.HomeMenu)?.Get<BackKeyDispatcher>()?.WhenNothingOpen(this, BackKey);
+        BackKeyDispatcher.Of(Engine)?.WhenNothingOpen(this, BackKey);
 
     protected override void Update()
     {

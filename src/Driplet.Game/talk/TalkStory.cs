@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Sound;
 using Driplet.Game.Ui;
 using Driplet.Platform;
@@ -20,6 +21,8 @@ public sealed class TalkStory(StoryPagerView view, IEffects effects, AudioSource
 
     protected override void Start()
     {
+        // The story is closed by its own button, never by the back key.
+        BackKeyDispatcher.Of(Engine)?.Hold(this, _pager.Window);
         if (music != null) _swap = new MusicSwap(music, storyTune, music.Clip);
     }
 

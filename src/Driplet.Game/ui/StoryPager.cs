@@ -27,6 +27,9 @@ public sealed class StoryPager(StoryPagerView view, IEffects effects)
 
     public bool IsOpen => view.Window.ActiveSelf;
 
+    /// <summary>The story's window, which the back key leaves alone.</summary>
+    public SceneObject Window => view.Window;
+
     /// <summary>Shows the window on its first page.</summary>
     public void Open()
     {

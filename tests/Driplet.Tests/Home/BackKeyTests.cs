@@ -1,4 +1,6 @@
 using Driplet.Game.Home;
+using Driplet.Game.Outings;
+using Driplet.Game.Talk;
 using Driplet.Game.State;
 using Driplet.Game.Navigation;
 using Driplet.Platform;
@@ -24,6 +26,8 @@ public class BackKeyTests
         // The backdrop covers the shelf while a window is open, so no finger reaches the help
         // button now: this press goes straight to it.
         w.Host.Tap("OpenHelpf");
+        // On its last page, so one press closes it as it closes every other window.
+        for (int page = 1; page < HelpCaptions.First.Count; page++) w.Tap("CloseHelpf");
         w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Reform);
         w.Part<ShopHelpNotes>().Toggle(ShopHelpNote.Storage);
         Assert.All(TopmostFirst, name => Assert.True(w.Shown(name), name));
@@ -131,5 +135,77 @@ public class BackKeyTests
 
         Assert.True(w.Host.App.QuitCalled);
         Assert.True(w.Prefs.SaveCount > saves);
+    }
+
+    [Fact]
+    public void Inside_a_story_the_back_key_does_nothing_to_the_game()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        EndingPlayer player = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Require<EndingBox>().Player;
+        player.Play(0);
+        w.Host.Frames();
+        player.Next();
+        int turned = player.Turned;
+
+        w.Back();
+        w.Back();
+
+        Assert.True(player.Playing);
+        Assert.Equal(turned, player.Turned);
+        Assert.False(w.Shown("exitTalkBalln"));
+        Assert.False(w.Host.App.QuitCalled);
+
+        // Its own button closes it; then the back key is the farewell's again.
+        player.Close();
+        w.Back();
+        Assert.True(w.Shown("exitTalkBalln"));
+    }
+
+    [Fact]
+    public void A_talk_story_over_the_room_holds_the_back_key_too()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        TalkStory story = w.Engine.Find(TalkLayout.ControllerName)!.Require<TalkStory>();
+        story.Open();
+
+        w.Back();
+
+        Assert.True(story.IsOpen);
+        Assert.False(w.Shown("exitTalkBalln"));
+    }
+
+    [Fact]
+    public void On_a_paged_help_each_press_turns_one_page_and_the_last_closes_it()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.PullMenu();
+        w.Tap("OpenHelpf");
+        HelpPager pager = w.Part<HelpPager>();
+        int pages = HelpCaptions.First.Count;
+        Assert.True(pages > 1);
+
+        for (int turned = 1; turned < pages; turned++)
+        {
+            w.Back();
+            Assert.True(w.Shown("helpfrist_obj"));
+            Assert.Equal(turned, pager.Page);
+        }
+        w.Back();
+        Assert.False(w.Shown("helpfrist_obj"));
+        Assert.False(w.Shown("exitTalkBalln"));
+    }
+
+    [Fact]
+    public void On_a_new_game_the_first_press_takes_the_welcome_cover_and_leaves_the_help_under_it_on_its_first_page()
+    {
+        MenuWorld w = new MenuWorld(firstRun: true).Open(PlaceNames.Main, leaveWelcome: true);
+        Assert.True(w.Shown("title_obj"));
+        Assert.True(w.Shown("helpfrist_obj"));
+
+        w.Back();
+
+        Assert.False(w.Shown("title_obj"));
+        Assert.True(w.Shown("helpfrist_obj"));
+        Assert.Equal(0, w.Part<HelpPager>().Page);
     }
 }
