@@ -11,6 +11,9 @@ public static class CheckLayouts
 {
     public const string Place = "windowcheck";
 
+    /// <summary>A place of laid-out texts: a tidy card, and one with each fault the text check finds.</summary>
+    public const string TextsPlace = "textcheck";
+
     public static readonly Color4 Wall = Color4.Hex("#FFF1E0");
     public static readonly Color4 Navy = Color4.Hex("#1E2A4A");
     public static readonly Color4 Heart = Color4.Hex("#F28AA5");
@@ -30,6 +33,7 @@ public static class CheckLayouts
     {
         var places = new PlaceRegistry();
         places.Add(Place, Build);
+        places.Add(TextsPlace, BuildTexts);
         return places;
     }
 
@@ -64,6 +68,29 @@ public static class CheckLayouts
         Image covered = l.Fill("check_covered", Heart, 1.5f, 0.8f, canvas, CoveredAt.X, CoveredAt.Y);
         covered.Object.Add<Button>().OnClick = () => prefs.WriteInt("taps", prefs.ReadInt("taps", 0) + 1);
         l.Fill("check_lid", Navy, 1.7f, 1f, canvas, CoveredAt.X, CoveredAt.Y).BlocksPointer = true;
+    }
+
+    private static void BuildTexts(Engine engine)
+    {
+        var l = new Layout(engine);
+        SceneObject canvas = l.Canvas("textCanvas");
+        l.Fill("text_wall", Wall, 10.8f, 19.2f, canvas);
+
+        // Two lines one above the other, each well inside its box, and a button beside them.
+        SceneObject tidy = l.Object("tidy_card", canvas);
+        tidy.SetLocalXY(0f, 5f);
+        l.Text("tidy_title", tidy, 0f, 1f, 8f, 1f, 48f, "A tidy card");
+        l.Text("tidy_line", tidy, 0f, 0f, 8f, 1f, 40f, "Each text in its own place");
+        l.Fill("tidy_btn", Heart, 3f, 0.9f, tidy, 0f, -1.4f).Object.Add<Button>();
+
+        // The same pieces crowded: two texts on one spot, a line too long for its box, a text over a button.
+        SceneObject faulty = l.Object("faulty_card", canvas);
+        faulty.SetLocalXY(0f, -4f);
+        l.Text("faulty_a", faulty, 0f, 1.5f, 8f, 1f, 48f, "First words");
+        l.Text("faulty_b", faulty, 0.3f, 1.6f, 8f, 1f, 48f, "Second words");
+        l.Text("faulty_long", faulty, 0f, 0f, 3f, 1f, 48f, "Words far too many for a box this small").Wrap = false;
+        l.Fill("faulty_btn", Heart, 3f, 0.9f, faulty, 0f, -1.6f).Object.Add<Button>();
+        l.Text("faulty_over", faulty, 0f, -1.3f, 6f, 0.8f, 40f, "Lying on the button");
     }
 }
 

@@ -29,6 +29,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["talk.txt"],
+        ["text-check-first.txt", "text-check-second.txt"],
     ];
 
     public static TheoryData<string> ChainNames()

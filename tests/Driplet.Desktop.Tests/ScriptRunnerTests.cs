@@ -8,6 +8,11 @@ public class ScriptRunnerTests
     /// <summary>The script's side of a window, on the headless engine.</summary>
     private sealed class TestHost : IScriptHost
     {
+        /// <summary>What the text check finds, as the window would report it.</summary>
+        public List<string> TextFaults { get; } = [];
+
+        public IReadOnlyList<string> CheckTexts(SceneObject root) => TextFaults;
+
         public TestHost()
         {
             var places = new PlaceRegistry();

@@ -154,6 +154,21 @@ public sealed class WindowTests : IDisposable
         Assert.True(p.ExitCode == 0, $"xdotool failed: {errors}");
     }
 
+    [WindowFact]
+    public void The_text_check_passes_a_tidy_card_and_names_each_fault_of_a_crowded_one()
+    {
+        string save = Path.Combine(_dir, "save");
+        WindowRun tidy = WindowRun.Start("--data-dir", save, "--place", CheckLayouts.TextsPlace, "--script", Script("wait 0.1\ncheck-texts tidy_card\nquit\n"));
+        Assert.True(tidy.ExitCode == 0, tidy.ToString());
+
+        WindowRun crowded = WindowRun.Start("--data-dir", save, "--place", CheckLayouts.TextsPlace, "--script", Script("wait 0.1\ncheck-texts faulty_card\nquit\n"));
+        Assert.True(crowded.ExitCode == 1, crowded.ToString());
+        Assert.Contains("the texts 'faulty_a' and 'faulty_b' overlap", crowded.Errors);
+        Assert.Contains("the text 'faulty_long' (\"Words far too many for a box t…\") runs outside its box", crowded.Errors);
+        Assert.Contains("the text 'faulty_over' runs into the button 'faulty_btn'", crowded.Errors);
+        Assert.DoesNotContain("tidy_", crowded.Errors);
+    }
+
     [WindowTheory]
     [InlineData("check_hidden", "'check_hidden' is not shown")]
     [InlineData("check_covered", "'check_covered' is covered by 'check_lid'")]
@@ -180,7 +195,7 @@ public sealed class StartupRefusalTests : IDisposable
     [Theory]
     [InlineData("--size|huge", "--size wants WIDTHxHEIGHT")]
     [InlineData("--fullscreen", "unknown option '--fullscreen'")]
-    [InlineData("--place|Nowhere", "there is no place named 'Nowhere'; the places are: windowcheck")]
+    [InlineData("--place|Nowhere", "there is no place named 'Nowhere'; the places are: textcheck, windowcheck")]
     [InlineData("--script|{dir}/missing.txt", "cannot read the script")]
     [InlineData("--script|{dir}/bad.txt", "line 3 (tapp check_btn): unknown step 'tapp'")]
     public void A_bad_command_line_exits_with_2_and_says_why(string args, string message)

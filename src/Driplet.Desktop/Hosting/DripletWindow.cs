@@ -108,6 +108,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     /// <summary>The close button's way out: the window library asks <see cref="OnExiting"/>, which may keep the window open.</summary>
     public void CloseWindow() => Exit();
 
+    public IReadOnlyList<string> CheckTexts(SceneObject root) => new TextLayoutCheck(_fonts).Check(root);
+
     protected override void LoadContent()
     {
         var pictures = new PictureCache(GraphicsDevice, s => _resources.PicturePath(s.Path), _setup.Log);

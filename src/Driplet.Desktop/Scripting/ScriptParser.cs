@@ -25,7 +25,7 @@ public static class ScriptParser
 {
     public const string Steps =
         "wait S, tap NAME, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
-        "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, close, quit";
+        "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, check-texts NAME, close, quit";
 
     public static IReadOnlyList<ScriptStep> Parse(string text)
     {
@@ -59,6 +59,7 @@ public static class ScriptParser
             "set-int" => KeyAndInt(number, line, rest, (k, v) => new SetIntStep(k, v), "set-int wants a key and a whole number, like 'set-int talk 5'"),
             "expect-int" => KeyAndInt(number, line, rest, (k, v) => new ExpectIntStep(k, v), "expect-int wants a key and a whole number, like 'expect-int talk 4'"),
             "expect-text" => ExpectText(number, line, rest),
+            "check-texts" => new CheckTextsStep(OneWord(number, line, rest, "check-texts wants one object name, like 'check-texts MainWindow_obj2'")),
             "quit" => rest.Length == 0 ? new QuitStep() : throw Bad(number, line, "quit takes nothing after it"),
             "close" => rest.Length == 0 ? new CloseStep() : throw Bad(number, line, "close takes nothing after it"),
             _ => throw Bad(number, line, $"unknown step '{word}'; the steps are: {Steps}"),

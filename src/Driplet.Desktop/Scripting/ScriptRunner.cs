@@ -18,6 +18,9 @@ public interface IScriptHost
 
     /// <summary>Does what the window's close button does.</summary>
     void CloseWindow();
+
+    /// <summary>The faults of the shown texts under <paramref name="root"/> as drawn (overlapping, outside their box or picture).</summary>
+    IReadOnlyList<string> CheckTexts(SceneObject root);
 }
 
 public enum ScriptState { Running, Finished, Quit, Failed }
@@ -143,6 +146,13 @@ public sealed class ScriptRunner
                 string? text = o.FirstText();
                 if (text == null) return $"'{e.Name}' shows no text";
                 return text == e.Text ? null : $"expected '{e.Name}' to read \"{Escape(e.Text)}\", but it reads \"{Escape(text)}\"";
+            }
+            case CheckTextsStep c:
+            {
+                SceneObject? o = engine.Find(c.Name);
+                if (o == null) return NotShown(engine, c.Name);
+                IReadOnlyList<string> faults = _host.CheckTexts(o);
+                return faults.Count == 0 ? null : string.Join("; ", faults);
             }
             case QuitStep:
                 State = ScriptState.Quit;

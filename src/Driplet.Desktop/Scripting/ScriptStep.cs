@@ -56,6 +56,9 @@ public sealed record ScreenshotStep(string File) : ScriptStep;
 /// <summary>Writes an integer into the save and saves.</summary>
 public sealed record SetIntStep(string Key, int Value) : ScriptStep;
 
+/// <summary>Fails when shown texts inside the object overlap, or run outside their box or off the picture they sit on.</summary>
+public sealed record CheckTextsStep(string Name) : ScriptStep;
+
 /// <summary>Fails unless the save holds this integer under the key.</summary>
 public sealed record ExpectIntStep(string Key, int Value) : ScriptStep;
 

@@ -13,6 +13,7 @@ public sealed record HomeMenuParts
     public required ComeHome ComeHome { get; init; }
     public required Markers Markers { get; init; }
     public required BackKeyDispatcher BackKey { get; init; }
+    public required MenuNotice Notice { get; init; }
 }
 
 /// <summary>
@@ -43,6 +44,9 @@ public sealed class HomeMenu(HomeMenuParts parts) : Behaviour, IHomeMenu
     /// window open, one window a press. It is forgotten once <paramref name="owner"/> is gone.
     /// </summary>
     public void AddBackKeyClose(Behaviour owner, SceneObject window, Action close) => parts.BackKey.Add(owner, window, close);
+
+    /// <summary>A toast and a sound telling what a press did, where nothing else on screen shows it.</summary>
+    public void Tell(string message, Sound.Effect effect) => parts.Notice.Tell(message, effect);
 
     /// <summary>True while the menu shelf is tucked away.</summary>
     public bool MenuTucked => parts.Menu.Tucked;

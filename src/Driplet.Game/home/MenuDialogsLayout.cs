@@ -30,9 +30,11 @@ internal static class MenuDialogsLayout
         var choices = new Button[3];
         for (int i = 0; i < 3; i++)
         {
-            float x = (i - 1) * 2.85f;
+            // Three pills a little smaller than drawn, so all three stand inside the window's rim.
+            float x = (i - 1) * 2.6f;
             choices[i] = l.Button("speedBtn" + i, Folder + $"speed/{unselected[i]}", w, x, 0.15f, null);
-            l.Text("speedBtn" + i + "_label", w, x, -1.2f, 2.7f, 0.7f, 40f, captions[i]);
+            choices[i].Object.SetScaleXY(0.8f, 0.8f);
+            l.Text("speedBtn" + i + "_label", w, x, -1.1f, 2.4f, 0.7f, 40f, captions[i]);
         }
         return new SpeedPieces(w, close, choices);
     }

@@ -9,11 +9,8 @@ public sealed record WalletBarView
 {
     public required SlidingPanel Bar { get; init; }
 
-    /// <summary>The check box and the switch beside it in the option window; both show the one setting.</summary>
-    public required Image Check { get; init; }
+    /// <summary>The option window's one switch for the setting.</summary>
     public required Image Switch { get; init; }
-    public required Sprite? CheckOff { get; init; }
-    public required Sprite? CheckOn { get; init; }
     public required Sprite? SwitchOff { get; init; }
     public required Sprite? SwitchOn { get; init; }
 }
@@ -74,7 +71,6 @@ public sealed class WalletBar(WalletBarView view, MenuNotice notice) : Behaviour
     private void ShowSetting(bool on)
     {
         Bar.SetActive(on);
-        view.Check.Picture = on ? view.CheckOn : view.CheckOff;
         view.Switch.Picture = on ? view.SwitchOn : view.SwitchOff;
     }
 }

@@ -112,8 +112,8 @@ internal static class FirstRoomDeliveryLayout
             Vector2 cardAt = size.At(220, 1280);
             Button stampCard = layout.Button("OpenCoupon" + m, DeliveryFolder + "/coupon/" + m, card, cardAt.X, cardAt.Y, On<StampCards>(main, c => c.Toggle(menu)));
             stampCard.Object.SetScaleXY(0.3f, 0.3f);
-            Line(layout, "OpenCouponName" + m, card, size.At(400, 1280), 2.2f, 0.6f, 40f, "Stamp card", TextAlign.Left);
-            Pill(layout, "BeadalTypeClose" + m, No, card, size.At(700, 1280), On<FoodDelivery>(main, d => d.CloseMenus()), "Back");
+            Line(layout, "OpenCouponName" + m, card, size.At(440, 1280), 1.8f, 0.6f, 40f, "Stamp card", TextAlign.Left);
+            Pill(layout, "BeadalTypeClose" + m, No, card, size.At(725, 1280), On<FoodDelivery>(main, d => d.CloseMenus()), "Back");
         }
         return (menus, hearts);
     }

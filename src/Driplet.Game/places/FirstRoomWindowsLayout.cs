@@ -29,10 +29,10 @@ internal static class FirstRoomWindowsLayout
         Line(layout, "boxTitle", card, size.At(450, 58), 6.2f, 0.8f, 52f, "Open this box?");
         Vector2 boxAt = size.At(200, 330);
         Image picture = layout.Picture("boxImg_obj", BoxFolder + "/bed", card, boxAt.X, boxAt.Y);
-        Line(layout, "boxPriceName", card, size.At(500, 240), 2.4f, 0.6f, 40f, "Price", TextAlign.Left);
+        Line(layout, "boxPriceName", card, size.At(470, 240), 2.4f, 0.6f, 34f, "Price", TextAlign.Left);
         HeartIcon(layout, "boxPriceHeart", card, size.At(640, 240));
         Label price = Line(layout, "boxPrice_txt", card, size.At(760, 240), 1.4f, 0.6f, 44f, "", TextAlign.Left);
-        Line(layout, "boxHeartName", card, size.At(500, 330), 2.4f, 0.6f, 40f, "You have", TextAlign.Left);
+        Line(layout, "boxHeartName", card, size.At(470, 330), 2.4f, 0.6f, 34f, "You have", TextAlign.Left);
         HeartIcon(layout, "boxHaveHeart", card, size.At(640, 330));
         Label hearts = Line(layout, "boxHeart_txt", card, size.At(760, 330), 1.4f, 0.6f, 44f, "", TextAlign.Left);
         Label need = Line(layout, "need_txt", card, size.At(560, 450), 3.2f, 0.6f, 40f, "", TextAlign.Left);

@@ -92,10 +92,7 @@ public static class HomeMenuLayout
         var walletBar = gmtag.Add(new WalletBar(new WalletBarView
         {
             Bar = bar,
-            Check = windows.WalletCheck.Object.Require<Image>(),
             Switch = windows.WalletSwitch.Object.Require<Image>(),
-            CheckOff = Pic(l, "check_off"),
-            CheckOn = Pic(l, "check_on"),
             SwitchOff = Pic(l, "switch_off"),
             SwitchOn = Pic(l, "switch_on"),
         }, notice));
@@ -133,7 +130,6 @@ public static class HomeMenuLayout
         walletButton.OnClick = walletBar.Toggle;
         closeButton.OnClick = menuWindows.CloseShown;
         foreach (MenuWindow w in Enum.GetValues<MenuWindow>()) windows.HelpButtons[(int)w].OnClick = () => menuWindows.OpenHelp(w);
-        windows.WalletCheck.OnClick = walletBar.ToggleSetting;
         windows.WalletSwitch.OnClick = walletBar.ToggleSetting;
         windows.TalkSpeed.OnClick = talkSpeed.Open;
         windows.Coupon.OnClick = couponBox.Open;
@@ -176,6 +172,7 @@ public static class HomeMenuLayout
             ComeHome = comeHome,
             Markers = gmtag.Add(new Markers(markers)),
             BackKey = backKey,
+            Notice = notice,
         }));
     }
 
@@ -249,7 +246,7 @@ public static class HomeMenuLayout
     private const float WindowCloseX = 3.62f, WindowStripY = 6.42f;
 
     private sealed record WindowPieces(IReadOnlyList<SceneObject> Windows, SceneObject InfoSecondPanel, IReadOnlyList<Button> HelpButtons,
-        VolumeSliders Sliders, Button WalletCheck, Button WalletSwitch, Button TalkSpeed, Button Coupon, Button Link);
+        VolumeSliders Sliders, Button WalletSwitch, Button TalkSpeed, Button Coupon, Button Link);
 
     private static WindowPieces Windows(Layout l, SceneObject canvas)
     {
@@ -263,8 +260,8 @@ public static class HomeMenuLayout
         VolumeSliders sliders = SoundHandler.BuildSliders(l, option, 0f, 4.55f);
         const float WalletY = 0.35f, SpeedY = -1.45f, CouponY = -3.25f, LinkY = -5.05f;
         OptionCaption(l, "walletBar_label", option, WalletY, "Wallet bar");
-        Button check = l.Picture("showCheck_obj", Folder + "check_off", option, ControlX - 0.75f, WalletY).Object.Add<Button>();
-        Button toggle = l.Picture("talkChange_obj", Folder + "switch_off", option, ControlX + 0.85f, WalletY).Object.Add<Button>();
+        // One switch for the one setting.
+        Button toggle = l.Picture("showCheck_obj", Folder + "switch_off", option, ControlX, WalletY).Object.Add<Button>();
         OptionCaption(l, "talkSpeed_label", option, SpeedY, "Talk speed");
         Button talkSpeed = RoundButton(l, "talkSpeedSet", "btn_talk_speed", option, ControlX, SpeedY, 0.9f);
         OptionCaption(l, "coupon_label", option, CouponY, "Coupon");
@@ -272,7 +269,7 @@ public static class HomeMenuLayout
         OptionCaption(l, "helpLink_label", option, LinkY, "Help page");
         Button link = RoundButton(l, "showInfoLink", "btn_link", option, ControlX, LinkY, 0.9f);
 
-        return new WindowPieces([info, shop, option], info2, [infoHelp, shopHelp, optionHelp], sliders, check, toggle, talkSpeed, coupon, link);
+        return new WindowPieces([info, shop, option], info2, [infoHelp, shopHelp, optionHelp], sliders, toggle, talkSpeed, coupon, link);
     }
 
     /// <summary>A window frame with its title in the strip and a help button at the strip's right.</summary>

@@ -238,18 +238,19 @@ internal static class SecondRoomWindowsLayout
         PlaceParts.Shade(layout, "boxShade", Dim, f.Panel.Size.X, f.Panel.Size.Y, dialog);
         SceneObject c = Card(layout, "boxCard", Menu + "window_small", dialog, 0f, 0.5f).Object;
         layout.Text("boxTitle_txt", c, 0.3f, 2.35f, 6.0f, 0.9f, 50f, "Open this box?");
-        layout.Text("boxPriceName_txt", c, -1.7f, 0.95f, 3.4f, 0.8f, 44f, "Price", TextAlign.Left);
-        Label price = layout.Text("boxPrice_txt", c, 2.35f, 0.95f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
-        layout.Text("boxHeartName_txt", c, -1.7f, -0.05f, 3.4f, 0.8f, 44f, "Your hearts", TextAlign.Left);
-        Label hearts = layout.Text("boxHeart_txt", c, 2.35f, -0.05f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        layout.Text("boxPriceName_txt", c, -1.7f, 1.2f, 3.4f, 0.8f, 44f, "Price", TextAlign.Left);
+        Label price = layout.Text("boxPrice_txt", c, 2.35f, 1.2f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        layout.Text("boxHeartName_txt", c, -1.7f, 0.3f, 3.4f, 0.8f, 44f, "Your hearts", TextAlign.Left);
+        Label hearts = layout.Text("boxHeart_txt", c, 2.35f, 0.3f, 3.0f, 0.8f, 48f, "0", TextAlign.Left);
+        // the rows stand high enough that the door's level line and its badge keep clear of the pills;
         // each heart stands before its number, which starts clear of it however many digits it has
         for (int row = 0; row < 2; row++)
         {
-            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.45f, 0.95f - row);
+            Image heart = layout.Picture("boxHeartIcon" + row, Menu + "currency/heart", c, 0.45f, 1.2f - row * 0.9f);
             heart.Object.SetScaleXY(0.75f, 0.75f);
         }
-        Label levelLine = layout.Text("boxLv_txt", c, -0.6f, -1.0f, 4.6f, 0.8f, 44f, "", TextAlign.Left);
-        Image level = layout.Picture("boxlvImage_obj", Menu + "marker_heart", c, 1.55f, -1.0f);
+        Label levelLine = layout.Text("boxLv_txt", c, -0.6f, -0.65f, 4.6f, 0.8f, 44f, "", TextAlign.Left);
+        Image level = layout.Picture("boxlvImage_obj", Menu + "marker_heart", c, 1.55f, -0.65f);
         level.Object.SetScaleXY(0.8f, 0.8f);
         layout.Text("boxlvImage_label", level.Object, 0f, 0f, 1.0f, 0.8f, 48f, SecondRoomBoxes.DoorLoveLevel.ToString(CultureInfo.InvariantCulture));
         level.Object.SetActive(false);

@@ -101,6 +101,9 @@ public sealed class FirstRoomItemBoxes(FirstRoomBoxesView view, FirstRoomDressin
         Prefs.Save();
     }
 
+    /// <summary>The box question's window.</summary>
+    public SceneObject Question => Dialog.Window;
+
     /// <summary>Not now: the question and the need-hearts toast go away.</summary>
     public void Cancel()
     {

@@ -19,7 +19,7 @@ public sealed record FirstRoomParts
 /// Opens the first room in the order its steps go: the way back out after an outing cut short,
 /// the character at home in this room, the pets' colours, the album, the boxes still waiting, the
 /// furniture and day or night; all saved at once. The back key closes the welcome panel, the
-/// delivery and the box question.
+/// delivery's windows and the box question, the topmost one a press.
 /// </summary>
 public sealed class FirstRoomOpening(FirstRoomParts room, HomeMenuLink menu) : Behaviour
 {
@@ -35,9 +35,16 @@ public sealed class FirstRoomOpening(FirstRoomParts room, HomeMenuLink menu) : B
         Whereabouts.WriteRoom(Prefs, HomeRoom.First);
         Routes.LiftBlocker(Engine);
 
-        // The welcome cover lies over everything, the first-run help among it: a press takes it first.
+        // One press closes the topmost window. The welcome cover lies over everything, the
+        // first-run help among it, so a press takes it first.
         menu.AddBackKeyClose(this, room.Welcome.Panel, room.Welcome.Close);
-        menu.AddBackKeyClose(this, CloseWindows);
+        menu.AddBackKeyClose(this, room.Boxes.Question, room.Boxes.Cancel);
+        DeliveryWindows delivery = room.Delivery;
+        menu.AddBackKeyClose(this, delivery.Window, () => delivery.Window.SetActive(false));
+        foreach (SceneObject dishes in delivery.Menus) menu.AddBackKeyClose(this, dishes, () => dishes.SetActive(false));
+        menu.AddBackKeyClose(this, delivery.Confirmation, () => delivery.Confirmation.SetActive(false));
+        menu.AddBackKeyClose(this, delivery.CardWindow, () => delivery.CardWindow.SetActive(false));
+        menu.AddBackKeyClose(this, delivery.Help, () => delivery.Help.SetActive(false));
         menu.ColourPets();
         if (LanguageKeys.IsJapanese(Prefs)) room.Toasts.LeaveWordsToPictures();
 
@@ -48,10 +55,4 @@ public sealed class FirstRoomOpening(FirstRoomParts room, HomeMenuLink menu) : B
         Prefs.Save();
     }
 
-    private void CloseWindows()
-    {
-        room.Welcome.Close();
-        room.Delivery.CloseAll();
-        room.Boxes.Cancel();
-    }
 }

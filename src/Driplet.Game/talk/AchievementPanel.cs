@@ -9,6 +9,9 @@ public static class AchievementPanel
     /// <summary>Panel centre before a slide-in: its lower edge just above the top of the screen (9.6).</summary>
     public const float SaveY = 10.65f;
 
+    /// <summary>The panel's width: clear of the corner buttons (centred 4.78 from the middle).</summary>
+    public const float PanelWidth = 7.6f;
+
     /// <summary>Drawn over every other panel of a place.</summary>
     public const int SortOrder = 90;
 
@@ -23,15 +26,17 @@ public static class AchievementPanel
     public static AchievementShow Build(Layout layout, SceneObject mainController)
     {
         SceneObject canvas = layout.Canvas("achievementCanvas", SortOrder);
+        // Narrower than the screen, so the wallet and menu buttons in the top corners stay in sight
+        // (and take their presses) while it passes.
         Image panel = layout.Picture("achievement_obj", PanelPicture, canvas, 0f, SaveY);
-        panel.Object.Size = new Vector2(9.6f, 2.0f);
+        panel.Object.Size = new Vector2(PanelWidth, 1.8f);
         panel.Object.SetActive(false);
 
-        Image sticker = layout.Picture("achSticker_obj", null, panel.Object, -3.7f, 0.04f);
-        sticker.Object.Size = new Vector2(1.5f, 1.5f);
-        Label title = layout.Text("title_txt", panel.Object, 1.05f, 0.38f, 6.9f, 0.6f, 48f, "", TextAlign.Left);
+        Image sticker = layout.Picture("achSticker_obj", null, panel.Object, -2.85f, 0.03f);
+        sticker.Object.Size = new Vector2(1.3f, 1.3f);
+        Label title = layout.Text("title_txt", panel.Object, 0.75f, 0.36f, 5.4f, 0.6f, 44f, "", TextAlign.Left);
         title.Wrap = false;
-        Label description = layout.Text("info_txt", panel.Object, 1.05f, -0.3f, 6.9f, 0.9f, 36f, "", TextAlign.Left);
+        Label description = layout.Text("info_txt", panel.Object, 0.75f, -0.3f, 5.4f, 0.9f, 32f, "", TextAlign.Left);
 
         IReadOnlyList<Sprite> tiered = layout.Resources.AllPictures(TieredFolder);
         IReadOnlyList<Sprite> single = layout.Resources.AllPictures(SingleFolder);

@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Sound;
 using Driplet.Game.State;
@@ -93,11 +94,15 @@ public sealed class MainTalk(MainTalkParts parts, IEffects effects) : Behaviour,
         Prefs.Save();
     }
 
-    /// <summary>The gift button.</summary>
+    /// <summary>What the gift's toast says as the button goes.</summary>
+    public const string GiftText = "A gift! Every talk here brings double love for now.";
+
+    /// <summary>The gift button: it goes, and says so.</summary>
     public void UseGift()
     {
         _giftUsed = true;
         parts.GiftButton.SetActive(false);
+        FindWithTag(Tags.HomeMenu)?.Get<HomeMenu>()?.Tell(GiftText, Effect.Sticker);
     }
 
     private void EndTalk() => MainTalking = false;

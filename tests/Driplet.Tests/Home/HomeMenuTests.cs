@@ -1,3 +1,4 @@
+using Driplet.Game.Talk;
 using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
@@ -77,8 +78,8 @@ public class HomeMenuTests
         w.Tap("showCheck_obj");
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowMeHave));
         Assert.True(w.Shown("have_obj"));
-        Assert.Equal("menu/check_on", w.Picture("showCheck_obj"));
-        Assert.Equal("menu/switch_on", w.Picture("talkChange_obj"));
+        Assert.Equal("menu/switch_on", w.Picture("showCheck_obj"));
+        Assert.Null(w.Engine.Find("talkChange_obj"));
         w.Tap("close_obj");
         // The options' help page follows their first close.
         w.Tap("CloseHelp");
@@ -95,10 +96,9 @@ public class HomeMenuTests
         Assert.Equal(1, w.Prefs.Read(HomeKeys.ShowHaveC));
 
         w.Tap("openOptionWindow");
-        w.Tap("talkChange_obj");
+        w.Tap("showCheck_obj");
         Assert.False(w.Shown("have_obj"));
-        Assert.Equal("menu/check_off", w.Picture("showCheck_obj"));
-        Assert.Equal("menu/switch_off", w.Picture("talkChange_obj"));
+        Assert.Equal("menu/switch_off", w.Picture("showCheck_obj"));
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class HomeMenuTests
         MenuWorld w = new MenuWorld(prefs).Open();
 
         Assert.True(w.Shown("have_obj"));
-        Assert.Equal("menu/check_on", w.Picture("showCheck_obj"));
+        Assert.Equal("menu/switch_on", w.Picture("showCheck_obj"));
         // Every start begins with the bar tucked away.
         Assert.Equal(1, prefs.Read(HomeKeys.ShowHaveC));
     }
@@ -524,5 +524,38 @@ public class HomeMenuTests
         Assert.True(close.Centre.X + close.Size.X / 2f <= frame.Centre.X + frame.Size.X / 2f, "the close button stands out right of its window");
         Assert.InRange(close.Centre.Y, title.Position.Y - 0.1f, title.Position.Y + 0.1f);
         Assert.Equal("close_obj", w.Engine.HitTest(close.Centre)?.Name);
+    }
+
+    [Fact]
+    public void The_gift_button_says_what_it_did_as_it_goes()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+
+        w.Tap("itembtn");
+
+        Assert.False(w.Shown("itembtn"));
+        Assert.True(w.Shown("notice_toast"));
+        Assert.Equal(Driplet.Game.Talk.MainTalk.GiftText, w.World.Text("notice_toast_txt"));
+        Assert.Equal(EffectPlayer.ClipPath(Effect.Sticker), w.World.LastEffect);
+    }
+
+    [Fact]
+    public void A_passing_achievement_leaves_the_corner_buttons_in_sight_and_pressable()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        AchievementShow show = w.Engine.FindWithTag(Tags.FirstRoomGM)!.Require<AchievementShow>();
+        show.Announce(0, 0);
+        w.Host.Frames(AchievementShow.StepsIn + 2);
+
+        Bounds banner = Bounds.Of(w.World.Object("achievement_obj"));
+        foreach (string corner in new[] { "showHave", "MainBtn_obj0" })
+        {
+            Bounds button = Bounds.Of(w.World.Object(corner));
+            bool apart = MathF.Abs(banner.Centre.X - button.Centre.X) >= (banner.Size.X + button.Size.X) / 2f
+                || MathF.Abs(banner.Centre.Y - button.Centre.Y) >= (banner.Size.Y + button.Size.Y) / 2f;
+            Assert.True(apart, $"the banner covers {corner}");
+        }
+        w.Tap("MainBtn_obj0");
+        Assert.True(w.World.Shown("MainBtn_obj1"));
     }
 }

@@ -270,17 +270,21 @@ public class FirstRoomOpeningTests
     [InlineData(false, new string[0], new[] { "title_obj" })]
     [InlineData(true, new[] { "beadalBtn", "beadalType1" }, new[] { "beadal_obj", "beadalMenu_obj0" })]
     [InlineData(true, new[] { "bedBox_obj" }, new[] { "boxYN_obj" })]
-    public void The_back_key_closes_the_welcome_panel_the_delivery_and_the_box_dialog(bool pastWelcome, string[] taps, string[] open)
+    public void The_back_key_closes_the_welcome_panel_the_delivery_and_the_box_dialog_one_a_press(bool pastWelcome, string[] taps, string[] open)
     {
         var w = new FirstRoomWorld(p => p.Write(HomeKeys.HelpF, 1), pastWelcome: pastWelcome);
         foreach (string name in taps) w.Tap(name);
         Assert.All(open, window => Assert.True(w.Shown(window), window));
 
-        w.Engine.SetBackPressed();
-        w.Host.Frames();
-
-        foreach (string window in new[] { "title_obj", "beadal_obj", "beadalMenu_obj0", "boxYN_obj" })
-            Assert.False(w.Shown(window), window);
+        // The last window opened lies on top; each press closes it and leaves the rest.
+        for (int i = open.Length - 1; i >= 0; i--)
+        {
+            w.Engine.SetBackPressed();
+            w.Host.Frames();
+            Assert.False(w.Shown(open[i]), open[i]);
+            Assert.All(open[..i], window => Assert.True(w.Shown(window), window));
+        }
+        Assert.False(w.Shown("exitTalkBalln"));
     }
 
     [Theory]
