@@ -29,6 +29,7 @@ public static class DesktopProgram
         if (options.ShowHelp)
         {
             Console.WriteLine(CommandLine.Usage);
+            Console.WriteLine($"  the places for --place: {PlaceList(places)}");
             return 0;
         }
 
@@ -60,9 +61,7 @@ public static class DesktopProgram
         {
             if (!places.Contains(options.Place))
             {
-                var names = new List<string>(places.Names);
-                names.Sort(StringComparer.Ordinal);
-                return BadCommandLine($"there is no place named '{options.Place}'; the places are: {(names.Count == 0 ? "(none yet)" : string.Join(", ", names))}");
+                return BadCommandLine($"there is no place named '{options.Place}'; the places are: {PlaceList(places)}");
             }
             place = options.Place;
         }
@@ -116,6 +115,13 @@ public static class DesktopProgram
         // After a crash the file is left as the last save made it, never half way through a change.
         (setup.Prefs as IDisposable)?.Dispose();
         return window.ExitCode;
+    }
+
+    private static string PlaceList(PlaceRegistry places)
+    {
+        var names = new List<string>(places.Names);
+        names.Sort(StringComparer.Ordinal);
+        return names.Count == 0 ? "(none yet)" : string.Join(", ", names);
     }
 
     private static int BadCommandLine(string message)

@@ -117,6 +117,32 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void F11_fills_the_screen_borderless_with_the_picture_letterboxed_and_back()
+    {
+        string full = Path.Combine(_dir, "full.png"), back = Path.Combine(_dir, "back.png");
+        WindowRun run = WindowRun.Start("--data-dir", Path.Combine(_dir, "save"), "--size", "540x960",
+            "--script", Script($"wait 0.2\nkey F11\nwait 0.5\nscreenshot {full}\nkey F11\nwait 0.5\nscreenshot {back}\nquit"));
+        Assert.True(run.ExitCode == 0, run.ToString());
+
+        // The test display is 1280 x 1024: full screen is that size, the portrait canvas centred in it.
+        using (var s = new Shot(full))
+        {
+            Assert.Equal((1280, 1024), (s.Width, s.Height));
+            var camera = new Camera { ScreenSize = new Vector2(1280, 1024) };
+            SKColor bar = new(0x2B, 0x27, 0x35);
+            int canvasLeft = (int)camera.CanvasOrigin.X;
+            Assert.True(Shot.Distance(s[canvasLeft / 2, 512], bar) <= 2, $"left bar is {s[canvasLeft / 2, 512]}");
+            (int wx, int wy) = Pixel(new Vector2(0f, -8.5f), camera);
+            Assert.True(Shot.Distance(s[wx, wy], Hex("#FFF1E0")) <= 4, $"wall is {s[wx, wy]}");
+            // Drawn afresh at the new size: the disc's edge is as crisp as at the window's own size.
+            Vector2 centre = CheckLayouts.DropAt + new Vector2(-1f, 0f);
+            (int ix, int iy) = Pixel(centre + Vector2.UnitX * 0.55f, camera);
+            Assert.True(Shot.Distance(s[ix, iy], Hex("#8EC5F2")) <= 12, $"inside the disc: {s[ix, iy]}");
+        }
+        using (var s = new Shot(back)) Assert.Equal((540, 960), (s.Width, s.Height));
+    }
+
     [PointerFact]
     public void Quick_mouse_clicks_on_the_button_each_count_as_a_tap()
     {
@@ -213,5 +239,6 @@ public sealed class StartupRefusalTests : IDisposable
         WindowRun run = WindowRun.Start("--help");
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("--data-dir DIR", run.Output);
+        Assert.Contains("the places for --place: textcheck, windowcheck", run.Output);
     }
 }

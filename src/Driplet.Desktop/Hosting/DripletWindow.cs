@@ -47,6 +47,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private SceneObject? _pressed;
     private SceneRenderer? _renderer;
     private readonly FrameStats? _stats;
+    private bool _fullScreen;
+    private Point _windowedAt;
     private int _windowedWidth, _windowedHeight;
 
     public DripletWindow(WindowSetup setup)
@@ -241,24 +243,34 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
     }
 
+    /// <summary>
+    /// F11: a borderless window over the whole monitor, and back to the window as it was. Done as a
+    /// borderless window moved to the corner and sized to the display rather than a mode switch, so
+    /// it behaves the same with any window manager or none, and the picture is drawn afresh at the
+    /// new size (letterboxed, pictures rasterised for it).
+    /// </summary>
     private void ToggleFullScreen()
     {
-        if (!_graphics.IsFullScreen)
+        if (!_fullScreen)
         {
             _windowedWidth = GraphicsDevice.PresentationParameters.BackBufferWidth;
             _windowedHeight = GraphicsDevice.PresentationParameters.BackBufferHeight;
+            _windowedAt = Window.Position;
             DisplayMode mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            Window.IsBorderless = true;
+            Window.Position = Point.Zero;
             _graphics.PreferredBackBufferWidth = mode.Width;
             _graphics.PreferredBackBufferHeight = mode.Height;
-            _graphics.IsFullScreen = true;
         }
         else
         {
+            Window.IsBorderless = false;
             _graphics.PreferredBackBufferWidth = _windowedWidth;
             _graphics.PreferredBackBufferHeight = _windowedHeight;
-            _graphics.IsFullScreen = false;
         }
         _graphics.ApplyChanges();
+        if (_fullScreen) Window.Position = _windowedAt;
+        _fullScreen = !_fullScreen;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
