@@ -89,6 +89,12 @@ class Svg:
     def define(self, element: str) -> None:
         self._defs.append(element)
 
+    def clip_to(self, d: str) -> None:
+        """Clips everything drawn so far to the path d (a page's rounded corners, say)."""
+        cid = self.uid("c")
+        self.define(f'<clipPath id="{cid}"><path d="{d}"/></clipPath>')
+        self._body = [f'<g clip-path="url(#{cid})">', *self._body, "</g>"]
+
     def linear(self, stops: list[tuple[float, str]], x1=0.0, y1=0.0, x2=0.0, y2=1.0, opacity: list[float] | None = None) -> str:
         gid = self.uid("g")
         st = "".join(

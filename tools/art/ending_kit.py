@@ -71,6 +71,8 @@ def finish(svg: Svg, emblem=None, colour: str = RIM) -> Svg:
         svg.add(circle(cx, cy, 34, fill=WHITE, stroke=darker(colour, 0.15), sw=5))
         for e in emblem(cx, cy):
             svg.add(e)
+    # Nothing of the scene shows past the page's rounded corners.
+    svg.clip_to(outer)
     return svg
 
 

@@ -71,9 +71,11 @@ public static class HomeMenuLayout
         SpeedPieces speed = MenuDialogsLayout.SpeedWindow(l, canvas);
         CouponPieces coupon = MenuDialogsLayout.Coupon(l, canvas);
         (SceneObject question, Button no, Button yes) = MenuDialogsLayout.ComeHomeQuestion(l, canvas);
-        HelpPanels help = HelpPanelsLayout.Build(l, canvas);
+        // The toasts lie under the help pages: a help that opens while a toast fades (the options'
+        // first close just after a talk speed was chosen) is read without a toast over its caption.
         Toast speedToast = ToastPanel(l, "speed_toast", canvas, -6.6f, out Label speedText);
         var notice = new MenuNotice(effects, ToastPanel(l, "notice_toast", canvas, -6.6f, out _));
+        HelpPanels help = HelpPanelsLayout.Build(l, canvas);
 
         // ---- the parts, and what each button does ------------------------------------------------
 

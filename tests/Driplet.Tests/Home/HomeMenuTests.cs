@@ -558,4 +558,31 @@ public class HomeMenuTests
         w.Tap("MainBtn_obj0");
         Assert.True(w.World.Shown("MainBtn_obj1"));
     }
+
+    [Fact]
+    public void A_help_page_opening_while_a_toast_fades_lies_over_the_toast()
+    {
+        MenuWorld w = new MenuWorld().Open(PlaceNames.Main);
+        w.PullMenu();
+        w.Tap("openOptionWindow");
+        w.Tap("talkSpeedSet");
+        w.Tap("speedBtn2");
+        w.Tap("closeTalkSpeed");
+        Assert.True(w.Shown("speed_toast"));
+        // The options' first close brings their help page.
+        w.Tap("close_obj");
+        Assert.True(w.Shown("Help_obj"));
+
+        SceneObject help = w.World.Object("Help_obj"), toast = w.World.Object("speed_toast");
+        Assert.Same(help.Parent, toast.Parent);
+        IReadOnlyList<SceneObject> drawn = help.Parent!.Children;
+        Assert.True(IndexOf(drawn, help) > IndexOf(drawn, toast), "the toast lies over the help page");
+    }
+
+    private static int IndexOf(IReadOnlyList<SceneObject> list, SceneObject o)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] == o) return i;
+        return -1;
+    }
 }
