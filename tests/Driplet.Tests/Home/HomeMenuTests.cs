@@ -403,7 +403,6 @@ public class HomeMenuTests
         w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
-        w.Tap("closeTalkSpeed");
 
         Assert.False(w.Shown("speed_obj"));
         Assert.Equal(TalkSpeedWindow.NormalSeconds, w.Part<TalkSpeedWindow>().Seconds);
@@ -567,7 +566,6 @@ public class HomeMenuTests
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
         w.Tap("speedBtn2");
-        w.Tap("closeTalkSpeed");
         Assert.True(w.Shown("speed_toast"));
         // The options' first close brings their help page.
         w.Tap("close_obj");
