@@ -91,6 +91,9 @@ public static class StoredTime
     public static string Countdown(int runMinutes, TimeSpan elapsed) =>
         Countdown(runMinutes, WholeMinutes(elapsed), WholeSeconds(elapsed));
 
+    /// <summary>Two numbers as "00:00", each two digits (hours and minutes left of a long wait); made once for every value a wait shows.</summary>
+    public static string TwoDigitPair(int first, int second) => CountdownText(first, Math.Clamp(second, 0, 59));
+
     /// <summary>Today's date as the daily milk note shows it: "23.12.26", or "2026.12.23" in the Japanese texts.</summary>
     public static string DateText(DateTime date, bool japanese) =>
         date.ToString(japanese ? "yyyy.MM.dd" : "dd.MM.yy", CultureInfo.InvariantCulture);
