@@ -5,6 +5,14 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Rooms;
 
+/// <summary>Which page a diary entry is written on.</summary>
+public enum DiaryPage
+{
+    None,
+    Day,
+    Dream,
+}
+
 public sealed record DiaryView
 {
     /// <summary>The diary's button in the room, there after a sleep until the diary is read.</summary>
@@ -55,15 +63,28 @@ public sealed class Diary(DiaryView view, LineTable entries, IEffects effects, H
             Prefs.Write(RoomKeys.RandDiary, row);
             Prefs.Save();
         }
-        string? cell = entries.Cell(row, Column);
-        if (cell == null) return;
-        int cut = cell.IndexOf('/');
-        if (cut < 0) return;
+        (DiaryPage page, string text) = Entry(entries.Cell(row, Column));
+        if (page == DiaryPage.Day) Show(view.TodayPage, view.DreamPage, view.TodayText, text);
+        else if (page == DiaryPage.Dream) Show(view.DreamPage, view.TodayPage, view.DreamText, text);
+    }
+
+    /// <summary>
+    /// What a diary cell says: "a/" opens the day page, "b/" the dream page, and the words run to
+    /// the next "/". A cell of neither kind (or none) leaves the pages as they are.
+    /// </summary>
+    public static (DiaryPage Page, string Text) Entry(string? cell)
+    {
+        int cut = cell?.IndexOf('/') ?? -1;
+        if (cell == null || cut < 0) return (DiaryPage.None, "");
         string mark = cell[..cut].Trim();
         int end = cell.IndexOf('/', cut + 1);
         string text = end < 0 ? cell[(cut + 1)..] : cell[(cut + 1)..end];
-        if (mark == DayMark) Show(view.TodayPage, view.DreamPage, view.TodayText, text);
-        else if (mark == DreamMark) Show(view.DreamPage, view.TodayPage, view.DreamText, text);
+        return mark switch
+        {
+            DayMark => (DiaryPage.Day, text),
+            DreamMark => (DiaryPage.Dream, text),
+            _ => (DiaryPage.None, ""),
+        };
     }
 
     /// <summary>Closes the diary; the first close after a sleep pays the reward.</summary>
