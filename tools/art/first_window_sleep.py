@@ -317,20 +317,23 @@ def sleep_window():
 
 
 def asleep(frame_no):
-    """The head asleep on a pillow, lying with its hood toward the headboard (left)."""
-    svg = Svg(220, 190)
-    svg.add('<g transform="rotate(-78 110 120)">')
-    svg.add(path(drop_d(110, 34, 150, 160), fill=BODY, stroke=darker(BODY, 0.2), sw=4))
-    svg.add(path("M38 126C34 70 70 30 110 20C150 30 186 70 182 126C160 100 60 100 38 126Z", fill=HOOD, stroke=darker(HOOD), sw=4))
+    """The character tucked in: its head on the pillow, tilted toward the headboard, eyes shut,
+    the turned-down sheet over its chest; its body lies under the bed's own quilt."""
+    svg = Svg(200, 190)
+    svg.add('<g transform="rotate(-18 96 112)">')
+    svg.add(path(drop_d(96, 22, 132, 150), fill=BODY, stroke=darker(BODY, 0.2), sw=4))
+    svg.add(path("M32 118C30 70 60 34 96 22C132 34 162 70 160 118C140 92 52 92 32 118Z", fill=HOOD, stroke=darker(HOOD), sw=4))
+    svg.add(path("M64 128q10 8 20 0", stroke=TEXT, sw=4, fill=None))
+    svg.add(path("M108 128q10 8 20 0", stroke=TEXT, sw=4, fill=None))
+    svg.add(ellipse(60, 142, 11, 7, fill=HEART, opacity=0.45))
+    svg.add(ellipse(134, 142, 11, 7, fill=HEART, opacity=0.45))
     svg.add("</g>")
-    # closed eyes, blush (drawn upright so the face reads)
-    svg.add(path("M118 112q10 8 20 0", stroke=TEXT, sw=4, fill=None))
-    svg.add(path("M120 148q10 8 20 0", stroke=TEXT, sw=4, fill=None))
-    svg.add(ellipse(150, 104, 10, 7, fill=HEART, opacity=0.45))
-    svg.add(ellipse(152, 160, 10, 7, fill=HEART, opacity=0.45))
-    zs = [(170, 60, 26)] if frame_no == 0 else [(168, 62, 24), (192, 30, 32)]
+    # the sheet turned down over its chest
+    svg.add(path(rrect_d(14, 150, 184, 36, 16), fill=WHITE, stroke=RIM, sw=4))
+    svg.add(line(30, 166, 180, 166, lighter(RIM, 0.2), 3, 0.8))
+    zs = [(150, 40, 24)] if frame_no == 0 else [(146, 44, 22), (168, 12, 30)]
     for x, y, s in zs:
-        svg.add(zee(x, y - s * 0.7, s * 0.7, darker(LILAC, 0.25)))
+        svg.add(zee(x, y, s * 0.7, darker(LILAC, 0.25)))
     svg.save(out("sleep/asleep/%d" % frame_no))
 
 
@@ -430,12 +433,17 @@ def room_nights():
     svg.add(path("M612 240L908 240L860 1500L360 1500Z", fill=svg.linear([(0, MOON), (1, MOON)], opacity=[0.16, 0.02])))
     svg.add(ellipse(600, 1460, 300, 80, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.2, 0])))
     svg.save(out("night"))
-    # Second view: the desk lamp (desk centred near x 260, y 935) pours a warm pool.
+    # Second view: the paper flags across the roof carry little warm lights that glow at night,
+    # and their light lies softly on the floor below.
     svg = Svg(W, H)
-    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.5, NIGHT), (1, NIGHT)], cx=0.25, cy=0.45, r=0.95, opacity=[0.18, 0.5, 0.64])))
-    svg.add(circle(190, 760, 230, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.4, 0])))
-    svg.add(ellipse(270, 1110, 380, 150, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.24, 0])))
-    svg.add(circle(900, 300, 160, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.16, 0])))
+    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.55, NIGHT), (1, NIGHT)], cx=0.5, cy=0.3, r=1.0, opacity=[0.24, 0.5, 0.64])))
+    svg.add(ellipse(540, 330, 560, 240, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.22, 0])))
+    for i in range(14):
+        t = i / 13
+        x, y = 1080 * t, 60 + 320 * t * (1 - t) + 6
+        svg.add(circle(x, y, 46, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.55, 0])))
+        svg.add(circle(x, y, 9, fill=lighter(ACCENT, 0.5), stroke=darker(ACCENT, 0.1), sw=2))
+    svg.add(ellipse(540, 1300, 460, 160, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.16, 0])))
     svg.save(out("night2"))
 
 

@@ -27,20 +27,21 @@ internal static class FirstRoomSleepLayout
     public static readonly Vector2 DiaryButtonAt = new(4.55f, 5.95f);
 
     /// <summary>
-    /// Where the sleeping head lies on each bed level's pillow, from the bed's centre (the futon, the
-    /// pallet, the frame, the tall headboard, the heart bed, the star bed).
+    /// Where the sleeping head's picture stands, from the bed's centre, so that it lies on the pillow
+    /// of each bed level (the futon, the pallet, the frame, the tall headboard, the heart bed, the star bed).
     /// </summary>
     public static readonly Vector2[] PillowOnBed =
     [
-        new(-1.28f, 0.05f), new(-0.93f, 0.38f), new(-0.98f, 0.36f), new(-0.95f, 0.45f), new(-0.95f, 0.45f), new(-0.98f, 0.45f),
+        new(-1.05f, -0.11f), new(-1.05f, 0.15f), new(-0.88f, 0.39f), new(-0.84f, 0.49f), new(-0.67f, 0.49f), new(-0.68f, 0.59f),
     ];
 
     /// <summary>The pillow of the big bed (the old bed and the complete one alike), from its centre.</summary>
-    public static readonly Vector2 PillowOnBigBed = new(-1.2f, 0.35f);
+    public static readonly Vector2 PillowOnBigBed = new(-0.9f, 0.48f);
 
     public const string Question = "Time for bed?";
     public const string QuestionText = "A good sleep takes five hours. A diary waits when it wakes.";
     public const string HelpTitle = "Sleep";
+    public const string DiaryClose = "Close the diary";
     public static readonly IReadOnlyList<string> HelpLines =
     [
         "While it sleeps the room is dark and quiet.",
@@ -138,7 +139,7 @@ internal static class FirstRoomSleepLayout
         Label dreamText = layout.Text("diary_dream", dream, 0f, -0.9f, 6.6f, 6.0f, 42f, "", TextAlign.Left);
         dreamText.Color = Color4.Hex("#FFFDF8");
         dream.SetActive(false);
-        layout.Button("closeDiary", Ok, window, 0f, -6.9f, On<Diary>(main, d => d.Close()));
+        Pill(layout, "closeDiary", Ok, window, new Vector2(0f, -6.9f), On<Diary>(main, d => d.Close()), DiaryClose);
         window.SetActive(false);
         return new DiaryView { Button = button, Window = window, TodayPage = today, DreamPage = dream, TodayText = todayText, DreamText = dreamText };
     }

@@ -26,7 +26,7 @@ internal static class FirstRoomWindowViewLayout
     public const float SillItemsY = 0.75f;
     public const float MilkX = 3.3f;
     public const float SeasonButtonsY = -4.7f;
-    public const float SeasonButtonStep = 1.9f;
+    public const float SeasonButtonStep = 1.75f;
     public const float CloseY = -7.2f;
 
     public const string SeasonsTitle = "Hang a view in the window";
@@ -46,7 +46,7 @@ internal static class FirstRoomWindowViewLayout
         EndingBox endings = main.Require<EndingBox>();
 
         // Back to front: a backdrop that takes every press, the sky, the flyers, the glass's night,
-        // the wall with its window frame and its night, then what is on the sill and below it.
+        // the wall with its window frame, what is on the sill, the wall's night, then the buttons below.
         PlaceParts.Shade(layout, "miniBackWindow_obj", Color4.Hex("#FFF1E0"), canvas.Size.X, canvas.Size.Y, window);
         Image sky = layout.Picture("dayLight_obj", Folder + "/sky/1", window, GlassAt.X, GlassAt.Y);
         Image season = layout.Picture("window_season_obj", null, window, GlassAt.X, GlassAt.Y);
@@ -54,7 +54,6 @@ internal static class FirstRoomWindowViewLayout
         SceneObject flyersInSky = layout.Object("windowSky_obj", window);
         SceneObject nightWindow = layout.Picture("dayWindow_obj", Folder + "/nightglass", window, GlassAt.X, GlassAt.Y).Object;
         layout.Picture("windowFrame_obj", Folder + "/frame", window);
-        SceneObject nightRoom = layout.Picture("dayRoom_obj", Folder + "/night", window).Object;
 
         Button cat = layout.Button("minicat_obj", Folder + "/cat", window, 0f, SillItemsY, On<WindowView>(main, w => w.TouchCat()));
         cat.Object.SetActive(false);
@@ -62,6 +61,8 @@ internal static class FirstRoomWindowViewLayout
         Button milkButton = layout.Button("milkBtn_obj", null, window, MilkX, SillItemsY, On<DailyMilk>(main, m => m.Ask()));
         milkButton.Object.Size = bottle.Object.Require<Image>().Picture?.WorldSize ?? new Vector2(1.5f, 2.4f);
         milkButton.Object.SetActive(false);
+        // The night lies over the wall and what stands on the sill alike.
+        SceneObject nightRoom = layout.Picture("dayRoom_obj", Folder + "/night", window).Object;
 
         Line(layout, "seasonTitle", window, new Vector2(0f, SeasonButtonsY + 1.25f), 8f, 0.7f, 44f, SeasonsTitle);
         var seasonButtons = new List<SceneObject>();
@@ -98,6 +99,8 @@ internal static class FirstRoomWindowViewLayout
             Cat = cat.Object,
             Season = season,
             SeasonPictures = [.. res.AllPictures(Folder + "/season")],
+            SeasonButtons = seasonButtons,
+            SeasonButtonStep = SeasonButtonStep,
             SummerButton = seasonButtons[(int)WindowSeason.Summer],
             Flyers = [left, right, airplane],
             FlyersInRoom = flyersInRoom,

@@ -26,6 +26,10 @@ public sealed record WindowViewParts
     public required Image Season { get; init; }
     public required IReadOnlyList<Sprite?> SeasonPictures { get; init; }
 
+    /// <summary>The season buttons in season order (the last takes the backdrop down), in one row.</summary>
+    public required IReadOnlyList<SceneObject> SeasonButtons { get; init; }
+    public required float SeasonButtonStep { get; init; }
+
     /// <summary>The summer backdrop's button, there once the summer dishes have earned it.</summary>
     public required SceneObject SummerButton { get; init; }
 
@@ -69,6 +73,7 @@ public sealed class WindowView(WindowViewParts view, DailyMilk milk, IPickupEffe
         Prefs.Write(RoomKeys.WindowCatRand, CatAway);
         Prefs.Save();
         view.SummerButton.SetActive(Prefs.Read(RoomKeys.WindowSum21) == 1);
+        SpaceSeasonButtons();
         ShowSeason((WindowSeason)Prefs.Read(RoomKeys.WindowBackSet, (int)WindowSeason.None));
     }
 
@@ -131,6 +136,18 @@ public sealed class WindowView(WindowViewParts view, DailyMilk milk, IPickupEffe
         ShowSeason(season);
         Prefs.Write(RoomKeys.WindowBackSet, (int)season);
         Prefs.Save();
+    }
+
+    /// <summary>The buttons on offer stand evenly spaced about the row's middle.</summary>
+    private void SpaceSeasonButtons()
+    {
+        int shown = view.SeasonButtons.Count(b => b.ActiveSelf);
+        int k = 0;
+        foreach (SceneObject button in view.SeasonButtons)
+        {
+            if (!button.ActiveSelf) continue;
+            button.SetLocalXY((k++ - (shown - 1) / 2f) * view.SeasonButtonStep, button.LocalPosition.Y);
+        }
     }
 
     private void ShowSeason(WindowSeason season)
