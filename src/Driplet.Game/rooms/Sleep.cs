@@ -81,9 +81,14 @@ public sealed class Sleep(SleepView view, Diary diary, AchievementShow achieveme
         }
     }
 
+    /// <summary>The bed asks; while the character sleeps it only says no.</summary>
     public void OpenWindow()
     {
-        if (Asleep) return;
+        if (Asleep)
+        {
+            effects.Play(Effect.Cancel);
+            return;
+        }
         effects.Play(Effect.Button);
         view.Window.SetActive(true);
     }
@@ -112,7 +117,6 @@ public sealed class Sleep(SleepView view, Diary diary, AchievementShow achieveme
         Prefs.Write(RoomKeys.NowSleep, 1);
         Prefs.Write(RoomKeys.SleepTxt, 1);
         Prefs.Write(RoomKeys.ShowDir, 1);
-        Prefs.Write(RoomKeys.RandDiary, Diary.NoneChosen);
         StoredTime.Stamp(Prefs, Clock, RoomKeys.SleepLastTime);
         ShowInBed();
         diary.ShowButton(false);

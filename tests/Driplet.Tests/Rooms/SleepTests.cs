@@ -248,6 +248,39 @@ public class SleepTests
         Assert.Equal(cold + Diary.Cold, r.World.Balance(Currency.ColdRain));
     }
 
+    // ---- steady frames ------------------------------------------------------------------
+
+    private sealed class LowestRandom : IRandom
+    {
+        public int Range(int min, int maxExclusive) => min;
+        public float Range(float min, float max) => min;
+    }
+
+    [Fact]
+    public void Asleep_with_the_star_light_on_and_the_window_open_a_frame_allocates_nothing()
+    {
+        var host = new HeadlessHost(Driplet.Game.GameSetup.Places(), random: new LowestRandom(), now: TenAtNight);
+        host.Prefs.Write(ShopKeys.SwitchShop, Sleep.SwitchBought);
+        host.Prefs.Write(RoomKeys.NowSleep, 1);
+        host.Prefs.Write(RoomKeys.StarsOver, 1);
+        host.Prefs.Write(RoomKeys.SleepLastTime, StoredTime.ToText(TenAtNight));
+        host.Engine.Open(Driplet.Game.Navigation.PlaceNames.Main);
+        host.Frames(60);
+        host.Engine.FindWithTag(Driplet.Game.Navigation.Tags.FirstRoomGM)!.Require<WindowView>().Open();
+        host.Frames(3600);
+
+        long least = long.MaxValue;
+        for (int stretch = 0; stretch < 3; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Frames(600);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(1, host.Prefs.Read(RoomKeys.NowSleep));
+        Assert.True(least == 0, $"the sleeping room allocated {least} bytes in 10 s of frames");
+    }
+
     // ---- the night of both views ------------------------------------------------------------------
 
     [Fact]
