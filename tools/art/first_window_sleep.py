@@ -89,6 +89,20 @@ def zee(x, y, s, colour):
     return path(f"M{x} {y}h{s}l{-s} {s}h{s}", stroke=colour, sw=max(3, s * 0.16), fill=None)
 
 
+def crescent(cx, cy, r, dx, dy, r2):
+    """A crescent moon: the circle (cx, cy, r) less the circle moved by (dx, dy) with radius r2,
+    as one outline (the two arcs between the circles' crossing points)."""
+    d = math.hypot(dx, dy)
+    a = (r * r - r2 * r2 + d * d) / (2 * d)
+    h = math.sqrt(max(r * r - a * a, 0))
+    ux, uy = dx / d, dy / d
+    mx, my = cx + a * ux, cy + a * uy
+    p1 = (mx - h * uy, my + h * ux)
+    p2 = (mx + h * uy, my - h * ux)
+    return (f"M{p1[0]:.1f} {p1[1]:.1f}A{r} {r} 0 1 1 {p2[0]:.1f} {p2[1]:.1f}"
+            f"A{r2} {r2} 0 1 0 {p1[0]:.1f} {p1[1]:.1f}Z")
+
+
 def cloud(cx, cy, s, fill=WHITE, opacity=0.95):
     d = (f"M{cx - 90 * s} {cy + 30 * s}"
          f"a{40 * s} {40 * s} 0 0 1 {30 * s} {-66 * s}"
@@ -107,8 +121,7 @@ def sky(night):
             x, y, r = rnd.uniform(10, GW - 10), rnd.uniform(10, GH - 80), rnd.uniform(2, 5)
             svg.add(circle(x, y, r, fill=MOON, opacity=rnd.uniform(0.5, 0.95)))
         svg.add(circle(640, 150, 110, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.35, 0]), stroke=None))
-        svg.add(circle(640, 150, 62, fill=MOON, stroke=darker(MOON, 0.1), sw=3))
-        svg.add(circle(664, 136, 54, fill="#2E3B66"))
+        svg.add(path(crescent(640, 150, 62, 24, -14, 54), fill=MOON, stroke=darker(MOON, 0.1), sw=3))
         svg.add(cloud(200, 560, 1.1, fill="#6C7BAE", opacity=0.8))
         svg.add(cloud(560, 620, 0.9, fill="#5D6CA0", opacity=0.8))
     else:
@@ -194,10 +207,10 @@ def window_nights():
     svg = Svg(GW, GH)
     svg.add(rect(0, 0, GW, GH, fill=svg.radial([(0, NIGHT), (1, NIGHT)], cx=0.62, cy=0.2, r=0.9, opacity=[0.05, 0.35])))
     svg.save(out("window/nightglass"))
+    # over the whole view, thinnest over the glass so the sky keeps its own night
     svg = Svg(W, H)
-    hole = rrect_d(GX, GY, GW, GH, 18)
-    dark = svg.radial([(0, NIGHT), (0.6, NIGHT), (1, NIGHT)], cx=0.5, cy=0.35, r=0.8, opacity=[0.3, 0.5, 0.62])
-    svg.add(f'<path d="M0 0H{W}V{H}H0Z{hole}" fill="{dark}" fill-rule="evenodd"/>')
+    dark = svg.radial([(0, NIGHT), (0.35, NIGHT), (1, NIGHT)], cx=0.5, cy=0.33, r=0.75, opacity=[0.06, 0.22, 0.6])
+    svg.add(rect(0, 0, W, H, fill=dark))
     # moonlight spilling over the sill and a warm night-light by the bottle
     svg.add(ellipse(540, 1040, 520, 90, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.35, 0])))
     svg.add(circle(870, 960, 180, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.3, 0])))
@@ -404,8 +417,7 @@ def diary_page(dream):
     for y in range(430, 1020, 66):
         svg.add(line(90, y, 770, y, lighter(RIM, 0.1) if not dream else "#4B5A8C", 3, 0.9))
     if dream:
-        svg.add(circle(650, 200, 80, fill=MOON))
-        svg.add(circle(684, 180, 72, fill=paper))
+        svg.add(path(crescent(650, 200, 80, 34, -20, 72), fill=MOON))
         svg.add(cloud(250, 250, 1.2, fill="#6C7BAE", opacity=0.9))
         rnd = random.Random(3)
         for _ in range(14):
@@ -427,17 +439,17 @@ def diary_page(dream):
 def room_nights():
     # First view: the skylight (x 612-908, y 70-240) glows with moonlight, its beam lies on the floor.
     svg = Svg(W, H)
-    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.55, NIGHT), (1, NIGHT)], cx=0.7, cy=0.08, r=1.0, opacity=[0.2, 0.5, 0.64])))
+    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.55, NIGHT), (1, NIGHT)], cx=0.7, cy=0.08, r=1.0, opacity=[0.32, 0.6, 0.7])))
     svg.add(path(rrect_d(612, 70, 296, 170, 12), fill=MOON, opacity=0.28))
     svg.add(ellipse(760, 155, 260, 170, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.35, 0])))
-    svg.add(path("M612 240L908 240L860 1500L360 1500Z", fill=svg.linear([(0, MOON), (1, MOON)], opacity=[0.16, 0.02])))
+    svg.add(path("M612 240L908 240L860 1500L360 1500Z", fill=svg.linear([(0, MOON), (1, MOON)], opacity=[0.22, 0.04])))
     svg.add(ellipse(600, 1460, 300, 80, fill=svg.radial([(0, MOON), (1, MOON)], opacity=[0.2, 0])))
     svg.save(out("night"))
     # Second view: the paper flags across the roof carry little warm lights that glow at night,
     # and their light lies softly on the floor below.
     svg = Svg(W, H)
-    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.55, NIGHT), (1, NIGHT)], cx=0.5, cy=0.3, r=1.0, opacity=[0.24, 0.5, 0.64])))
-    svg.add(ellipse(540, 330, 560, 240, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.22, 0])))
+    svg.add(rect(0, 0, W, H, fill=svg.radial([(0, NIGHT), (0.55, NIGHT), (1, NIGHT)], cx=0.5, cy=0.3, r=1.0, opacity=[0.36, 0.6, 0.7])))
+    svg.add(ellipse(540, 330, 560, 240, fill=svg.radial([(0, ACCENT), (1, ACCENT)], opacity=[0.26, 0])))
     for i in range(14):
         t = i / 13
         x, y = 1080 * t, 60 + 320 * t * (1 - t) + 6
