@@ -1,3 +1,4 @@
+using Driplet.Game.Ads;
 using Driplet.Game.Home;
 using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
@@ -127,6 +128,65 @@ public class WindowViewTests
         var second = Wallet3(r);
         Collect(r);
         Assert.Equal((DailyMilk.Cold, DailyMilk.Hot, DailyMilk.Hearts), Gain(second, Wallet3(r)));
+    }
+
+    /// <summary>An ad for the milk that can be asked for, counting how often it was shown.</summary>
+    private sealed class TestMilkAd : IMilkAdOffer
+    {
+        public int Shown { get; private set; }
+        public bool Available => true;
+        public void Show() => Shown++;
+    }
+
+    /// <summary>The room's milk again, with an ad to offer: the way the ads plug in.</summary>
+    private static DailyMilk MilkWithAd(FirstRoomWorld r, IMilkAdOffer ad)
+    {
+        var view = new DailyMilkView
+        {
+            Bottle = r.Object("milk_obj").Require<Image>(),
+            BottlePictures = [.. r.Host.Resources.AllPictures("rooms/first/window/milk")],
+            Button = r.Object("milkBtn_obj"),
+            Note = r.Object("milkWindow_obj"),
+            Date = r.Object("milkDay_txt").Require<Label>(),
+            Lines = [r.Object("milk_txt1").Require<Label>(), r.Object("milk_txt2").Require<Label>(), r.Object("milk_txt3").Require<Label>()],
+            TimeLeftToast = r.Object("toast_obj").Require<Driplet.Game.Home.Toast>(),
+            TimeLeft = r.Object("milkTime_txt").Require<Label>(),
+            Offer = r.Object("milkAdWin_obj"),
+            OfferButton = r.Object("milkad_btn").Require<Button>(),
+        };
+        DailyMilk milk = r.Main.Add(new DailyMilk(view, LineTable.Empty(DailyMilk.NotesTable), ad, r.Main.Require<EndingBox>(),
+            new Driplet.Game.Sound.PlaceEffects(r.Engine), new HomeMenuLink(r.Engine)));
+        r.Host.Frames();
+        return milk;
+    }
+
+    [Fact]
+    public void With_an_ad_to_offer_the_milk_asks_first_and_the_watched_ad_doubles_it()
+    {
+        FirstRoomWorld r = Room();
+        OpenWindow(r);
+        var ad = new TestMilkAd();
+        DailyMilk milk = MilkWithAd(r, ad);
+
+        milk.Ask();
+        Assert.True(r.Shown("milkAdWin_obj"));
+        Assert.True(r.Object("milkad_btn").Require<Button>().Interactable);
+        // (the window's buttons call the room's own milk, so this one is called straight)
+        milk.WatchAd();
+        Assert.Equal(1, ad.Shown);
+        Assert.Equal(1, r.Prefs.Read(AdKeys.AdRunOut));
+        Assert.Equal(1, r.Prefs.Read(RoomKeys.SetMilkAdC));
+        Assert.False(r.Object("milkad_btn").Require<Button>().Interactable);
+
+        // The ad was watched to the end: the ads write the doubled milk.
+        r.Prefs.Write(RoomKeys.MilkAdC, 1);
+        r.Prefs.Write(RoomKeys.SetMilkAdC, 0);
+        milk.Ask();
+        Assert.False(r.Object("milkad_btn").Require<Button>().Interactable);
+        var before = Wallet3(r);
+        milk.Collect();
+        Assert.Equal((DailyMilk.DoubleCold, DailyMilk.DoubleHot, DailyMilk.DoubleHearts), Gain(before, Wallet3(r)));
+        Assert.False(r.Shown("milkAdWin_obj"));
     }
 
     public static TheoryData<int, int, int> NoteRows() => new()
