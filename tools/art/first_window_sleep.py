@@ -50,8 +50,8 @@ def frame():
     # wainscot below the sill
     svg.add(rect(0, 1180, W, 740, fill=mix(WALL1, PEACH, 0.35)))
     svg.add(line(0, 1180, W, 1180, darker(WALL1, 0.15), 4))
-    for x in range(40, W, 200):
-        svg.add(path(rrect_d(x, 1620, 160, 240, 16), fill=lighter(PEACH, 0.35), stroke=darker(PEACH, 0.12), sw=3))
+    for x in range(50, W - 100, 200):
+        svg.add(path(rrect_d(x, 1620, 180, 240, 16), fill=lighter(PEACH, 0.35), stroke=darker(PEACH, 0.12), sw=3))
     # the frame round the glass, and its cross bars
     fw = 34
     outer = rrect_d(GX - fw, GY - fw, GW + 2 * fw, GH + 2 * fw, 30)
