@@ -158,6 +158,8 @@ public sealed class Sleep(SleepView view, Diary diary, AchievementShow achieveme
                 WakeUp();
                 yield break;
             }
+            // A line that finished typing as the character went to bed brings its talk button back: not while asleep.
+            for (int i = 0; i < view.Gone.Count; i++) view.Gone[i].SetActive(false);
             yield return Wait.Seconds(CheckSeconds);
         }
     }

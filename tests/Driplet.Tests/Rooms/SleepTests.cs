@@ -55,6 +55,20 @@ public class SleepTests
     }
 
     [Fact]
+    public void While_asleep_the_talk_button_stays_away_even_when_a_line_ends_and_brings_it_back()
+    {
+        FirstRoomWorld r = Room();
+        GoToBed(r);
+        Assert.False(r.Shown("talkbtn"));
+
+        // what a line typed to its end does
+        r.Object("talkbtn").SetActive(true);
+        r.Host.Run(0.2f);
+
+        Assert.False(r.Shown("talkbtn"));
+    }
+
+    [Fact]
     public void A_second_bedtime_while_asleep_is_refused()
     {
         FirstRoomWorld r = Room();
