@@ -274,6 +274,18 @@ public class WindowViewTests
     }
 
     [Fact]
+    public void The_balloons_and_the_airplane_cross_the_glass_while_the_window_is_open()
+    {
+        FirstRoomWorld r = Room();
+        string[] flyers = ["balloon_obj", "balloonR_obj", "airplane_obj"];
+        OpenWindow(r);
+        Assert.All(flyers, f => Assert.Equal("windowSky_obj", r.Object(f).Parent?.Name));
+
+        r.Tap("CloseMiniGame");
+        Assert.All(flyers, f => Assert.Equal("ambientCanvas", r.Object(f).Parent?.Name));
+    }
+
+    [Fact]
     public void Stroking_the_cat_pays_once_and_counts_for_its_achievement()
     {
         FirstRoomWorld r = Room();
