@@ -23,6 +23,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["endings-seed.txt", "endings.txt"],
         ["first-room-furnished.txt", "first-room-looks.txt"],
         ["first-room-night.txt"],
+        ["first-room-window.txt", "first-room-sleep.txt"],
         ["first-room.txt"],
         ["home-journey-1.txt", "home-journey-2.txt", "home-journey-3.txt", "home-journey-4.txt"],
         ["home-menu.txt"],

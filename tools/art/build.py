@@ -12,6 +12,7 @@ import first_furniture
 import first_items
 import first_reform
 import first_room_ui
+import first_window_sleep
 import rooms
 import second_furniture
 import second_items
@@ -21,7 +22,7 @@ import reform_ui
 
 # the shop and reform pictures copy room pictures into theirs, so they come last
 FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, first_room_ui,
-            first_reform, second_looks, shop_ui, reform_ui]
+            first_window_sleep, first_reform, second_looks, shop_ui, reform_ui]
 
 
 def main():

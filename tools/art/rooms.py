@@ -257,7 +257,7 @@ def build():
     for v in (1, 2):
         first_view(v).write(out("rooms/first/view%d.svg" % v))
         second_view(v).write(out("rooms/second/view%d.svg" % v))
-    night("dark").write(out("rooms/first/night.svg"))
+    # the first room's nights (one a view, with their lights) come from first_window_sleep.py
     night("dark").write(out("rooms/second/night/0.svg"))
     night("lit").write(out("rooms/second/night/1.svg"))
 

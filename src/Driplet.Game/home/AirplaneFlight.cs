@@ -26,6 +26,9 @@ public sealed class AirplaneFlight(AirplaneFlightView view) : Behaviour
     public const float StartX = 5.4f;
     public const float EndX = -5.3f;
     public const float ParkX = 18.4f;
+
+    /// <summary>Where a touched airplane waits: beyond the start, so its next flight sets off from the start again.</summary>
+    public const float TouchedX = 17.4f;
     public const float Step = 0.1f;
     public const float StepSeconds = 0.1f;
 
@@ -51,6 +54,18 @@ public sealed class AirplaneFlight(AirplaneFlightView view) : Behaviour
         {
             Flying = Random.Range(0, Draws) == Goes;
         }
+    }
+
+    /// <summary>
+    /// The airplane was touched: it leaves the sky at once and waits for the next flight, which
+    /// the window has armed again.
+    /// </summary>
+    public void Touched()
+    {
+        StopCoroutine(_flight);
+        Flying = false;
+        _x = TouchedX;
+        view.Airplane.SetWorldXY(_x, view.Airplane.Position.Y);
     }
 
     /// <summary>From where it is (a flight armed again on the way carries on), a step every tenth of a second.</summary>

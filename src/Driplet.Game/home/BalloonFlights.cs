@@ -47,6 +47,15 @@ public sealed class BalloonFlights(BalloonFlightsView view) : Behaviour
         Next(_right);
     }
 
+    /// <summary>A touched balloon leaves the sky at once and waits away until its next flight.</summary>
+    public void Take(bool left)
+    {
+        Balloon balloon = left ? _left : _right;
+        StopCoroutine(balloon.Flight);
+        balloon.Flying = false;
+        balloon.Park();
+    }
+
     private void Next(Balloon balloon)
     {
         if (balloon.Flying)
@@ -85,6 +94,12 @@ public sealed class BalloonFlights(BalloonFlightsView view) : Behaviour
                 Flying = false;
                 X = Direction * ParkX;
             }
+            picture.SetWorldXY(X, _height);
+        }
+
+        public void Park()
+        {
+            X = Direction * ParkX;
             picture.SetWorldXY(X, _height);
         }
     }

@@ -53,6 +53,7 @@ public static class FirstRoomLayout
     public const string View1Picture = "rooms/first/view1";
     public const string View2Picture = "rooms/first/view2";
     public const string NightPicture = "rooms/first/night";
+    public const string Night2Picture = "rooms/first/night2";
     public const string WallFolder = "rooms/wall";
     public const string Wall2Folder = "rooms/wall2";
     public const string RugFolder = "rooms/rug";
@@ -165,6 +166,12 @@ public static class FirstRoomLayout
         StampCards cards = main.Add(new StampCards(delivery.Cards, arrival, effects));
         FoodDelivery food = main.Add(new FoodDelivery(delivery.Delivery, cards, arrival, toasts, effects));
         GoOutAgainPrompt prompt = main.Add(new GoOutAgainPrompt(goOutAgain, menu));
+
+        // The window's view and the bed's sleep and diary; each view's own night glow.
+        FirstRoomWindowViewLayout.Build(layout, main, pieces.Panels[0], clock.Pickup, effects, menu);
+        FirstRoomSleepLayout.Build(layout, main, pieces.Panels, pieces.Furniture[(int)FirstRoomPiece.Bed], pieces.BigBed,
+            pieces.Rabbit.Require<Image>(), effects, menu);
+        main.Add(new NightGlow(NightGlows(night), views));
         main.Add(new FirstRoomOpening(new FirstRoomParts
         {
             Dressing = dressing,
@@ -309,10 +316,19 @@ public static class FirstRoomLayout
     private static SceneObject Night(Layout layout)
     {
         SceneObject canvas = layout.Canvas("nightCanvas", NightOrder);
-        SceneObject night = layout.Picture("dayRoom", NightPicture, canvas).Object;
+        SceneObject night = layout.Object("dayRoom", canvas);
+        layout.Picture("nightGlow1", NightPicture, night);
+        layout.Picture("nightGlow2", Night2Picture, night);
         night.SetActive(false);
         return night;
     }
+
+    /// <summary>The night of each view, inside the room's night layer.</summary>
+    private static NightGlowView NightGlows(SceneObject night) => new()
+    {
+        FirstView = night.Children.Single(c => c.Name == "nightGlow1"),
+        SecondView = night.Children.Single(c => c.Name == "nightGlow2"),
+    };
 
     /// <summary>The places the rest of the room fills in later: each named for what will stand there, hidden until then.</summary>
     private static void LaterParts(Layout layout, IReadOnlyList<SceneObject> panels)

@@ -20,7 +20,7 @@ public sealed class HomeMenuLink(Engine engine)
     /// <summary>The back key closes <paramref name="close"/> too, for as long as <paramref name="owner"/> is there.</summary>
     public void AddBackKeyClose(Behaviour owner, Action close) => Menu.AddBackKeyClose(owner, close);
 
-    /// <summary>The back key closes <paramref name="window"/> when it is the topmost window open.</summary>
+    /// <summary>The back key closes <paramref name="window"/> with <paramref name="close"/> when it is the topmost window open.</summary>
     public void AddBackKeyClose(Behaviour owner, SceneObject window, Action close) => Menu.AddBackKeyClose(owner, window, close);
 
     /// <summary>The pet hotel, when the menu has one, puts each pet's saved colour on its pictures.</summary>

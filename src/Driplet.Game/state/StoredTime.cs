@@ -91,6 +91,9 @@ public static class StoredTime
     public static string Countdown(int runMinutes, TimeSpan elapsed) =>
         Countdown(runMinutes, WholeMinutes(elapsed), WholeSeconds(elapsed));
 
+    /// <summary>Two numbers as "00:00", each two digits (hours and minutes left of a long wait); made once for every value a wait shows.</summary>
+    public static string TwoDigitPair(int first, int second) => CountdownText(first, Math.Clamp(second, 0, 59));
+
     /// <summary>Today's date as the daily milk note shows it: "23.12.26", or "2026.12.23" in the Japanese texts.</summary>
     public static string DateText(DateTime date, bool japanese) =>
         date.ToString(japanese ? "yyyy.MM.dd" : "dd.MM.yy", CultureInfo.InvariantCulture);
@@ -110,27 +113,36 @@ public static class StoredTime
             : minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// The last text read and what it meant. Timers read the same stored stamp many times a second,
-    /// and the store hands back the same text each time, so it is parsed once.
+    /// The last few texts read and what they meant. Timers read the same stored stamps many times a
+    /// second (the talk timer and a sleep at once), and the store hands back the same text each
+    /// time, so each is parsed once.
     /// </summary>
     private static class ReadCache
     {
         private sealed record Entry(string Text, bool Ok, DateTime Time);
 
-        // One per thread: the game reads on its one main thread; tests run several games at once.
-        [ThreadStatic] private static Entry? _last;
+        private const int Slots = 4;
+
+        // One set per thread: the game reads on its one main thread; tests run several games at once.
+        [ThreadStatic] private static Entry?[]? _entries;
+        [ThreadStatic] private static int _next;
 
         public static bool TryGet(string text, out DateTime time)
         {
-            Entry? last = _last;
-            if (last == null || !ReferenceEquals(last.Text, text))
+            Entry?[] entries = _entries ??= new Entry?[Slots];
+            for (int i = 0; i < entries.Length; i++)
             {
-                bool ok = TryParse(text, out DateTime parsed);
-                last = new Entry(text, ok, parsed);
-                _last = last;
+                if (entries[i] is Entry e && ReferenceEquals(e.Text, text))
+                {
+                    time = e.Time;
+                    return e.Ok;
+                }
             }
-            time = last.Time;
-            return last.Ok;
+            bool ok = TryParse(text, out DateTime parsed);
+            entries[_next] = new Entry(text, ok, parsed);
+            _next = (_next + 1) % Slots;
+            time = parsed;
+            return ok;
         }
     }
 }

@@ -50,11 +50,14 @@ public class RoomClockTests
     [MemberData(nameof(CatCases))]
     public void The_cat_countdown_counts_down_from_ten_and_is_redrawn_otherwise(int start, int[] draws, int[] expected)
     {
-        FirstRoomHost room = Room(Draws((FirstRoomHost.Cat, draws)), (p, _) => p.Write(RoomKeys.WindowCatRand, start));
+        // The room opens with the cat away (the window writes 19, so the opening tick draws once);
+        // the countdown then stands at the start value, as the window leaves it.
+        FirstRoomHost room = Room(Draws((FirstRoomHost.Cat, [50, .. draws])));
+        room.Prefs.Write(RoomKeys.WindowCatRand, start);
 
-        Assert.Equal(expected, EachSecond(room, RoomKeys.WindowCatRand, expected.Length));
+        Assert.Equal([start, .. expected], EachSecond(room, RoomKeys.WindowCatRand, expected.Length + 1));
         int redraws = start == 999 ? 0 : expected.Zip([start, .. expected]).Count(p => !(p.Second is >= 1 and <= 10));
-        Assert.Equal(redraws, room.Random.Count(0, 245));
+        Assert.Equal(1 + redraws, room.Random.Count(0, 245));
     }
 
     // ---- the falling drop -------------------------------------------------------------------
