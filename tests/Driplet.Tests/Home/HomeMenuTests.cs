@@ -403,6 +403,7 @@ public class HomeMenuTests
         w.PullMenu();
         w.Tap("openOptionWindow");
         w.Tap("talkSpeedSet");
+        w.Tap("closeTalkSpeed");
 
         Assert.False(w.Shown("speed_obj"));
         Assert.Equal(TalkSpeedWindow.NormalSeconds, w.Part<TalkSpeedWindow>().Seconds);
