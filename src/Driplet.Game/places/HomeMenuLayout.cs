@@ -74,6 +74,8 @@ public static class HomeMenuLayout
         HelpPanels help = HelpPanelsLayout.Build(l, canvas);
         Toast speedToast = ToastPanel(l, "speed_toast", canvas, -6.6f, out Label speedText);
         var notice = new MenuNotice(effects, ToastPanel(l, "notice_toast", canvas, -6.6f, out _));
+        InfoCardParts info = InfoCardLayout.Build(l, gmtag, canvas, windows.Windows[(int)MenuWindow.Info], windows.InfoSecondPanel,
+            windows.HelpButtons[(int)MenuWindow.Info].Object, notice, effects);
 
         // ---- the parts, and what each button does ------------------------------------------------
 
@@ -121,7 +123,11 @@ public static class HomeMenuLayout
         comeHomeButton.OnClick = comeHome.Ask;
         openButton.OnClick = drawer.Toggle;
         shelf.Tuck.OnClick = drawer.Toggle;
-        shelf.Info.OnClick = () => menuWindows.Toggle(MenuWindow.Info);
+        shelf.Info.OnClick = () =>
+        {
+            menuWindows.Toggle(MenuWindow.Info);
+            if (menuWindows.IsOpen(MenuWindow.Info)) info.Card.Show();
+        };
         shelf.Shop.OnClick = () =>
         {
             menuWindows.Toggle(MenuWindow.Shop);
@@ -166,6 +172,8 @@ public static class HomeMenuLayout
         foreach (HelpBook book in Enum.GetValues<HelpBook>()) backKey.Add(pager, help.Panel(book), () => pager.Close(book));
         backKey.Add(notes, help.Reform, () => notes.Hide(ShopHelpNote.Reform));
         backKey.Add(notes, help.Storage, () => notes.Hide(ShopHelpNote.Storage));
+        backKey.Add(info.Nickname, info.NicknamePanels, info.Nickname.CloseNick);
+        backKey.Add(info.Viewer, info.ViewerPanel, info.Viewer.Close);
 
         return gmtag.Add(new HomeMenu(new HomeMenuParts
         {
