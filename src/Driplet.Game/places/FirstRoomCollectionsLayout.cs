@@ -44,11 +44,12 @@ public static class FirstRoomCollectionsLayout
         inFrame.Object.SetActive(false);
         Button frameButton = frame.Add<Button>();
 
-        SceneObject window = l.Picture("paintFrameWindow_obj", PaintFolder + "/window", windows, 0f, -1.2f).Object;
+        SceneObject window = l.Picture("paintFrameWindow_obj", PaintFolder + "/window", windows, 0f, -1.6f).Object;
         window.SetActive(false);
-        l.Text("paintFrameWindow_title", window, 0f, 5.75f - 0.67f, 6.4f, 1.0f, 52f, "Paintings").Wrap = false;
-        Button close = HomeMenuLayout.RoundButton(l, "ClosePaint", "btn_close", window, 3.75f, 5.08f, 0.6f);
-        Label text = l.Text("paint_txt", window, 0f, 3.35f, 8.0f, 1.9f, 40f, "");
+        l.Text("paintFrameWindow_title", window, 0f, 3.84f, 6.4f, 1.0f, 52f, "Paintings").Wrap = false;
+        Button close = HomeMenuLayout.RoundButton(l, "ClosePaint", "btn_close", window, 3.75f, 3.84f, 0.6f);
+        Label text = l.Text("paint_txt", window, 0f, 2.55f, 7.6f, 1.4f, 36f, "");
+        l.Text("paintFrameWindow_hint", window, 0f, -3.7f, 7.6f, 0.7f, 34f, "Tap a painting to hang it in the frame.");
 
         Sprite?[] pictures = [.. Enumerable.Range(0, Home.Paintings.Count).Select(i => l.Resources.Picture($"{PaintFolder}/{i}"))];
         Sprite?[] marks = [l.Resources.Picture(PaintFolder + "/mark0"), l.Resources.Picture(PaintFolder + "/mark1")];
@@ -56,13 +57,12 @@ public static class FirstRoomCollectionsLayout
         var markImages = new Image[Home.Paintings.Count];
         for (int n = 0; n < buttons.Length; n++)
         {
-            float x = -3.3f + (n % 4) * 2.2f, y = 1.3f - (n / 4) * 1.75f;
-            if (n >= 16) x += 2.2f;
+            float x = -3.75f + (n % 6) * 1.5f, y = 0.9f - (n / 6) * 1.6f;
             string name = n < 4 ? "paintP_obj" + n : n < 8 ? "paintM_obj" + (n - 4) : "paintS_obj" + (n - 8);
             markImages[n] = l.Picture("lightPaint_obj" + n, PaintFolder + "/mark0", window, x, y);
             int number = n;
             Button b = l.Button(name, PaintFolder + "/" + n, window, x, y, RoomWindowParts.On<Paintings>(main, p => p.PaintSet(number)));
-            b.Object.SetScaleXY(0.42f, 0.42f);
+            b.Object.SetScaleXY(0.36f, 0.36f);
             b.Object.SetActive(false);
             buttons[n] = b.Object;
         }
