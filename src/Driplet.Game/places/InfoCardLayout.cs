@@ -94,8 +94,8 @@ public static class InfoCardLayout
         for (int i = 0; i < rows.Length; i++)
         {
             rows[i] = l.Picture("itemList_obj" + i, Folder + InfoFolder + "row", frontTray, 0f, ChecklistTop).Object;
-            l.Text("itemList_caption" + i, rows[i], -2.3f, 0f, 3.4f, 0.8f, 40f, RowCaptions[i], TextAlign.Left);
-            texts[i] = l.Text("itemList_txt" + i, rows[i], 1.5f, 0f, 3.6f, 0.8f, 40f, "", TextAlign.Left);
+            l.Text("itemList_caption" + i, rows[i], -1.55f, 0f, 3.4f, 0.8f, 40f, RowCaptions[i], TextAlign.Left);
+            texts[i] = l.Text("itemList_txt" + i, rows[i], 2.1f, 0f, 3.6f, 0.8f, 40f, "", TextAlign.Left);
             l.Picture("checkBox_obj" + i, Folder + InfoFolder + "tick_box", rows[i], -3.85f, 0f);
             ticks[i] = l.Picture("checkLine_obj" + i, Folder + InfoFolder + "tick", rows[i], -3.85f, 0.05f).Object;
             rows[i].SetActive(false);
