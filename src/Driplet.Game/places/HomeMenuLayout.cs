@@ -162,7 +162,8 @@ public static class HomeMenuLayout
 
         // ---- what the back key closes, the topmost first ------------------------------------------
 
-        backKey.Add(menuWindows, [windows.Windows[0], windows.InfoSecondPanel], () => menuWindows.Close(MenuWindow.Info));
+        // The info window alone stands for its two panels, so the card's own panels over it (the nickname's) close first.
+        backKey.Add(menuWindows, windows.Windows[0], () => menuWindows.Close(MenuWindow.Info));
         backKey.Add(menuWindows, windows.Windows[1], () => menuWindows.Close(MenuWindow.Shop));
         backKey.Add(menuWindows, windows.Windows[2], () => menuWindows.Close(MenuWindow.Option));
         backKey.Add(talkSpeed, speed.Window, talkSpeed.Close);
