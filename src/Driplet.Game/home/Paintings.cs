@@ -117,6 +117,8 @@ public sealed class Paintings(PaintingsView view, EndingBox endings, Rooms.RoomB
         for (int j = 0; j < MovieCount; j++) view.Movie[j].SetActive(Prefs.Read(ShopKeys.MoviePainting(j)) == 1);
         int stories = Math.Clamp(Prefs.Read(ShopKeys.Paints), 0, StoryCount);
         for (int j = 0; j < StoryCount; j++) view.Story[j].SetActive(j < stories);
+        // A painting's mat shows with its button only.
+        for (int n = 0; n < Count; n++) view.Marks[n].Object.SetActive(Button(n).ActiveSelf);
 
         if (Owned(Prefs) <= EndingAfter || Prefs.Read(HomeKeys.PictureEnding) == 1) return;
         Prefs.Write(HomeKeys.PictureEnding, 1);
@@ -138,6 +140,11 @@ public sealed class Paintings(PaintingsView view, EndingBox endings, Rooms.RoomB
     }
 
     public void ClosePaint() => view.Window.SetActive(false);
+
+    private SceneObject Button(int number) =>
+        number < SpecialCount ? view.Special[number]
+        : number < SpecialCount + MovieCount ? view.Movie[number - SpecialCount]
+        : view.Story[number - SpecialCount - MovieCount];
 
     private void Mark(int chosen)
     {

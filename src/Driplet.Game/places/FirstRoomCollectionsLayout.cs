@@ -132,7 +132,7 @@ public static class FirstRoomCollectionsLayout
         {
             int tab = t;
             BookTab info = BookList.Tabs[t];
-            Button b = l.Button(TabNames[t], $"{BookFolder}/tab{info.TitlePicture}", window, -3.3f + t * 1.65f, 5.75f, RoomWindowParts.On<BookList>(main, b => b.OpenTab(tab)),
+            Button b = l.Button(TabNames[t], $"{BookFolder}/tab{info.TitlePicture}", window, -3.9f + t * 1.55f, 5.75f, RoomWindowParts.On<BookList>(main, b => b.OpenTab(tab)),
                 info.Title, 28f);
             tabs[t] = b.Object;
             SceneObject tabLabel = b.Object.FindChild(TabNames[t] + "_label") ?? b.Object;

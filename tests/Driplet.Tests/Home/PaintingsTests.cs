@@ -39,6 +39,8 @@ public sealed class PaintingsTests
             .SelectMany(p => Enumerable.Range(0, 10).Select(i => p + i))
             .Where(n => w.World.Engine.FindAny(n) != null && w.Shown(n))];
         Assert.Equal(["paintP_obj0", "paintM_obj0", "paintM_obj1", "paintS_obj0", "paintS_obj1", "paintS_obj2"], shown);
+        // each owned painting on its mat, and no empty mats
+        Assert.Equal([0, 4, 5, 8, 9, 10], Enumerable.Range(0, Paintings.Count).Where(n => w.Shown("lightPaint_obj" + n)));
     }
 
     [Fact]
