@@ -111,7 +111,7 @@ public sealed class InfoCardTests
     [InlineData(2, true, false, true)]
     public void The_hearts_show_always_and_an_outing_adds_its_own_currency(int trip, bool hearts, bool clovers, bool diamonds)
     {
-        CardWorld w = new CardWorld(p => p.WriteInt("code", 0));
+        var w = new CardWorld();
         w.World.SetBalance(Currency.Hearts, 7);
         w.World.SetBalance(Currency.Clovers, 3);
         w.World.SetBalance(Currency.Diamonds, 9);
