@@ -194,6 +194,31 @@ public sealed class StickerBoardTests
     }
 
     [Theory]
+    [InlineData(Driplet.Game.Navigation.PlaceNames.Main2)]
+    [InlineData(Driplet.Game.Navigation.PlaceNames.Park)]
+    public void A_sticker_placed_away_from_the_first_room_still_opens_its_view(string place)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.WriteInt("helpf", 1);
+        prefs.WriteInt("talkst", 1);
+        var world = new GameWorld(prefs).Open(place);
+        world.PullMenu();
+        world.Tap("openInfoWindow");
+        world.Tap("reverseBtn_obj");
+        world.Host.Frames(30);
+
+        PressResult from = world.Engine.AimNamed("b0")!.Value;
+        Vector2 to = Bounds.Of(world.Object("backBoard_obj")).Centre;
+        world.Engine.PointerDown(from.At);
+        world.Engine.MovePointer(to);
+        world.Host.Frames(10);
+        world.Engine.PointerUp(to);
+
+        Assert.Equal(2, prefs.ReadInt("talkstb"));
+        Assert.True(world.Shown("frameShow_obj"));
+    }
+
+    [Theory]
     [InlineData("b", 0, true)]
     [InlineData("g", 7, true)]
     [InlineData("b", 20, true)]
