@@ -43,6 +43,9 @@ public sealed record InfoCardView
     public required SceneObject DiamondRow { get; init; }
     public required Label Diamonds { get; init; }
 
+    /// <summary>How many of the album's stickers are placed, in words.</summary>
+    public required Label StickerCount { get; init; }
+
     /// <summary>The mark shown once the sticker of all the endings is on the board.</summary>
     public required SceneObject EndMark { get; init; }
 }
@@ -94,6 +97,8 @@ public sealed class InfoCard(InfoCardView view, InfoChecklist checklist, Nicknam
         if (trip == Trip.Park) view.Clovers.SetNumber(Wallet.Balance(Prefs, Currency.Clovers));
         if (trip == Trip.City) view.Diamonds.SetNumber(Wallet.Balance(Prefs, Currency.Diamonds));
         ShowEndMark();
+        view.StickerCount.Text = string.Create(CultureInfo.InvariantCulture,
+            $"Stickers placed: {Math.Clamp(Prefs.Read(RoomKeys.AllAcvDone), 0, Stickers.AlbumFrames)} / {Stickers.AlbumFrames}");
 
         StopCoroutine(nameof(TurnToBack));
         StopCoroutine(nameof(TurnToFront));

@@ -110,6 +110,8 @@ public sealed class NicknameEditor(NicknameView view, MenuNotice notice, IEffect
         var kept = new StringBuilder(typed.Length);
         foreach (Rune r in typed.EnumerateRunes())
         {
+            // Half a letter (a field cut between the two halves of one) is dropped, not shown as a box.
+            if (r == Rune.ReplacementChar) continue;
             UnicodeCategory c = Rune.GetUnicodeCategory(r);
             if (c is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned
                 or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse or UnicodeCategory.LineSeparator

@@ -77,6 +77,9 @@ public static class InfoCardLayout
         cloverRow.SetActive(false);
         diamondRow.SetActive(false);
 
+        l.Picture("stickerCount_icon", Talk.AchievementPanel.TieredFolder + "/2", front, -2.9f, -2.6f).Object.SetScaleXY(0.5f, 0.5f);
+        Label stickerCount = l.Text("stickerCount_txt", front, 0.75f, -2.6f, 6.0f, 0.8f, 44f, "", TextAlign.Left);
+
         SceneObject couponMark = l.Picture("wf_obj", Folder + InfoFolder + "coupon_mark", front, 3.5f, 4.75f).Object;
         couponMark.SetActive(false);
         SceneObject endMark = l.Picture("end_obj", Folder + InfoFolder + "end_mark", front, -3.55f, -4.95f).Object;
@@ -143,7 +146,8 @@ public static class InfoCardLayout
         l.Text("nicknameWrite_prompt", write, 0f, 1.0f, 7.4f, 0.7f, 40f, $"Up to {NicknameEditor.MaxLetters} letters");
         Image box = l.Picture("nickInputField", Folder + "text_field", write, 0f, -0.05f);
         TextField field = box.Object.Add<TextField>();
-        field.CharacterLimit = NicknameEditor.MaxLetters * 4;
+        // Room for twelve letters of two halves each; the name kept is cut to twelve letters.
+        field.CharacterLimit = NicknameEditor.MaxLetters * 2;
         field.Placeholder = "name";
         Button writeClose = PillButton(l, "closeNick", "pill_no", write, -1.9f, -1.75f, "Close");
         Button writeOk = PillButton(l, "OpenNickYN", "pill_yes", write, 1.9f, -1.75f, "OK");
@@ -194,7 +198,7 @@ public static class InfoCardLayout
             FrontTray = frontTray, BackTray = backTray,
             Gauge = track, GaugeFill = fill, GaugeText = gaugeText, Level = level, Smile = smile, Face = face, Faces = faces,
             Hearts = hearts, CloverRow = cloverRow, Clovers = clovers, DiamondRow = diamondRow, Diamonds = diamonds,
-            EndMark = endMark,
+            EndMark = endMark, StickerCount = stickerCount,
         }, checklist, nickname, stickerBoard));
 
         turn.OnClick = () => { effects.Play(Effect.Turn); card.TurnOver(); };

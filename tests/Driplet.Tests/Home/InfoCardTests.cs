@@ -126,6 +126,13 @@ public sealed class InfoCardTests
         if (diamonds) Assert.Equal("9", w.Text("d_txt"));
     }
 
+    [Fact]
+    public void The_front_counts_the_stickers_placed()
+    {
+        CardWorld w = Card(p => p.WriteInt("allacvdone", 4));
+        Assert.Equal("Stickers placed: 4 / 30", w.Text("stickerCount_txt"));
+    }
+
     // ---- the nickname -------------------------------------------------------------------------
 
     private static void TypeName(CardWorld w, string typed)
@@ -183,6 +190,8 @@ public sealed class InfoCardTests
     // a letter outside the basic plane (two halves in the text) is kept whole
     [InlineData("🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧", "🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧🌧")]
     [InlineData("Ra\u0007in\r\n", "Rain")]
+    // half of a letter, as a field cut between its two halves leaves it, is dropped
+    [InlineData("ab\uD83C", "ab")]
     public void A_nickname_is_cut_after_its_letters_without_splitting_one(string typed, string kept) =>
         Assert.Equal(kept, NicknameEditor.Clean(typed));
 
