@@ -10,6 +10,8 @@ public class ScriptParserTests
         { "wait 0.25", new WaitStep(0.25) },
         { "tap talkbtn", new TapStep("talkbtn") },
         { "tap cookFood_obj2", new TapStep("cookFood_obj2") },
+        { "drag b0 backBoard_obj", new DragStep("b0", "backBoard_obj") },
+        { "drag  s21   board", new DragStep("s21", "board") },
         { "key Escape", new KeyStep(ScriptKey.Escape) },
         { "key escape", new KeyStep(ScriptKey.Escape) },
         { "key F11", new KeyStep(ScriptKey.F11) },
@@ -53,6 +55,9 @@ public class ScriptParserTests
     [InlineData("wait -1", "wait wants a number of seconds")]
     [InlineData("tap", "tap wants one object name")]
     [InlineData("tap two names", "tap wants one object name")]
+    [InlineData("drag", "drag wants two object names")]
+    [InlineData("drag b0", "drag wants two object names")]
+    [InlineData("drag b0 board extra", "drag wants two object names")]
     [InlineData("key Home", "key wants one of")]
     [InlineData("key", "key wants one of")]
     [InlineData("type", "type wants the text")]

@@ -51,7 +51,11 @@ public class ScriptRunnerTests
             Image under = l.Fill("covered_btn", Color4.White, 1, 1, canvas, -3, -3);
             under.Object.Add<Button>().OnClick = () => TappedAtFrame = engine.Time.FrameCount;
             l.Fill("lid", Color4.White, 2, 2, canvas, -3, -3).BlocksPointer = true;
+            Grab = l.Fill("grab", Color4.White, 1, 1, canvas, -2, 2).Object.Add(new Grab());
+            l.Fill("pad", Color4.White, 2, 2, canvas, 3, -2).BlocksPointer = true;
         }
+
+        public Grab Grab { get; private set; } = new();
 
         /// <summary>Runs frames until the script stops; a screenshot is "drawn" at once unless told otherwise.</summary>
         public int Run(ScriptRunner runner, bool drawScreenshots = true, int maxFrames = 100_000)
@@ -65,6 +69,22 @@ public class ScriptRunnerTests
                 frames++;
             }
             return frames;
+        }
+    }
+
+    /// <summary>Remembers where the pointer came down, each place it was held while frames ran, and where it let go.</summary>
+    private sealed class Grab : Behaviour, IPointerHandler
+    {
+        public System.Numerics.Vector2? Down { get; private set; }
+        public System.Numerics.Vector2? Up { get; private set; }
+        public List<System.Numerics.Vector2> Held { get; } = new();
+
+        public void OnPointerDown() => Down = Input.PointerWorld;
+        public void OnPointerUp() => Up = Input.PointerWorld;
+
+        protected override void Update()
+        {
+            if (Down != null && Up == null && Input.PointerHeld) Held.Add(Input.PointerWorld);
         }
     }
 
@@ -108,6 +128,38 @@ public class ScriptRunnerTests
         // Nothing after the failed step ran, and a failed tap pressed nothing.
         Assert.Equal(-1, host.Engine.Services.Prefs.ReadInt("after", -1));
         Assert.Equal(-1, host.TappedAtFrame);
+    }
+
+    [Fact]
+    public void A_drag_presses_slides_the_held_pointer_over_its_frames_and_lets_go_on_the_target()
+    {
+        var (host, runner) = Start("drag grab pad\nset-int after 1\nquit");
+        host.Run(runner);
+
+        Assert.Equal(ScriptState.Quit, runner.State);
+        Grab grab = host.Grab;
+        Assert.Equal(new System.Numerics.Vector2(-2, 2), grab.Down);
+        Assert.Equal(new System.Numerics.Vector2(3, -2), grab.Up);
+        // Held all the way, a step nearer the target each frame.
+        Assert.InRange(grab.Held.Count, ScriptRunner.DragFrames - 1, ScriptRunner.DragFrames);
+        for (int i = 1; i < grab.Held.Count; i++) Assert.True(grab.Held[i].X > grab.Held[i - 1].X);
+        Assert.Equal(1, host.Engine.Services.Prefs.ReadInt("after", 0));
+    }
+
+    [Theory]
+    [InlineData("drag grab covered_btn", "'covered_btn' is covered by 'lid'")]
+    [InlineData("drag covered_btn pad", "'covered_btn' is covered by 'lid'")]
+    [InlineData("drag secret pad", "'secret' is not shown")]
+    [InlineData("drag grab nobody", "there is no object named 'nobody'")]
+    public void A_drag_either_end_of_which_the_finger_cannot_reach_fails_and_presses_nothing(string script, string message)
+    {
+        var (host, runner) = Start(script + "\nquit");
+        host.Run(runner);
+
+        Assert.Equal(ScriptState.Failed, runner.State);
+        Assert.Contains(message, runner.Failure);
+        Assert.Null(host.Grab.Down);
+        Assert.False(host.Engine.Input.PointerHeld);
     }
 
     [Fact]

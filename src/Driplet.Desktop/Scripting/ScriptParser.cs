@@ -24,7 +24,7 @@ public sealed class ScriptParseException : Exception
 public static class ScriptParser
 {
     public const string Steps =
-        "wait S, tap NAME, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
+        "wait S, tap NAME, drag NAME TARGET, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
         "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, check-texts NAME, close, quit";
 
     public static IReadOnlyList<ScriptStep> Parse(string text)
@@ -52,6 +52,7 @@ public static class ScriptParser
         {
             "wait" => new WaitStep(Seconds(rest) ?? throw Bad(number, line, "wait wants a number of seconds, like 'wait 2' or 'wait 0.5'")),
             "tap" => new TapStep(OneWord(number, line, rest, "tap wants one object name, like 'tap talkbtn'")),
+            "drag" => Drag(number, line, rest),
             "key" => new KeyStep(Key(number, line, rest)),
             "type" => new TypeStep(rest.Length > 0 ? Unescape(rest) : throw Bad(number, line, "type wants the text to type")),
             "clock" => Clock(number, line, rest),
@@ -74,6 +75,12 @@ public static class ScriptParser
 
     private static string OneWord(int number, string line, string rest, string message) =>
         rest.Length > 0 && !rest.Contains(' ') ? rest : throw Bad(number, line, message);
+
+    private static DragStep Drag(int number, string line, string rest)
+    {
+        string[] names = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return names.Length == 2 ? new DragStep(names[0], names[1]) : throw Bad(number, line, "drag wants two object names, what to drag and where, like 'drag b0 backBoard_obj'");
+    }
 
     private static ScriptKey Key(int number, string line, string rest)
     {

@@ -38,6 +38,16 @@ public sealed class ScriptRunner
     private int _next;
     private double _wait;
     private ScreenshotStep? _shot;
+    private Drag? _drag;
+
+    /// <summary>Frames a drag's finger takes to slide from what it pressed to where it lets go.</summary>
+    public const int DragFrames = 24;
+
+    /// <summary>A drag under way: where the finger came down, where it lets go, and the frames slid so far.</summary>
+    private sealed record Drag(System.Numerics.Vector2 From, System.Numerics.Vector2 To)
+    {
+        public int Frame { get; set; }
+    }
 
     public ScriptRunner(IReadOnlyList<ScriptStep> steps, IScriptHost host)
     {
@@ -58,6 +68,11 @@ public sealed class ScriptRunner
     public void Advance(float deltaSeconds)
     {
         if (State != ScriptState.Running || _shot != null) return;
+        if (_drag != null)
+        {
+            Slide(_drag);
+            return;
+        }
         if (_wait > 0)
         {
             _wait -= deltaSeconds;
@@ -78,7 +93,7 @@ public sealed class ScriptRunner
             State = ScriptState.Failed;
             Failure = $"script failed at {step.Where}: {problem}";
         }
-        else if (State == ScriptState.Running && _next >= _steps.Count && _wait <= 0 && _shot == null)
+        else if (State == ScriptState.Running && _next >= _steps.Count && _wait <= 0 && _shot == null && _drag == null)
         {
             State = ScriptState.Finished;
         }
@@ -113,6 +128,8 @@ public sealed class ScriptRunner
             case TapStep t:
                 // The finger goes through the hit test: a tap on something covered fails, naming the cover.
                 return engine.PressNamed(t.Name) is PressResult press ? press.Problem : NotShown(engine, t.Name);
+            case DragStep d:
+                return StartDrag(engine, d);
             case KeyStep k:
                 _host.PressKey(k.Key);
                 return null;
@@ -163,6 +180,32 @@ public sealed class ScriptRunner
             default:
                 return $"this window cannot run {step.GetType().Name}";
         }
+    }
+
+    /// <summary>The finger comes down on what is dragged, through the hit test; both ends must be reachable first.</summary>
+    private string? StartDrag(Engine engine, DragStep d)
+    {
+        if (engine.AimNamed(d.From) is not PressResult from) return NotShown(engine, d.From);
+        if (!from.Reached) return from.Problem;
+        if (engine.AimNamed(d.To) is not PressResult to) return NotShown(engine, d.To);
+        if (!to.Reached) return to.Problem;
+        engine.MovePointer(from.At);
+        if (engine.PointerDown(from.At) != from.Target) return $"'{d.From}' did not take the press";
+        _drag = new Drag(from.At, to.At);
+        return null;
+    }
+
+    /// <summary>One frame of a drag: the held finger a step nearer its end, and let go there on the last.</summary>
+    private void Slide(Drag drag)
+    {
+        Engine engine = _host.Engine;
+        drag.Frame++;
+        float t = Math.Min(1f, drag.Frame / (float)DragFrames);
+        engine.MovePointer(System.Numerics.Vector2.Lerp(drag.From, drag.To, t));
+        if (drag.Frame < DragFrames) return;
+        engine.PointerUp(drag.To);
+        _drag = null;
+        if (_next >= _steps.Count && _wait <= 0) State = ScriptState.Finished;
     }
 
     private static string NotShown(Engine engine, string name) =>

@@ -30,6 +30,12 @@ public sealed record WaitStep(double Seconds) : ScriptStep;
 /// <summary>Presses and releases the shown object with this name where the finger can reach it, through the hit test.</summary>
 public sealed record TapStep(string Name) : ScriptStep;
 
+/// <summary>
+/// Presses the first object where the finger can reach it, slides the held finger over
+/// <see cref="ScriptRunner.DragFrames"/> frames to where it can reach the second, and lets go there.
+/// </summary>
+public sealed record DragStep(string From, string To) : ScriptStep;
+
 public sealed record KeyStep(ScriptKey Key) : ScriptStep;
 
 /// <summary>Types text into the focused field.</summary>

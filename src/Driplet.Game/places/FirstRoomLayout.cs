@@ -182,6 +182,8 @@ public static class FirstRoomLayout
             Toasts = toasts,
         }, menu));
 
+        FirstRoomCollectionsLayout.Build(layout, main, pieces.Panels);
+
         return new FirstRoom(main, views, dressing, boxes, food, cards, arrival, prompt, welcome, turn, achievements);
     }
 

@@ -75,6 +75,8 @@ public static class HomeMenuLayout
         // first close just after a talk speed was chosen) is read without a toast over its caption.
         Toast speedToast = ToastPanel(l, "speed_toast", canvas, -6.6f, out Label speedText);
         var notice = new MenuNotice(effects, ToastPanel(l, "notice_toast", canvas, -6.6f, out _));
+        InfoCardParts info = InfoCardLayout.Build(l, gmtag, canvas, windows.Windows[(int)MenuWindow.Info], windows.InfoSecondPanel,
+            windows.HelpButtons[(int)MenuWindow.Info].Object, notice, effects);
         HelpPanels help = HelpPanelsLayout.Build(l, canvas);
 
         // ---- the parts, and what each button does ------------------------------------------------
@@ -120,7 +122,11 @@ public static class HomeMenuLayout
         comeHomeButton.OnClick = comeHome.Ask;
         openButton.OnClick = drawer.Toggle;
         shelf.Tuck.OnClick = drawer.Toggle;
-        shelf.Info.OnClick = () => menuWindows.Toggle(MenuWindow.Info);
+        shelf.Info.OnClick = () =>
+        {
+            menuWindows.Toggle(MenuWindow.Info);
+            if (menuWindows.IsOpen(MenuWindow.Info)) info.Card.Show();
+        };
         shelf.Shop.OnClick = () =>
         {
             menuWindows.Toggle(MenuWindow.Shop);
@@ -154,7 +160,8 @@ public static class HomeMenuLayout
 
         // ---- what the back key closes, the topmost first ------------------------------------------
 
-        backKey.Add(menuWindows, [windows.Windows[0], windows.InfoSecondPanel], () => menuWindows.Close(MenuWindow.Info));
+        // The info window alone stands for its two panels, so the card's own panels over it (the nickname's) close first.
+        backKey.Add(menuWindows, windows.Windows[0], () => menuWindows.Close(MenuWindow.Info));
         backKey.Add(menuWindows, windows.Windows[1], () => menuWindows.Close(MenuWindow.Shop));
         backKey.Add(menuWindows, windows.Windows[2], () => menuWindows.Close(MenuWindow.Option));
         backKey.Add(talkSpeed, speed.Window, talkSpeed.Close);
@@ -165,6 +172,8 @@ public static class HomeMenuLayout
         foreach (HelpBook book in Enum.GetValues<HelpBook>()) backKey.Add(pager, help.Panel(book), () => pager.Next(book));
         backKey.Add(notes, help.Reform, () => notes.Hide(ShopHelpNote.Reform));
         backKey.Add(notes, help.Storage, () => notes.Hide(ShopHelpNote.Storage));
+        backKey.Add(info.Nickname, info.NicknamePanels, info.Nickname.CloseNick);
+        backKey.Add(info.Viewer, info.ViewerPanel, info.Viewer.Close);
 
         return gmtag.Add(new HomeMenu(new HomeMenuParts
         {

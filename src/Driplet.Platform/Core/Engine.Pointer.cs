@@ -104,17 +104,27 @@ public sealed partial class Engine
     /// when none can be reached, nothing is pressed and the result is the first one's. Null when no
     /// object with the name is shown.
     /// </summary>
-    public PressResult? PressNamed(string name)
+    public PressResult? PressNamed(string name) => AimNamed(name) is PressResult aim ? PressAt(aim) : null;
+
+    /// <summary>
+    /// Where a finger would press the first shown object with the name that it can reach, without
+    /// pressing (see <see cref="Press"/>); when none can be reached, the first one's miss. Null when
+    /// no object with the name is shown.
+    /// </summary>
+    public PressResult? AimNamed(string name)
     {
         PressResult? first = null;
         foreach (SceneObject o in FindAll(name))
         {
             PressResult aim = PressAim.Find(this, o);
-            if (aim.Reached) return PressAt(aim);
+            if (aim.Reached) return aim;
             first ??= aim;
         }
         return first;
     }
+
+    /// <summary>Moves the pointer to a world point (a held finger sliding), pressing nothing.</summary>
+    public void MovePointer(Vector2 world) => SetPointer(MainCamera.WorldToScreen(world), world);
 
     private PressResult PressAt(PressResult aim)
     {
