@@ -14,7 +14,7 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>Name of the ad service's cache folder, inside the cache folder beside the data folder.</summary>
+    /// <summary>Name of the ad service's cache folder, inside the app's cache folder.</summary>
     public string AdCacheFolder { get; init; } = "adcache";
 
     /// <summary>The coupon code of the option window. Typed exactly (case and spaces count), it pays its reward once.</summary>
