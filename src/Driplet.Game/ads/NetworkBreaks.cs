@@ -65,7 +65,8 @@ public sealed class NetworkBreaks(NetworkBreaksView view, AdProviders services, 
 
     /// <summary>
     /// The service's rewarded video: for the milk when the milk asked (<c>adrunout</c> = 1), else
-    /// for the talks. With none loaded the milk's break goes to the ad button's service instead.
+    /// for the talks. With none loaded the milk's break goes to the ad button's service instead,
+    /// and with nothing there either the no-ad toast gives the milk its button back.
     /// </summary>
     public void ShowNetworkVideo()
     {
@@ -75,7 +76,8 @@ public sealed class NetworkBreaks(NetworkBreaksView view, AdProviders services, 
             Network.ShowRewardedVideo();
             return;
         }
-        if (talks != null && Prefs.Read(AdKeys.AdRunOut) == 1)
+        // with nothing ready there either, the toast below gives the milk its button back
+        if (talks != null && talks.Ready && Prefs.Read(AdKeys.AdRunOut) == 1)
         {
             talks.ShowRewardedAd();
             Prefs.Write(AdKeys.AdRunOut, 0);

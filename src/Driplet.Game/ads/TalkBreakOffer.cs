@@ -44,9 +44,12 @@ public sealed class TalkBreakOffer(TalkBreakOfferView view, AdProviders services
         CloseQuestion();
     }
 
+    /// <summary>The service has a break ready.</summary>
+    public bool Ready => Videos.IsReady(ids.VideoPlacement);
+
     public void ShowRewardedAd()
     {
-        if (!Videos.IsReady(ids.VideoPlacement))
+        if (!Ready)
         {
             view.NoAd.Show(Prefs);
             return;

@@ -14,13 +14,17 @@ internal static class AdWorlds
     /// A room opened on a new save whose ad cool-downs are over, in the first view, the welcome and
     /// help put away; with <paramref name="ads"/> its breaks use those services instead of the desktop's.
     /// </summary>
-    public static GameWorld Open(string room, Action<IPreferenceStore>? given = null, ScriptedAds? ads = null, AdSettings? settings = null)
+    public static GameWorld Open(string room, Action<IPreferenceStore>? given = null, ScriptedAds? ads = null, AdSettings? settings = null,
+        bool coolDownsOver = true)
     {
         MemoryPreferenceStore prefs = GameWorld.NewSave(p =>
         {
             if (room == PlaceNames.Main2) Whereabouts.WriteRoom(p, HomeRoom.Second);
-            p.Write(AdKeys.FirstRoomAdWait, -1);
-            p.Write(AdKeys.SecondRoomAdWait, -1);
+            if (coolDownsOver)
+            {
+                p.Write(AdKeys.FirstRoomAdWait, -1);
+                p.Write(AdKeys.SecondRoomAdWait, -1);
+            }
             given?.Invoke(p);
         });
         var w = new GameWorld(prefs, FirstRoomWorld.Noon);
