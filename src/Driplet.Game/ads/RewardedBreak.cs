@@ -47,6 +47,8 @@ public sealed class RewardedBreak(RewardedBreakView view, int seconds, IBackKey 
     public const float BobHeight = 0.12f;
     public const float BobSeconds = 3f;
 
+    public const string SecondsToGo = " seconds to go";
+
     private static readonly ConditionalWeakTable<Engine, StrongBox<int>> Turns = new();
 
     private Action<AdResult>? _done;
@@ -105,7 +107,8 @@ public sealed class RewardedBreak(RewardedBreakView view, int seconds, IBackKey 
             if (whole != shown)
             {
                 shown = whole;
-                view.Countdown.Text = whole.ToString(CultureInfo.InvariantCulture);
+                // a new text once a second, never each frame
+                view.Countdown.Text = whole.ToString(CultureInfo.InvariantCulture) + SecondsToGo;
             }
             view.Character.SetLocalXY(view.Character.LocalPosition.X, _restY + BobHeight * MathF.Sin(since / BobSeconds * MathF.Tau));
             yield return null;

@@ -142,10 +142,9 @@ public static class AdLayout
         Image character = layout.Picture("breakCharacter_img", CharacterPicture, screen, 0f, -3.3f);
         Image card = layout.Picture("breakCard", Pictures + "break_card", screen, 0f, -7.6f);
         card.BlocksPointer = true;
-        layout.Text("breakTitle_txt", card.Object, -1.35f, 0.32f, 5.4f, 0.8f, 44f, BreakTitle, TextAlign.Left);
-        Label countdown = layout.Text("breakTime_txt", card.Object, -1.35f, -0.42f, 5.4f, 0.8f, 40f, "", TextAlign.Left);
-        layout.Text("breakTimeUnit_txt", card.Object, -0.55f, -0.42f, 4.6f, 0.8f, 36f, "seconds to go", TextAlign.Left);
-        Button leave = Pill(layout, "breakLeave_btn", "pill_close", card.Object, 2.75f, 0f, "Leave");
+        layout.Text("breakTitle_txt", card.Object, -0.35f, 0.32f, 5.6f, 0.8f, 44f, BreakTitle, TextAlign.Left);
+        Label countdown = layout.Text("breakTime_txt", card.Object, -0.35f, -0.42f, 5.6f, 0.8f, 38f, "", TextAlign.Left);
+        Button leave = Pill(layout, "breakLeave_btn", "pill_ok", card.Object, 3.0f, 0f, "Leave");
         leave.Object.SetScaleXY(0.8f, 0.8f);
 
         AudioSource music = layout.Engine.Find(SoundHandler.MusicSource)?.Get<AudioSource>()

@@ -18,9 +18,9 @@ public class TalkBreakTests
 
         Assert.True(w.Shown("rewardedBreak_obj"));
         Assert.False(w.Shown("ad_obj"));
-        Assert.Equal("15", w.Text("breakTime_txt"));
+        Assert.Equal("15 seconds to go", w.Text("breakTime_txt"));
         w.Host.Run(10f);
-        Assert.Equal("5", w.Text("breakTime_txt"));
+        Assert.Equal("5 seconds to go", w.Text("breakTime_txt"));
         Assert.Equal(0, w.Read(TalkKeys.Talk));
 
         w.WatchToTheEnd();
@@ -157,7 +157,7 @@ public class TalkBreakTests
     {
         GameWorld w = AdWorlds.Open(PlaceNames.Main, p => p.Write(TalkKeys.Talk, 0), settings: AdSettings.Defaults with { BreakSeconds = 5 });
         w.AskForTalkBreak();
-        Assert.Equal("5", w.Text("breakTime_txt"));
+        Assert.Equal("5 seconds to go", w.Text("breakTime_txt"));
 
         w.Host.Run(4.5f);
         Assert.True(w.Shown("rewardedBreak_obj"));
