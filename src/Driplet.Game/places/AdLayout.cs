@@ -56,7 +56,30 @@ public static class AdLayout
     /// A home room's breaks. The first room's clock already made its cover (<paramref name="cover"/>);
     /// the second room gets one here, which its clock lifts.
     /// </summary>
-    public static RoomAds ForRoom(Engine engine, SceneObject main, bool firstRoom, SceneObject? cover = null)
+    public static RoomAds ForRoom(Engine engine, SceneObject main, bool firstRoom, SceneObject? cover = null) =>
+        Build(engine, main, firstRoom ? AdKeys.FirstRoomAdWait : AdKeys.SecondRoomAdWait, AdKeys.RoomWaitDefault,
+            firstRoom ? AdButtonRule.FirstCounter : AdButtonRule.SecondCounter, restartsCounter: firstRoom, Trip.Home, cover);
+
+    /// <summary>
+    /// An outing's breaks, on the outing's main object: at the park and in the city the button comes
+    /// a second after arriving (its own cool-down, "secf0" or "secf3"), and the second service's
+    /// break makes the next mountain or sea trip cheaper; at the mountain and the sea the button
+    /// keeps the first room's cool-down. The park and the city keep their cover on the clock that
+    /// lifts it; give it as <paramref name="cover"/>, or one is made here.
+    /// </summary>
+    public static RoomAds ForOuting(Engine engine, SceneObject main, Trip trip, SceneObject? cover = null)
+    {
+        (IntKey key, int defaultSeconds, AdButtonRule rule, bool restarts) = trip switch
+        {
+            Trip.Park => (AdKeys.ParkAdWait, 0, AdButtonRule.Always, true),
+            Trip.City => (AdKeys.CityNetworkAdWait, 0, AdButtonRule.Always, false),
+            _ => (AdKeys.FirstRoomAdWait, AdKeys.RoomWaitDefault, AdButtonRule.FirstCounter, true),
+        };
+        return Build(engine, main, key, defaultSeconds, rule, restarts, trip, cover);
+    }
+
+    private static RoomAds Build(Engine engine, SceneObject main, IntKey coolDown, int defaultSeconds, AdButtonRule rule,
+        bool restartsCounter, Trip outingFrom, SceneObject? cover)
     {
         var layout = new Layout(engine);
         var backKey = new MenuBackKey(engine);
@@ -69,15 +92,13 @@ public static class AdLayout
         NoAdToast noAd = Toast(layout);
 
         AdButtonView button = Button(layout);
-        IntKey coolDown = firstRoom ? AdKeys.FirstRoomAdWait : AdKeys.SecondRoomAdWait;
-        AdCooldown cooldown = main.Add(new AdCooldown(button, coolDown, AdKeys.RoomWaitDefault,
-            firstRoom ? AdButtonRule.FirstCounter : AdButtonRule.SecondCounter));
+        AdCooldown cooldown = main.Add(new AdCooldown(button, coolDown, defaultSeconds, rule));
 
         (SceneObject question, Button no, Button yes) = Question(layout);
         TalkBreakOffer talks = main.Add(new TalkBreakOffer(new TalkBreakOfferView { Question = question, NoAd = noAd },
-            services, ids, results, cooldown, restartsCounter: firstRoom, backKey));
+            services, ids, results, cooldown, restartsCounter, backKey));
         NetworkBreaks network = main.Add(new NetworkBreaks(new NetworkBreaksView { Cover = blackCover, NoAd = noAd },
-            services, ids, results, talks, coolDown, Trip.Home));
+            services, ids, results, talks, coolDown, outingFrom));
 
         button.Button.Require<Button>().OnClick = talks.Ask;
         no.OnClick = talks.CloseQuestion;

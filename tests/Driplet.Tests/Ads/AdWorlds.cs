@@ -48,6 +48,7 @@ internal static class AdWorlds
 
     public static SceneObject RoomMain(this GameWorld w) =>
         w.Engine.FindWithTag(Tags.FirstRoomGM) ?? w.Engine.FindWithTag(Tags.SecondRoomGM)
+        ?? w.Engine.Find(Tags.ParkGM) ?? w.Engine.Find(Tags.CityGM)
         ?? throw new InvalidOperationException("no room is open");
 
     public static RewardedBreak Break(this GameWorld w) => w.RoomMain().Require<RewardedBreak>();
