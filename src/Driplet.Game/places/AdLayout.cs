@@ -8,8 +8,8 @@ using Driplet.Platform;
 
 namespace Driplet.Game.Places;
 
-/// <summary>What a room's breaks hand back: the offers a room's windows call, and the pieces the clocks look after.</summary>
-public sealed record RoomAds(TalkBreakOffer Talks, NetworkBreaks Network, AdCooldown Cooldown, RewardedBreak Break, SceneObject Cover);
+/// <summary>What a place's breaks hand back: the offers its windows call, and the pieces its clock looks after.</summary>
+public sealed record PlaceAds(TalkBreakOffer Talks, NetworkBreaks Network, AdCooldown Cooldown, RewardedBreak Break, SceneObject Cover);
 
 /// <summary>
 /// The rewarded breaks of a place: the ad button with its radio, the question it asks, the no-ad
@@ -56,7 +56,7 @@ public static class AdLayout
     /// A home room's breaks. The first room's clock already made its cover (<paramref name="cover"/>);
     /// the second room gets one here, which its clock lifts.
     /// </summary>
-    public static RoomAds ForRoom(Engine engine, SceneObject main, bool firstRoom, SceneObject? cover = null) =>
+    public static PlaceAds ForRoom(Engine engine, SceneObject main, bool firstRoom, SceneObject? cover = null) =>
         Build(engine, main, firstRoom ? AdKeys.FirstRoomAdWait : AdKeys.SecondRoomAdWait, AdKeys.RoomWaitDefault,
             firstRoom ? AdButtonRule.FirstCounter : AdButtonRule.SecondCounter, restartsCounter: firstRoom, Trip.Home, cover);
 
@@ -67,7 +67,7 @@ public static class AdLayout
     /// keeps the first room's cool-down. The park and the city keep their cover on the clock that
     /// lifts it; give it as <paramref name="cover"/>, or one is made here.
     /// </summary>
-    public static RoomAds ForOuting(Engine engine, SceneObject main, Trip trip, SceneObject? cover = null)
+    public static PlaceAds ForOuting(Engine engine, SceneObject main, Trip trip, SceneObject? cover = null)
     {
         (IntKey key, int defaultSeconds, AdButtonRule rule, bool restarts) = trip switch
         {
@@ -78,7 +78,7 @@ public static class AdLayout
         return Build(engine, main, key, defaultSeconds, rule, restarts, trip, cover);
     }
 
-    private static RoomAds Build(Engine engine, SceneObject main, IntKey coolDown, int defaultSeconds, AdButtonRule rule,
+    private static PlaceAds Build(Engine engine, SceneObject main, IntKey coolDown, int defaultSeconds, AdButtonRule rule,
         bool restartsCounter, Trip outingFrom, SceneObject? cover)
     {
         var layout = new Layout(engine);
@@ -103,7 +103,7 @@ public static class AdLayout
         button.Button.Require<Button>().OnClick = talks.Ask;
         no.OnClick = talks.CloseQuestion;
         yes.OnClick = talks.Yes;
-        return new RoomAds(talks, network, cooldown, screen, blackCover);
+        return new PlaceAds(talks, network, cooldown, screen, blackCover);
     }
 
     // ---- the pieces ----------------------------------------------------------------------------
