@@ -31,8 +31,6 @@ public sealed class NetworkBreaks(NetworkBreaksView view, AdProviders services, 
     /// <summary>The no-ad toast found the milk's ad button waiting: the milk enables it again.</summary>
     public event Action? MilkButtonBack;
 
-    public bool HoldsRewardedInterstitial => _heldInterstitial;
-
     private Action? _onRewarded, _onClosed, _onDismissed, _onFailed;
 
     protected override void Start()
@@ -128,8 +126,6 @@ public sealed class NetworkBreaks(NetworkBreaksView view, AdProviders services, 
         Network.ShowInterstitial();
         AdRewards.CheaperOuting(Prefs, outingFrom);
     }
-
-    public void CloseCover() => HideCover();
 
     private void HideCover() => view.Cover.SetActive(false);
 
