@@ -9,13 +9,16 @@ internal sealed class DesktopApp : IApp
 {
     private readonly ILog _log;
 
-    public DesktopApp(string dataFolder, ILog log)
+    public DesktopApp(string dataFolder, string cacheFolder, ILog log)
     {
         DataFolder = dataFolder;
+        CacheFolder = cacheFolder;
         _log = log;
     }
 
     public string DataFolder { get; }
+
+    public string CacheFolder { get; }
 
     private bool _quitAsked;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Driplet.Game.Ads;
 using Driplet.Platform;
 
 namespace Driplet.Game;
@@ -13,7 +14,7 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>Name of the ad service's cache folder, inside the cache folder beside the data folder.</summary>
+    /// <summary>Name of the ad service's cache folder, inside the app's cache folder.</summary>
     public string AdCacheFolder { get; init; } = "adcache";
 
     /// <summary>The coupon code of the option window. Typed exactly (case and spaces count), it pays its reward once.</summary>
@@ -24,6 +25,9 @@ public sealed record GameSettings
 
     /// <summary>The number and the letters on each ending's card in the collection.</summary>
     public EndingCardSettings EndingCards { get; init; } = EndingCardSettings.BuiltIn;
+
+    /// <summary>The ad services' identifiers and the length of a rewarded break.</summary>
+    public AdSettings Ads { get; init; } = AdSettings.Defaults;
 
     public static GameSettings Defaults { get; } = new();
 
@@ -92,6 +96,7 @@ public sealed record GameSettings
             }
             if (ReadList(doc.RootElement, "endingCardFragments", JsonValueKind.String, file, log) is { } fragments)
                 s = s with { EndingCards = s.EndingCards with { Fragments = [.. fragments.Select(e => e.GetString() ?? "")] } };
+            if (doc.RootElement.TryGetProperty("ads", out JsonElement ads)) s = s with { Ads = AdSettings.Read(ads, file, log) };
             return s;
         }
         catch (JsonException e)

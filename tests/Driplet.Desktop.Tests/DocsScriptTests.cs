@@ -20,6 +20,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
     public static readonly string[][] Chains =
     [
         ["ambient.txt"],
+        ["breaks-talks.txt", "breaks-outing.txt"],
         ["endings-seed.txt", "endings.txt"],
         ["first-room-furnished.txt", "first-room-looks.txt"],
         ["first-room-night.txt"],

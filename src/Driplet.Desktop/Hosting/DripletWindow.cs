@@ -70,7 +70,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.Title = "Driplet";
         Window.AllowUserResizing = true;
 
-        _app = new DesktopApp(setup.DataFolder, setup.Log);
+        _app = new DesktopApp(setup.DataFolder, CacheFolders.For(setup.Options.DataDir, setup.DataFolder), setup.Log);
         _fonts = setup.Fonts;
         _resources = setup.Resources;
         IRandom random = new SeededRandom(setup.Options.Seed);

@@ -6,19 +6,14 @@ namespace Driplet.Game.Ads;
 public static class AdCache
 {
     /// <summary>
-    /// The cache folder for a data folder: the data folder's path with "/cache" added, cut at "/",
-    /// all but the last two parts joined again, then "/cache/" and the folder name. For a data
-    /// folder at /a/b/files that is /a/b/cache/NAME, beside the data folder. Null for a folder name
-    /// that is empty or could reach outside (a path separator or "..").
+    /// The ad service's folder inside the app's cache folder, joined by the system's own rules.
+    /// Null for a folder name that is empty or could reach outside (a path separator or ".."), and
+    /// for a cache folder that is not given.
     /// </summary>
-    public static string? FolderFor(string dataFolder, string folderName)
+    public static string? FolderFor(string cacheFolder, string folderName)
     {
-        if (!IsPlainName(folderName)) return null;
-        string[] parts = (dataFolder + "/cache").Split('/');
-        var path = new System.Text.StringBuilder();
-        for (int i = 0; i < parts.Length - 2; i++) path.Append('/').Append(parts[i]);
-        path.Append("/cache/").Append(folderName);
-        return path.ToString(1, path.Length - 1);
+        if (!IsPlainName(folderName) || string.IsNullOrWhiteSpace(cacheFolder)) return null;
+        return Path.Combine(cacheFolder, folderName);
     }
 
     public static bool IsPlainName(string? name) =>
@@ -33,10 +28,16 @@ public static class AdCache
     /// </summary>
     public static string Clear(IApp app, string folderName, ILog log)
     {
-        string? folder = FolderFor(app.DataFolder, folderName);
+        string? folder = FolderFor(app.CacheFolder, folderName);
         if (folder == null)
         {
             log.Info($"ad cache: folder name '{folderName}' is not a plain name; nothing cleared");
+            return "";
+        }
+        // never a folder reached from wherever the game happens to have been started
+        if (!Path.IsPathFullyQualified(folder))
+        {
+            log.Info($"ad cache: '{folder}' is not a full path; nothing cleared");
             return "";
         }
         if (!app.DirectoryExists(folder)) return "";

@@ -21,4 +21,9 @@ public static class AdKeys
     public static readonly IntKey SecondRoomAdWait = new("secf2");
     /// <summary>City network ad cool-down seconds; default 0.</summary>
     public static readonly IntKey CityNetworkAdWait = new("secf3");
+
+    /// <summary>Seconds before a place offers its ad button again after a reward.</summary>
+    public const int RewardWait = 240;
+    /// <summary>The cool-down of a room the first time, before anything was watched.</summary>
+    public const int RoomWaitDefault = 240;
 }

@@ -21,6 +21,8 @@ public static class MainPlace
         EndingLayout.Build(new Layout(engine), Name, main: gm);
         HomeTalk talk = TalkLayout.Build(engine, gm);
         FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);
+        // the rewarded breaks, under the clock's black cover
+        AdLayout.ForRoom(engine, gm, firstRoom: true, clock.AdCover);
     }
 
     /// <summary>The ladder button stands just below the hatch in the floor of the second view.</summary>

@@ -10,7 +10,8 @@ namespace Driplet.Game.Places;
 /// on it, the pickup effect, and the two pieces the room places itself: the delivery countdown
 /// (onto its not-ready message) and the rain outside (into the first view's skylight).
 /// </summary>
-public sealed record FirstRoomClock(SceneObject GM, RoomClock Clock, PickupEffect Pickup, Label DeliveryCountdown, Image RainOutside);
+public sealed record FirstRoomClock(SceneObject GM, RoomClock Clock, PickupEffect Pickup, Label DeliveryCountdown, Image RainOutside,
+    SceneObject AdCover);
 
 /// <summary>
 /// The first room's clock and what it moves, on the room's controller object (tagged
@@ -114,7 +115,7 @@ public static class RoomClockLayout
         gm.Add(new RainCollection(warning));
         gm.Add(new TalkTimer(talk));
 
-        return new FirstRoomClock(gm, clock, pickup, deliveryTime, rain.Rain);
+        return new FirstRoomClock(gm, clock, pickup, deliveryTime, rain.Rain, adCover);
     }
 
     /// <summary>

@@ -173,6 +173,9 @@ public static class SecondRoomLayout
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: main, boxAt: World(930, 1500));
         endings.Keepsake.Picture.Object.SetParent(v1Things);
 
+        // the rewarded breaks: the ad button, its question, the cover and the break's screen
+        AdLayout.ForRoom(engine, main, firstRoom: false);
+
         return new SecondRoomParts(main, talk, ladder.Object, gasRangePlace, iceBoxPlace, seedPotPlace, plantPlace, dustPlace, frame.AdPlace);
     }
 

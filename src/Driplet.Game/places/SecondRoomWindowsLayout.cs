@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Driplet.Game.Ads;
 using Driplet.Game.Rooms;
 using Driplet.Game.Sound;
 using Driplet.Game.Talk;
@@ -181,7 +182,7 @@ internal static class SecondRoomWindowsLayout
         Button close = CloseButton(layout, "goOutClose_btn", w, 4.0f, Top - 0.6f);
 
         QuestionCard ask = Question(layout, "outP_obj", w, "Shall we go out?", "walkOut_btn");
-        QuestionCard offerAd = Question(layout, "outAd_obj", w, "Watch a short video? The next outing waits 10 minutes and costs 10 hearts.",
+        QuestionCard offerAd = Question(layout, "outAd_obj", w, "Take a quiet break? Stay to the end and the next outing waits 10 minutes and costs 10 hearts.",
             "outAdYes_btn");
         w.SetActive(false);
 
@@ -206,8 +207,13 @@ internal static class SecondRoomWindowsLayout
             // short of hearts the window has been put away
             if (!w.ActiveSelf) f.Windows.CloseAll();
         });
-        // the ad rewards fill in the answer; until then it only offers to close
-        offerAd.Answer(goOut.CloseAdOffer, null);
+        // yes: a rewarded break, which when watched to its end makes the next outing cheaper and shorter
+        Action showBreak = RoomWindowParts.On<NetworkBreaks>(f.Main, n => n.ShowRewardedInterstitialAd());
+        offerAd.Answer(goOut.CloseAdOffer, () =>
+        {
+            goOut.CloseAdOffer();
+            showBreak();
+        });
     }
 
     /// <summary>The cooking help card, opened by the little help button by the gas range.</summary>

@@ -5,9 +5,15 @@ namespace Driplet.Platform;
 /// <summary>An application with no window: files are real, links and quitting are only recorded.</summary>
 public sealed class HeadlessApp : IApp
 {
-    public HeadlessApp(string dataFolder) => DataFolder = dataFolder;
+    /// <param name="cacheFolder">The cache folder; by default "cache" beside the data folder.</param>
+    public HeadlessApp(string dataFolder, string? cacheFolder = null)
+    {
+        DataFolder = dataFolder;
+        CacheFolder = cacheFolder ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dataFolder)) ?? dataFolder, "cache");
+    }
 
     public string DataFolder { get; }
+    public string CacheFolder { get; }
     public bool QuitCalled { get; private set; }
     public bool Awake { get; private set; }
     public List<string> OpenedLinks { get; } = new();

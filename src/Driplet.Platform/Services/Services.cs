@@ -77,6 +77,9 @@ public interface IApp
     /// <summary>The app's data folder, where the save lives.</summary>
     string DataFolder { get; }
 
+    /// <summary>The app's cache folder: files that can always be made again, never under the working directory.</summary>
+    string CacheFolder { get; }
+
     bool DirectoryExists(string path);
     IReadOnlyList<string> ListFiles(string folder);
     void ClearAttributes(string file);

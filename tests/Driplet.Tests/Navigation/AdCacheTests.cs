@@ -8,11 +8,48 @@ namespace Driplet.Tests.Navigation;
 public class AdCacheTests
 {
     [Theory]
-    [InlineData("/a/b/files", "adcache", "/a/b/cache/adcache")]
-    [InlineData("/data/user/0/driplet/files", "ads", "/data/user/0/driplet/cache/ads")]
-    public void The_cache_folder_lies_in_the_cache_folder_beside_the_data_folder(string data, string name, string expected)
+    [InlineData("/home/ann/.cache/driplet", "adcache")]
+    [InlineData(@"C:\Users\ann\AppData\Local\Driplet\Cache", "adcache")]
+    [InlineData("/data/user/0/driplet/cache", "ads")]
+    public void The_ad_folder_lies_inside_the_cache_folder_whatever_the_form_of_its_path(string cache, string name)
     {
-        Assert.Equal(expected, AdCache.FolderFor(data, name));
+        string? folder = AdCache.FolderFor(cache, name);
+
+        // a Windows path is joined whole, never cut at "/" into a folder under the working directory
+        Assert.Equal(Path.Combine(cache, name), folder);
+        Assert.StartsWith(cache, folder);
+    }
+
+    [Theory]
+    [InlineData(DataFolders.Os.Windows, "LOCALAPPDATA", @"C:\Users\ann\AppData\Local", @"C:\Users\ann\AppData\Local")]
+    [InlineData(DataFolders.Os.Windows, "LOCALAPPDATA", @"\\server\ann", @"\\server\ann")]
+    [InlineData(DataFolders.Os.Windows, "LOCALAPPDATA", "relative", "HOME")]
+    [InlineData(DataFolders.Os.Linux, "XDG_CACHE_HOME", "/var/cache/ann", "/var/cache/ann")]
+    [InlineData(DataFolders.Os.Linux, "XDG_CACHE_HOME", "cache", "HOME")]
+    [InlineData(DataFolders.Os.MacOS, "UNUSED", null, "HOME")]
+    public void The_cache_folder_is_the_systems_own_and_never_a_relative_one(DataFolders.Os os, string variable, string? value, string startsWith)
+    {
+        const string Home = "/home/ann";
+        string folder = CacheFolders.Resolve(os, v => v == variable ? value : null, Home);
+
+        Assert.StartsWith(startsWith == "HOME" ? Home : startsWith, folder);
+        Assert.EndsWith(os == DataFolders.Os.Linux ? "driplet" : os == DataFolders.Os.Windows ? "Cache" : "Driplet", folder);
+    }
+
+    [Fact]
+    public void A_cache_folder_named_on_the_command_line_with_the_data_lies_inside_it()
+    {
+        Assert.Equal(Path.Combine("/tmp/run/save", "cache"), CacheFolders.For("/tmp/run/save", "/tmp/run/save"));
+        Assert.Equal(CacheFolders.Default(), CacheFolders.For(null, "/home/ann/.local/share/driplet"));
+    }
+
+    [Fact]
+    public void A_cache_folder_that_is_not_a_full_path_is_never_cleared()
+    {
+        using var dir = new TempDir();
+        var log = new MemoryLog();
+        Assert.Equal("", AdCache.Clear(new HeadlessApp(dir.Sub("files"), cacheFolder: "cache"), "adcache", log));
+        Assert.Contains("not a full path", Assert.Single(log.Lines));
     }
 
     [Theory]
@@ -25,7 +62,7 @@ public class AdCacheTests
     [InlineData("/etc")]
     public void A_folder_name_that_is_empty_or_could_reach_elsewhere_is_refused(string name)
     {
-        Assert.Null(AdCache.FolderFor("/a/b/files", name));
+        Assert.Null(AdCache.FolderFor("/a/b/cache", name));
         var log = new MemoryLog();
         Assert.Equal("", AdCache.Clear(new HeadlessApp("/a/b/files"), name, log));
         Assert.Single(log.Lines);
