@@ -15,12 +15,13 @@ import first_room_ui
 import rooms
 import second_furniture
 import second_items
+import second_activities
 import second_looks
 import shop_ui
 import reform_ui
 
 # the shop and reform pictures copy room pictures into theirs, so they come last
-FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, first_room_ui,
+FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, second_activities, first_room_ui,
             first_reform, second_looks, shop_ui, reform_ui]
 
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
@@ -172,6 +173,13 @@ public static class SecondRoomLayout
         // the keepsake box of the endings stands on the kitchen floor
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: main, boxAt: World(930, 1500));
         endings.Keepsake.Picture.Object.SetParent(v1Things);
+
+        // ---- the room's activities: the kitchen, the seed, the clock with its motes and the plant ----
+        PickupEffect pickup = RoomClockLayout.PickupEffect(layout, main);
+        SceneObject counter = layout.Object("dishPlace", v1Things, World(865f, 840f).X, World(865f, 840f).Y);
+        Label cookCountdown = SecondRoomKitchenLayout.Build(frame, new KitchenPieces(gasRangePlace, iceBoxButton, counter, pickup, endings));
+        SecondRoomSeedLayout.Build(frame, flower, seedPotPlace, catalogue);
+        SecondRoomClockLayout.Build(frame, cookCountdown, dustPlace, plantPlace, pickup);
 
         return new SecondRoomParts(main, talk, ladder.Object, gasRangePlace, iceBoxPlace, seedPotPlace, plantPlace, dustPlace, frame.AdPlace);
     }
