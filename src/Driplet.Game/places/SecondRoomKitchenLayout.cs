@@ -86,11 +86,11 @@ internal static class SecondRoomKitchenLayout
         Label name = layout.Text("cooks_txt", card, 0.05f, 2.28f, 6.4f, 1.0f, 48f, "");
         name.Wrap = false;
         Label info = layout.Text("cookInfo_txt", card, 0f, 1.0f, 7.4f, 1.0f, 36f, "");
-        layout.Text("priceName_txt", card, -2.3f, -0.1f, 2.6f, 0.8f, 40f, "Price", TextAlign.Left);
-        Label price = layout.Text("price_txt", card, -0.55f, -0.1f, 1.2f, 0.8f, 46f, "0", TextAlign.Left);
-        layout.Text("allHeartName_txt", card, 0.9f, -0.1f, 2.4f, 0.8f, 40f, "You have", TextAlign.Left);
-        Label hearts = layout.Text("allHeart_txt", card, 3.05f, -0.1f, 1.2f, 0.8f, 46f, "0", TextAlign.Left);
-        foreach ((string n, float x) in new[] { ("priceHeart_obj", -0.95f), ("allHeartIcon_obj", 2.65f) })
+        layout.Text("priceName_txt", card, -3.3f, -0.1f, 1.6f, 0.8f, 40f, "Price", TextAlign.Left);
+        Label price = layout.Text("price_txt", card, -1.2f, -0.1f, 1.2f, 0.8f, 46f, "0", TextAlign.Left);
+        layout.Text("allHeartName_txt", card, 0.95f, -0.1f, 2.2f, 0.8f, 40f, "You have", TextAlign.Left);
+        Label hearts = layout.Text("allHeart_txt", card, 3.4f, -0.1f, 1.2f, 0.8f, 46f, "0", TextAlign.Left);
+        foreach ((string n, float x) in new[] { ("priceHeart_obj", -2.2f), ("allHeartIcon_obj", 2.4f) })
             layout.Picture(n, Menu + "currency/heart", card, x, -0.1f).Object.SetScaleXY(0.7f, 0.7f);
         Button no = Pill(layout, "cookNo_btn", "pill_no", card, -2.15f, -1.9f, "No");
         Button yes = Pill(layout, "cookYes_btn", "pill_yes", card, 2.15f, -1.9f, "Cook");
@@ -138,7 +138,9 @@ internal static class SecondRoomKitchenLayout
         var iceMarks = new List<SceneObject>();
         for (int i = 0; i < 4; i++)
         {
-            Image mark = layout.Picture("iceBoxLv_obj" + i, Kitchen + "level", ice, -0.75f + 0.5f * i, 4.15f);
+            // the marks come at levels 2, 3 (two) and 4; laid out in the order they come
+            float x = -0.75f + 0.5f * (i switch { 2 => 3, 3 => 2, _ => i });
+            Image mark = layout.Picture("iceBoxLv_obj" + i, Kitchen + "level", ice, x, 4.15f);
             mark.Object.SetActive(false);
             iceMarks.Add(mark.Object);
         }
@@ -168,6 +170,7 @@ internal static class SecondRoomKitchenLayout
         Button iceRight = layout.Button("iceRight_btn", Menu + "btn_next", ice, 3.2f, -4.55f, null);
         iceLeft.Object.SetScaleXY(0.8f, 0.8f);
         iceRight.Object.SetScaleXY(0.8f, 0.8f);
+        Label icePage = layout.Text("icePage_txt", ice, 0f, -4.55f, 2.4f, 0.9f, 48f, "1/2");
         Button closeIce = CloseButton(layout, "iceBoxClose_btn", ice, 4.0f, 4.95f);
         ice.SetActive(false);
 
@@ -185,7 +188,7 @@ internal static class SecondRoomKitchenLayout
             Panel = range, DishButtons = dishButtons, Pages = pages, PageText = pageText, LevelMarks = marks, Resting = resting,
             RestingText = restingText,
         }, f.Effects, achievements, cooking));
-        IceBox iceBox = f.Main.Add(new IceBox(new IceBoxView { Panel = ice, Held = held, Pages = icePages, LevelMarks = iceMarks }, f.Effects, achievements));
+        IceBox iceBox = f.Main.Add(new IceBox(new IceBoxView { Panel = ice, Held = held, Pages = icePages, PageText = icePage, LevelMarks = iceMarks }, f.Effects, achievements));
         DirtyDish washing = f.Main.Add(new DirtyDish(dirty.Object, pieces.Pickup));
 
         f.Windows.Closing += gas.Close;

@@ -16,6 +16,7 @@ public sealed record IceBoxView
 
     /// <summary>The two pages of six ingredients; the second opens from the ice box's third level.</summary>
     public required IReadOnlyList<SceneObject> Pages { get; init; }
+    public required Label PageText { get; init; }
 
     /// <summary>Four marks of the ice box's level.</summary>
     public required IReadOnlyList<SceneObject> LevelMarks { get; init; }
@@ -76,5 +77,6 @@ public sealed class IceBox(IceBoxView view, IEffects effects, AchievementShow ac
     private void ShowPage()
     {
         for (int i = 0; i < view.Pages.Count; i++) view.Pages[i].SetActive(i == _page);
+        view.PageText.Text = _page == 0 ? "1/2" : "2/2";
     }
 }
