@@ -186,8 +186,8 @@ public class SecondRoomCookingTests
         Assert.False(r.Shown("dishBtn_obj"));
         Assert.Equal(at.X, r.Prefs.Read(Driplet.Game.Home.HomeKeys.WatPosX));
         Assert.Equal("ambient/pickup/1", r.Picture("fade_obj"));
-        // no finger can press a dish that has gone; a press that came anyway pays nothing
-        r.Host.Engine.Tap(r.Object("dishBtn_obj"));
+        // no finger can press a dish that has gone; a wash asked for anyway pays nothing
+        r.Room<DirtyDish>().Wash();
         Assert.Equal(120, r.Balance(Currency.ColdRain));
     }
 
