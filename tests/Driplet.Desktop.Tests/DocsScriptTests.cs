@@ -28,6 +28,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["home-menu.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
+        ["second-room-kitchen-seed.txt", "second-room-kitchen.txt", "second-room-dust.txt"],
         ["talk.txt"],
     ];
 

@@ -50,6 +50,7 @@ public sealed class GasRange(GasRangeView view, IEffects effects, AchievementSho
             view.Resting.Show();
             return;
         }
+        view.Resting.Stop();
         view.Panel.SetActive(true);
         Dishes.ReadIngredients(Prefs);
         int level = Prefs.Read(ShopKeys.GasRangeLv);
