@@ -108,7 +108,8 @@ public sealed class SeedPot(SeedPotView view, IEffects effects) : Behaviour
         {
             if (LanguageKeys.IsJapanese(Prefs)) view.NotYetText.Text = "";
             view.NotYet.Show();
-            effects.Play(Effect.Button);
+            // still growing is only the message; a seed out of step with its water clicks as well
+            if (!Growing) effects.Play(Effect.Button);
             return;
         }
         view.ColdPrice.Text = Number(ColdPrices[level - 1]);
