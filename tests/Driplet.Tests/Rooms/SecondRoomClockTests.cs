@@ -159,4 +159,16 @@ public class SecondRoomClockTests
         Assert.Equal(0, LeafPlant.StageAfter(StoredTime.ElapsedMinutes(r.Prefs, r.Host.Clock, RoomKeys.PlantLastTime, StampDefault.Epoch)));
         Assert.Equal(1, r.Prefs.Read(NavigationKeys.MovedDownstairs));
     }
+
+    [Fact]
+    public void In_the_japanese_texts_the_plants_window_shows_its_own_picture_without_words()
+    {
+        GameWorld r = Plant(10, leaf: 1, more: p => p.Write(LanguageKeys.LangForData, LanguageKeys.Japanese));
+        r.SwitchView();
+
+        r.Tap("platMemo_obj");
+
+        Assert.Equal("rooms/second/plant/window_jpn", r.Picture("plantWin_obj"));
+        Assert.Equal("", r.Text("plantWin_txt"));
+    }
 }

@@ -156,6 +156,19 @@ public class SecondRoomSeedTests
         Assert.Equal("rooms/second/seed/can_1", r.Picture("waterPot_obj"));
     }
 
+    [Fact]
+    public void In_the_japanese_texts_the_messages_hold_no_words_and_watering_still_works()
+    {
+        GameWorld r = Pot(more: p => p.Write(LanguageKeys.LangForData, LanguageKeys.Japanese));
+
+        Water(r);
+        r.Tap("seedPotPlace");
+
+        Assert.Equal(2, r.Prefs.Read(RoomKeys.SeedWater));
+        Assert.True(r.Shown("seedYetWindow_obj"));
+        Assert.Equal("", r.Text("seedYetTxt_jpn"));
+    }
+
     // ---- the grown flower's colours ------------------------------------------------------------
 
     private static GameWorld Grown(Action<IPreferenceStore>? more = null) => Pot(level: 10, more: p =>
