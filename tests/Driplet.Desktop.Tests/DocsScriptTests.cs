@@ -31,6 +31,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["info-card-seed.txt", "info-card.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
+        ["second-room-kitchen-seed.txt", "second-room-kitchen.txt", "second-room-dust.txt"],
         ["talk.txt"],
         ["text-check-first.txt", "text-check-second.txt"],
     ];

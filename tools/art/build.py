@@ -16,12 +16,13 @@ import first_window_sleep
 import rooms
 import second_furniture
 import second_items
+import second_activities
 import second_looks
 import shop_ui
 import reform_ui
 
 # the shop and reform pictures copy room pictures into theirs, so they come last
-FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, first_room_ui,
+FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, second_activities, first_room_ui,
             first_window_sleep, first_reform, second_looks, shop_ui, reform_ui]
 
 

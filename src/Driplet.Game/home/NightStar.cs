@@ -23,9 +23,21 @@ public sealed class NightStar(NightStarView view) : Behaviour
     /// <summary>Its places: x from -5 up to 4, y from -1 up to 2.</summary>
     public const int LeftmostX = -5, BeyondRightmostX = 5, LowestY = -1, BeyondHighestY = 3;
 
+    /// <summary>Where a picked-up star goes, off the left of the room, until it comes out again.</summary>
+    public const float AwayX = -18f;
+
     private bool _out;
     private float _x;
     private float _y;
+
+    /// <summary>Picked up: it goes away off screen until the clock lets it come out again; false when it was not out.</summary>
+    public bool PickUp()
+    {
+        if (!_out || !view.Star.ActiveInHierarchy) return false;
+        _out = false;
+        view.Star.SetWorldXY(AwayX, view.Star.Position.Y);
+        return true;
+    }
 
     public void Tick()
     {

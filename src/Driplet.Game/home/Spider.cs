@@ -29,8 +29,23 @@ public sealed class Spider(SpiderView view) : Behaviour
     /// <summary>The value of <c>front</c> while the second view is shown.</summary>
     private const int SecondView = 2;
 
+    /// <summary>Where a picked-up spider goes, off the left of the room, until it comes down again.</summary>
+    public const float AwayX = -18f;
+
     private bool _hanging;
     private float _x;
+
+    /// <summary>
+    /// Picked up: it goes away off screen and stops hanging, so the clock may let it come down again.
+    /// False when it was not hanging (nothing to pick up).
+    /// </summary>
+    public bool PickUp()
+    {
+        if (!_hanging || !view.Spider.ActiveInHierarchy) return false;
+        _hanging = false;
+        view.Spider.SetWorldXY(AwayX, view.Spider.Position.Y);
+        return true;
+    }
 
     public void Tick()
     {

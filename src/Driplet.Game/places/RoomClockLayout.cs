@@ -111,6 +111,7 @@ public static class RoomClockLayout
             Star = gm.Add(new NightStar(star)),
         };
         RoomClock clock = gm.Add(new RoomClock(new RoomClockView { AdCover = adCover }, events));
+        RoomPickupsLayout.FirstRoom(spider.Spider, events.Spider, star.Star, events.Star, pickup);
         gm.Add(new RainOutside(rain));
         gm.Add(new RainCollection(warning));
         gm.Add(new TalkTimer(talk));
@@ -193,7 +194,7 @@ public static class RoomClockLayout
     }
 
     /// <summary>The black cover while an ad plays.</summary>
-    private static SceneObject AdCover(Layout layout)
+    internal static SceneObject AdCover(Layout layout)
     {
         SceneObject canvas = layout.Canvas("blackAdCanvas", BlackAdOrder);
         SceneObject cover = PlaceParts.Shade(layout, "blackAd_obj", new Color4(0f, 0f, 0f), canvas.Size.X, canvas.Size.Y, canvas).Object;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
@@ -173,8 +174,15 @@ public static class SecondRoomLayout
         EndingBox endings = EndingLayout.Build(new Layout(engine), Main2Place.Name, collection: true, main: main, boxAt: World(930, 1500));
         endings.Keepsake.Picture.Object.SetParent(v1Things);
 
-        // the rewarded breaks: the ad button, its question, the cover and the break's screen
-        AdLayout.ForRoom(engine, main, firstRoom: false);
+        // ---- the room's activities: the kitchen, the seed, the clock with its motes and the plant ----
+        PickupEffect pickup = RoomClockLayout.PickupEffect(layout, main);
+        SceneObject counter = layout.Object("dishPlace", v1Things, World(865f, 840f).X, World(865f, 840f).Y);
+        Label cookCountdown = SecondRoomKitchenLayout.Build(frame, new KitchenPieces(gasRangePlace, iceBoxButton, counter, pickup, endings));
+        SecondRoomSeedLayout.Build(frame, flower, seedPotPlace, catalogue);
+        SceneObject adCover = SecondRoomClockLayout.Build(frame, cookCountdown, dustPlace, plantPlace, pickup);
+
+        // the rewarded breaks: the ad button, its question and the break's screen, with the clock's cover
+        AdLayout.ForRoom(engine, main, firstRoom: false, adCover);
 
         return new SecondRoomParts(main, talk, ladder.Object, gasRangePlace, iceBoxPlace, seedPotPlace, plantPlace, dustPlace, frame.AdPlace);
     }

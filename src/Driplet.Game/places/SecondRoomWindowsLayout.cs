@@ -282,14 +282,14 @@ internal static class SecondRoomWindowsLayout
 
     // ---- the windows' parts ------------------------------------------------------------------
 
-    private static Image Card(Layout layout, string name, string path, SceneObject parent, float x, float y)
+    internal static Image Card(Layout layout, string name, string path, SceneObject parent, float x, float y)
     {
         Image card = layout.Picture(name, path, parent, x, y);
         card.BlocksPointer = true;
         return card;
     }
 
-    private static Button Pill(Layout layout, string name, string picture, SceneObject parent, float x, float y, string caption)
+    internal static Button Pill(Layout layout, string name, string picture, SceneObject parent, float x, float y, string caption)
     {
         Button b = layout.Button(name, Menu + picture, parent, x, y, null);
         Vector2 size = b.Object.Get<Image>()?.Picture?.WorldSize ?? new Vector2(3.6f, 1.5f);
@@ -299,7 +299,7 @@ internal static class SecondRoomWindowsLayout
         return b;
     }
 
-    private static Button CloseButton(Layout layout, string name, SceneObject parent, float x, float y)
+    internal static Button CloseButton(Layout layout, string name, SceneObject parent, float x, float y)
     {
         Button b = layout.Button(name, Menu + "btn_close", parent, x, y, null);
         b.Object.SetScaleXY(0.6f, 0.6f);
