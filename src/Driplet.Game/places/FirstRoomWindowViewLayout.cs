@@ -1,3 +1,4 @@
+using Driplet.Game.Ads;
 using System.Numerics;
 using Driplet.Game.Home;
 using Driplet.Game.Outings;
@@ -88,7 +89,7 @@ internal static class FirstRoomWindowViewLayout
         airplane.Add<Button>().OnClick = touches.TouchAirplane;
 
         LineTable notes = LineTable.Read(res, engine.Services.Prefs, engine.Services.Log, DailyMilk.NotesTable);
-        DailyMilk milk = main.Add(new DailyMilk(milkView, notes, new NoMilkAd(), endings, effects, menu));
+        DailyMilk milk = main.Add(new DailyMilk(milkView, notes, new BreakMilkAd(main), endings, effects, menu));
         WindowView view = main.Add(new WindowView(new WindowViewParts
         {
             Window = window,

@@ -1,3 +1,4 @@
+using Driplet.Game.Rooms;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Talk;
@@ -22,7 +23,9 @@ public static class MainPlace
         HomeTalk talk = TalkLayout.Build(engine, gm);
         FirstRoomLayout.Build(engine, catalogue, gm, clock, ladder, talk);
         // the rewarded breaks, under the clock's black cover
-        AdLayout.ForRoom(engine, gm, firstRoom: true, clock.AdCover);
+        PlaceAds ads = AdLayout.ForRoom(engine, gm, firstRoom: true, clock.AdCover);
+        // a milk break that gave nothing gives the milk its offer back
+        ads.Network.MilkButtonBack += gm.Require<DailyMilk>().OfferAgain;
     }
 
     /// <summary>The ladder button stands just below the hatch in the floor of the second view.</summary>

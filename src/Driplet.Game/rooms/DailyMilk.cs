@@ -105,6 +105,9 @@ public sealed class DailyMilk(DailyMilkView view, LineTable notes, IMilkAdOffer 
 
     public void CloseOffer() => view.Offer.SetActive(false);
 
+    /// <summary>The offer's button again, after a break that gave nothing.</summary>
+    public void OfferAgain() => view.OfferButton.Interactable = Prefs.Read(RoomKeys.MilkAdC) != 1;
+
     /// <summary>The ad is asked for; the milk waits until it has been watched.</summary>
     public void WatchAd()
     {

@@ -163,7 +163,8 @@ public static class TalkLayout
             AnswerDim = dim.Object,
         }, character));
         var question = new TalkQuestion(typer);
-        var rows = new LineOrder(engine.Services.Random, linesPerLevel ?? LoveLevels.LinesPerLevel);
+        // The talk draws its line order from a stream of its own: the room's events draw as they please.
+        var rows = new LineOrder(engine.Services.Random.Stream("talk"), linesPerLevel ?? LoveLevels.LinesPerLevel);
         var endings = new TalkEndings(mainController, prefs, engine.Services.Log);
         MainTalk mainTalk = controller.Add(new MainTalk(new MainTalkParts
         {

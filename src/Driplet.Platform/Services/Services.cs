@@ -35,15 +35,46 @@ public interface IRandom
 
     /// <summary>A float in [min, max).</summary>
     float Range(float min, float max);
+
+    /// <summary>
+    /// A stream of draws of its own for one purpose, the same one every time it is asked for, so
+    /// that what one part of the game draws does not shift another's (a seeded run's talk lines stay
+    /// the same however often the room's little events draw). Shares this stream unless overridden.
+    /// </summary>
+    IRandom Stream(string purpose) => this;
 }
 
 public sealed class SeededRandom : IRandom
 {
     private readonly Random _random;
-    public SeededRandom(int? seed = null) => _random = seed is int s ? new Random(s) : new Random();
+    private readonly int? _seed;
+    private readonly Dictionary<string, SeededRandom> _streams = [];
+
+    public SeededRandom(int? seed = null)
+    {
+        _seed = seed;
+        _random = seed is int s ? new Random(s) : new Random();
+    }
 
     public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
     public float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+
+    /// <summary>Seeded from this stream's seed and the purpose's name (a fixed hash, the same in every run), or unseeded like this one.</summary>
+    public IRandom Stream(string purpose)
+    {
+        if (_streams.TryGetValue(purpose, out SeededRandom? stream)) return stream;
+        stream = new SeededRandom(_seed is int s ? Mix(s, purpose) : null);
+        _streams.Add(purpose, stream);
+        return stream;
+    }
+
+    private static int Mix(int seed, string purpose)
+    {
+        // FNV-1a over the name, folded with the seed: string.GetHashCode differs from run to run.
+        uint hash = 2166136261u ^ (uint)seed;
+        foreach (char c in purpose) hash = (hash ^ c) * 16777619u;
+        return (int)(hash & 0x7FFFFFFF);
+    }
 }
 
 /// <summary>The game's log: one line per event worth knowing about; never shown to the player.</summary>

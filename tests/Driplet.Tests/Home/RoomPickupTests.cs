@@ -9,12 +9,18 @@ namespace Driplet.Tests.Home;
 /// <summary>Picking up the first room's spider and star: each pays 5 cold and 3 hot rain once a visit, then goes off screen until its clock brings it again.</summary>
 public class RoomPickupTests
 {
-    private static FirstRoomHost Room(DrawsByRange draws, Action<IPreferenceStore>? before = null)
+    private static FirstRoomHost Room(DrawsByRange draws, Action<IPreferenceStore>? before = null, bool asleep = false)
     {
-        FirstRoomHost room = new FirstRoomHost(draws, before: (p, _) =>
+        FirstRoomHost room = new FirstRoomHost(draws, before: (p, clock) =>
         {
             p.Write(WalletKeys.For(p, Currency.ColdRain), 100);
             p.Write(WalletKeys.For(p, Currency.HotRain), 10);
+            // Asleep since just now, so the room does not wake as it opens.
+            if (asleep)
+            {
+                p.Write(RoomKeys.NowSleep, 1);
+                StoredTime.Stamp(p, clock, RoomKeys.SleepLastTime);
+            }
             before?.Invoke(p);
         }).Open();
         room.World.PastWelcome();
@@ -32,7 +38,7 @@ public class RoomPickupTests
             .Answer(0, NightStar.Draws, 1, 0)
             .Answer(-5, 5, 2, 2)
             .Answer(-1, 3, 1, 1);
-        FirstRoomHost room = Room(draws, p => p.Write(RoomKeys.NowSleep, spider ? 0 : 1));
+        FirstRoomHost room = Room(draws, asleep: !spider);
         // the room opens on its first view; the spider comes in the second
         if (spider) room.Prefs.Write(NavigationKeys.Front, 2);
         room.RunUntil(2.5);

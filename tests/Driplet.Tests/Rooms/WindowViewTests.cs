@@ -29,9 +29,16 @@ public class WindowViewTests
     private static (int, int, int) Gain((int C, int H, int Ht) before, (int C, int H, int Ht) after) =>
         (after.C - before.C, after.H - before.H, after.Ht - before.Ht);
 
-    private static void Collect(FirstRoomWorld r)
+    /// <summary>The bottle tapped, and the offer of a break turned down: just the milk.</summary>
+    private static void TakeMilk(FirstRoomWorld r)
     {
         r.Tap("milkBtn_obj");
+        if (r.Shown("milkAdWin_obj")) r.Tap("MilkYes");
+    }
+
+    private static void Collect(FirstRoomWorld r)
+    {
+        TakeMilk(r);
         Assert.True(r.Shown("milkWindow_obj"));
         r.Tap("CloseMlik");
     }
@@ -46,6 +53,9 @@ public class WindowViewTests
         var before = Wallet3(r);
 
         r.Tap("milkBtn_obj");
+        // a break is offered first; the milk is there without it too
+        Assert.True(r.Shown("milkAdWin_obj"));
+        r.Tap("MilkYes");
 
         Assert.Equal((DailyMilk.Cold, DailyMilk.Hot, DailyMilk.Hearts), Gain(before, Wallet3(r)));
         Assert.True(r.Shown("milkWindow_obj"));
@@ -205,7 +215,7 @@ public class WindowViewTests
     {
         FirstRoomWorld r = Room(p => p.Write(RoomKeys.MilkText, stored));
         OpenWindow(r);
-        r.Tap("milkBtn_obj");
+        TakeMilk(r);
 
         LineTable notes = LineTable.Read(r.Host.Resources, r.Prefs, r.Host.Log, DailyMilk.NotesTable);
         Assert.Equal(" " + notes.Cell(row, "2"), r.Text("milk_txt2"));
@@ -225,7 +235,7 @@ public class WindowViewTests
         r.Host.Clock.Advance(TimeSpan.FromHours(10));
         r.Tap("CloseMiniGame");
         OpenWindow(r);
-        r.Tap("milkBtn_obj");
+        TakeMilk(r);
         Assert.Equal(1, r.Prefs.Read(RoomKeys.MilkEnding));
         Assert.True(endings.Playing);
         Assert.True(r.Prefs.AllSaved);
@@ -234,7 +244,7 @@ public class WindowViewTests
         r.Host.Clock.Advance(TimeSpan.FromHours(10));
         r.Main.Require<WindowView>().Close();
         OpenWindow(r);
-        r.Tap("milkBtn_obj");
+        TakeMilk(r);
         Assert.False(endings.Playing);
         Assert.Equal(9, r.Prefs.Read(RoomKeys.MilkEndCnt));
     }
@@ -245,7 +255,7 @@ public class WindowViewTests
         FirstRoomWorld r = Room(p => p.Write(LanguageKeys.LangForData, LanguageKeys.Japanese));
         OpenWindow(r);
         var before = Wallet3(r);
-        r.Tap("milkBtn_obj");
+        TakeMilk(r);
 
         Assert.Equal("", r.Text("milk_txt1"));
         Assert.Equal("2026.12.23", r.Text("milkDay_txt"));
@@ -338,7 +348,7 @@ public class WindowViewTests
     {
         FirstRoomWorld r = Room();
         OpenWindow(r);
-        r.Tap("milkBtn_obj");
+        TakeMilk(r);
 
         r.Engine.SetBackPressed();
         r.Host.Frames();
