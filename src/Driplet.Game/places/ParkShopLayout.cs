@@ -386,7 +386,10 @@ internal static class ParkShopLayout
 
     private static (SceneObject Window, Image Picture) Eating(Layout layout, SceneObject canvas)
     {
-        (SceneObject window, SceneObject card) = Window(layout, "foodIlust_obj", canvas, "menu/window_small");
+        // the whole card is its own close: a touch anywhere on it puts it away
+        Image frame = layout.Picture("foodIlust_obj", "menu/window_small", canvas, 0f, 0f);
+        SceneObject window = frame.Object, card = window;
+        window.SetActive(false);
         Image picture = layout.Picture("foodIlust_img", null, card, 0f, 0.4f);
         picture.Object.SetScaleXY(1.3f, 1.3f);
         Words(layout, "foodIlust_txt", card, new Vector2(0f, -1.9f), 7f, 0.8f, 40f, "Yum! That was lovely.");
