@@ -24,12 +24,13 @@ public class ParkClockTests
         int cold = w.Balance(Currency.ColdRain);
         Assert.Equal("park/basket/0", w.Picture("basket_obj"));
 
-        w.Host.Run(59.5f);
+        // the clock's first tick is the arrival's own second, so the sixtieth comes 59 s later
+        w.Host.Run(58.5f);
         Assert.Equal(0, w.Prefs.Read(OutingKeys.BasketRain));
         w.Host.Run(1f);
         Assert.Equal(1, w.Prefs.Read(OutingKeys.BasketRain));
         Assert.Equal("park/basket/1", w.Picture("basket_obj"));
-        w.Host.Run(89f);
+        w.Host.Run(60f);
 
         w.Tap("basket_obj");
         Assert.Equal(cold + 2, w.Balance(Currency.ColdRain));
