@@ -26,6 +26,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["first-room.txt"],
         ["home-journey-1.txt", "home-journey-2.txt", "home-journey-3.txt", "home-journey-4.txt"],
         ["home-menu.txt"],
+        ["park-seed.txt", "park.txt", "park-stall.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["talk.txt"],

@@ -29,15 +29,17 @@ internal static class ParkWindowsLayout
 
     public static (MountainTrip Trip, SceneObject Window) Mountain(Layout layout, SceneObject canvas, SceneObject toasts, SceneObject main, IEffects effects)
     {
-        (SceneObject window, SceneObject card) = Window(layout, "mountainWindow_obj", canvas, "menu/window_come_home");
-        layout.Picture("mountainView_img", Folder + "mountain_view", card, 0f, 1.15f);
-        layout.Picture("mountainHot_icon", "menu/currency/hot_rain", card, -3.6f, -1.05f);
-        Label hot = Words(layout, "hPrice_txt", card, new Vector2(-2.45f, -1.05f), 1.9f, 0.7f, 40f, "0", TextAlign.Left);
-        Words(layout, "mPrice_label", card, new Vector2(0.35f, -1.05f), 1.6f, 0.7f, 36f, "Trip:", TextAlign.Right);
-        Label price = Words(layout, "mPrice_txt", card, new Vector2(1.8f, -1.05f), 1.2f, 0.7f, 44f, "240", TextAlign.Left);
-        Label time = Words(layout, "mTime_txt", card, new Vector2(3.25f, -1.05f), 1.6f, 0.7f, 40f, "00:00");
-        Button go = Pill(layout, "GoMountian", Yes, card, new Vector2(1.9f, -2.3f), () => { }, "Go");
-        Button close = Pill(layout, "mountainClose", No, card, new Vector2(-1.9f, -2.3f), () => { }, "Later");
+        (SceneObject window, SceneObject card) = Window(layout, "mountainWindow_obj", canvas, "menu/window_small");
+        Label title = Words(layout, "mountain_title", card, new Vector2(0f, 2.45f), 6f, 0.8f, 44f, "To the mountain");
+        title.Wrap = false;
+        layout.Picture("mountainView_img", Folder + "mountain_view", card, 0f, 0.55f);
+        layout.Picture("mountainHot_icon", "menu/currency/hot_rain", card, -3.6f, -1.15f);
+        Label hot = Words(layout, "hPrice_txt", card, new Vector2(-2.45f, -1.15f), 1.9f, 0.7f, 40f, "0", TextAlign.Left);
+        Words(layout, "mPrice_label", card, new Vector2(0.35f, -1.15f), 1.6f, 0.7f, 36f, "Trip:", TextAlign.Right);
+        Label price = Words(layout, "mPrice_txt", card, new Vector2(1.8f, -1.15f), 1.2f, 0.7f, 44f, "240", TextAlign.Left);
+        Label time = Words(layout, "mTime_txt", card, new Vector2(3.25f, -1.15f), 1.6f, 0.7f, 40f, "00:00");
+        Button go = Pill(layout, "GoMountian", Yes, card, new Vector2(1.9f, -2.15f), () => { }, "Go");
+        Button close = Pill(layout, "mountainClose", No, card, new Vector2(-1.9f, -2.15f), () => { }, "Later");
 
         Toast night = ToastPanel(layout, toasts, "toastMountain_obj", NightText);
         Toast need = ToastPanel(layout, toasts, "toastNImg_obj", NeedHotText);
