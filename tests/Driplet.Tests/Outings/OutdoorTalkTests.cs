@@ -154,4 +154,18 @@ public class OutdoorTalkTests
         Assert.Equal(OutdoorFarewell.Away, w.Text("exitText"));
         Assert.False(w.Shown("talkCursor"));
     }
+
+    [Fact]
+    public void In_the_japanese_variant_the_park_has_no_lines_so_its_talks_do_nothing_and_nothing_breaks()
+    {
+        GameWorld w = Talking(p => p.Write(LanguageKeys.LangForData, 10));
+        int hot = w.Balance(Currency.HotRain);
+        w.Tap("talkbtn");
+        w.SwitchView();
+        w.Tap("talk2");
+        w.Host.Run(2f);
+        Assert.False(w.Shown("talkballoon"));
+        Assert.Equal(hot, w.Balance(Currency.HotRain));
+        Assert.Equal(0, w.Prefs.Read(TalkKeys.TalkCloverCount));
+    }
 }
