@@ -52,6 +52,9 @@ internal static class ParkShopLayout
     private static readonly Color4 Dark = Color4.Hex("#1E2A4A").WithAlpha(0.5f);
     private static readonly float[] Columns = [-3.1f, 0f, 3.1f];
 
+    /// <summary>The balances under a counter's awning, and its tab buttons under them.</summary>
+    private const float BalanceY = 4.75f, TabY = 3.75f;
+
     public static void Build(Layout layout, SceneObject canvas, SceneObject toasts, SceneObject main, IEffects effects, IOutingMenu menu,
         ParkShopDoors doors)
     {
@@ -67,7 +70,9 @@ internal static class ParkShopLayout
         }, effects, menu));
         ParkPlace.Press(backdrop.Object, frame.CloseAll);
 
-        SceneObject help = HelpWindow(layout, canvas, frame, out Label helpText);
+        // the help card stands over whichever counter asked for it
+        SceneObject helpCanvas = layout.Canvas("parkShopHelp", ParkPlace.WindowsOrder + 1);
+        SceneObject help = HelpWindow(layout, helpCanvas, frame, out Label helpText);
         void helpButton(SceneObject window, int page) =>
             layout.Button("shopHelp" + page, Help, window, -4.0f, 6.45f, () =>
             {
@@ -92,7 +97,7 @@ internal static class ParkShopLayout
         for (int i = 0; i < SnackStall.Snacks.Count; i++)
         {
             int n = i;
-            ShopShelfItem item = Article(layout, food, "food" + i, Shop + "snack/" + i, Grid(i, 2), Number(SnackStall.Snacks[i].Clovers), Clover);
+            ShopShelfItem item = Article(layout, food, "food" + i, Shop + "snack/" + i, Grid(i, 2, top: 2.5f), Number(SnackStall.Snacks[i].Clovers), Clover);
             item.Button.OnClick = () => snacks.Choose(n);
         }
         foodAsk.Bind(snacks.Buy, snacks.Cancel);
@@ -106,19 +111,19 @@ internal static class ParkShopLayout
         SceneObject basic = Counter(layout, canvas, frame, "basicShop_obj", "Basic shop", out Label basicCold, ColdIcon, out Label basicHot);
         SceneObject reformTab = layout.Object("reformTab_obj", basic);
         SceneObject ingredientTab = layout.Object("ingredientTab_obj", basic);
-        Button openRe = Pill(layout, "OpenRe", Ok, basic, new Vector2(-1.9f, 4.6f), () => { }, "Reform");
-        Button openIn = Pill(layout, "OpenIn", Ok, basic, new Vector2(1.9f, 4.6f), () => { }, "Kitchen");
+        Button openRe = Pill(layout, "OpenRe", Ok, basic, new Vector2(-1.9f, TabY), () => { }, "Reform");
+        Button openIn = Pill(layout, "OpenIn", Ok, basic, new Vector2(1.9f, TabY), () => { }, "Kitchen");
         ShopShelfItem[] reform = new ShopShelfItem[BasicShop.ReformArticles.Count];
         for (int i = 0; i < reform.Length; i++)
         {
             var a = BasicShop.ReformArticles[i];
-            reform[i] = Article(layout, reformTab, "re" + i, Shop + "reform/" + i, Grid(i, 2, top: 1.9f), Number(a.Cold) + "+" + Number(a.Hot), null, covered: true);
+            reform[i] = Article(layout, reformTab, "re" + i, Shop + "reform/" + i, Grid(i, 2, top: 1.4f), Number(a.Cold) + "+" + Number(a.Hot), null, covered: true);
         }
         ShopShelfItem[] ingredients = new ShopShelfItem[BasicShop.IngredientArticles.Count];
         for (int i = 0; i < ingredients.Length; i++)
         {
             var a = BasicShop.IngredientArticles[i];
-            ingredients[i] = Article(layout, ingredientTab, "in" + i, Shop + "ingredient/" + i, Grid(i, 3, top: 1.9f), Number(a.Cold) + "+" + Number(a.Hot), null);
+            ingredients[i] = Article(layout, ingredientTab, "in" + i, Shop + "ingredient/" + i, Grid(i, 3, top: 1.4f), Number(a.Cold) + "+" + Number(a.Hot), null);
         }
         Image locked = PlaceParts.Shade(layout, "ingredientLock_obj", Color4.Hex("#FFFDF8").WithAlpha(0.9f), 9.2f, 3.6f, ingredientTab);
         locked.Object.SetLocalXY(0f, 1.7f);
@@ -146,10 +151,11 @@ internal static class ParkShopLayout
         openRe.OnClick = shop.ShowReform;
         openIn.OnClick = shop.ShowIngredients;
         basicAsk.Bind(shop.Buy, shop.Cancel);
-        helpButton(basic, 1);
-        layout.Button("shopHelp2_in", Help, ingredientTab, 4.0f, 6.45f, () =>
+        // the basic shop's help tells of the tab that is shown
+        layout.Button("shopHelp1", Help, basic, -4.0f, 6.45f, () =>
         {
-            helpText.Text = HelpTexts[2];
+            helpText.Text = HelpTexts[ingredientTab.ActiveSelf ? 2 : 1];
+            effects.Play(Effect.Button);
             help.SetActive(true);
         }).Object.SetScaleXY(0.6f, 0.6f);
         frame.Register(basic, shop.Close);
@@ -164,7 +170,11 @@ internal static class ParkShopLayout
             potItems[i] = Article(layout, flowers, "pot" + i, Shop + "pot/" + i, new Vector2(-3.75f + 2.5f * i, -1.6f), "5+150", null, scale: 0.8f);
         }
         Confirmation flowerAsk = Confirm(layout, canvas, "flowerYN_obj", "BuyFlowerY", "BuyFlowerN", null);
-        (SceneObject flowerHelp, SceneObject flowerHelpCard) = Window(layout, "flowerHelp_obj", canvas, "menu/window_info2");
+        // the flower help is a card of its own, over the shop; a touch anywhere on it puts it away
+        Image flowerHelpPicture = layout.Picture("flowerHelp_obj", "menu/window_info2", canvas, 0f, -1.0f);
+        flowerHelpPicture.BlocksPointer = true;
+        SceneObject flowerHelp = flowerHelpPicture.Object, flowerHelpCard = flowerHelp;
+        flowerHelp.SetActive(false);
         layout.Text("flowerHelp_txt", flowerHelpCard, 0f, -0.2f, 8.4f, 3.2f, 40f,
             "Colour the grown flower and its pot. A colour bought is put on at once; change it at the flower at home.");
         FlowerColourShop flowerShop = main.Add(new FlowerColourShop(new FlowerColourShopView
@@ -189,7 +199,7 @@ internal static class ParkShopLayout
         SceneObject pets = Counter(layout, canvas, frame, "petShop_obj", "Pet stall", out Label petClovers, Clover);
         ShopShelfItem[] petItems = new ShopShelfItem[Pets.All.Count];
         for (int i = 0; i < petItems.Length; i++)
-            petItems[i] = Article(layout, pets, "pet" + i, null, new Vector2(-3.75f + 2.5f * i, 3.4f), Number(PetStall.Offers[i].Clovers), Clover, scale: 0.8f, picture: petPictures[i]);
+            petItems[i] = Article(layout, pets, "pet" + i, null, new Vector2(-3.75f + 2.5f * i, 2.8f), Number(PetStall.Offers[i].Clovers), Clover, scale: 0.8f, picture: petPictures[i]);
         Image chosen = layout.Picture("petModel_obj", null, pets, 0f, -0.6f);
         chosen.Object.SetScaleXY(1.6f, 1.6f);
         Button adopt = Pill(layout, "buyPetShop", Ok, pets, new Vector2(1.9f, -4.6f), () => { }, "Adopt");
@@ -236,7 +246,7 @@ internal static class ParkShopLayout
         for (int p = 0; p < Pets.All.Count; p++)
         {
             var pet = (Pet)p;
-            float y = 4.2f - 2.75f * p;
+            float y = 3.3f - 2.6f * p;
             Image face = layout.Picture("petColorPet" + p, null, window, -3.7f, y);
             face.Picture = petPictures[p];
             face.Object.SetScaleXY(0.8f, 0.8f);
@@ -330,12 +340,12 @@ internal static class ParkShopLayout
         card.BlocksPointer = true;
         Label t = layout.Text(name + "_title", card.Object, 0f, 6.55f, 6.2f, 0.9f, 48f, title);
         t.Wrap = false;
-        layout.Picture(name + "_icon1", icon, card.Object, -3.1f, 5.45f);
-        first = layout.Text(name + "_have1", card.Object, -1.9f, 5.45f, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
+        layout.Picture(name + "_icon1", icon, card.Object, -3.1f, BalanceY);
+        first = layout.Text(name + "_have1", card.Object, -1.9f, BalanceY, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
         if (two)
         {
-            layout.Picture(name + "_icon2", HotIcon, card.Object, 0.9f, 5.45f);
-            second = layout.Text(name + "_have2", card.Object, 2.1f, 5.45f, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
+            layout.Picture(name + "_icon2", HotIcon, card.Object, 0.9f, BalanceY);
+            second = layout.Text(name + "_have2", card.Object, 2.1f, BalanceY, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
         }
         else
         {
@@ -399,7 +409,7 @@ internal static class ParkShopLayout
     private static SceneObject HelpWindow(Layout layout, SceneObject canvas, ParkShopFrame frame, out Label text)
     {
         (SceneObject window, SceneObject card) = Window(layout, "shopHelp_obj", canvas, "menu/window_info2");
-        layout.Picture("shopHelp_img", ParkPlace.Folder + "shop/help", card, -3.5f, -0.2f);
+        layout.Picture("shopHelp_img", ParkPlace.Folder + "shop/help", card, -3.2f, -0.35f).Object.SetScaleXY(0.7f, 0.7f);
         text = Words(layout, "shopHelp_txt", card, new Vector2(1.0f, -0.2f), 6.6f, 3.0f, 38f, "", TextAlign.Left);
         layout.Button("CloseHelp", Close, card, 4.3f, 1.85f, () => window.SetActive(false)).Object.SetScaleXY(0.6f, 0.6f);
         frame.Register(window, () => window.SetActive(false));

@@ -52,10 +52,10 @@ internal static class ParkWindowsLayout
         return (trip, window);
     }
 
-    /// <summary>A toast at the top of the screen, under the wallet bar, hidden until shown.</summary>
+    /// <summary>A toast low on the screen, over the counters and above the talk button, hidden until shown.</summary>
     public static Toast ToastPanel(Layout layout, SceneObject canvas, string name, string text)
     {
-        Image panel = layout.Picture(name, ToastPicture, canvas, 0f, 5.2f);
+        Image panel = layout.Picture(name, ToastPicture, canvas, 0f, -5.9f);
         Label words = layout.Text(name + "_txt", panel.Object, 0.55f, 0.05f, 6.3f, 1.1f, 36f, text);
         panel.Object.SetActive(false);
         Toast toast = Toast.Attach(panel.Object, words);

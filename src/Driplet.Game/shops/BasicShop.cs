@@ -157,7 +157,7 @@ public sealed class BasicShop(BasicShopView view, ParkShopFrame frame) : Compone
         Chosen = article;
         view.ConfirmPicture.Picture = article < pictures.Count ? pictures[article] : null;
         view.ConfirmName.Text = a.Name;
-        view.ConfirmPrice.Text = Number(a.Cold) + " + " + Number(a.Hot);
+        view.ConfirmPrice.Text = Number(a.Cold) + " cold + " + Number(a.Hot) + " hot";
         view.Confirm.SetActive(true);
     }
 

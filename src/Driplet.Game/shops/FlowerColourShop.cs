@@ -112,7 +112,9 @@ public sealed class FlowerColourShop(FlowerColourShopView view, ParkShopFrame fr
         _pot = pot;
         Chosen = colour;
         view.ConfirmName.Text = (pot ? PotNames : FlowerNames)[colour];
-        view.ConfirmPrice.Text = pot ? Number(PotHot) + " + " + Number(PotClovers) : Number(FlowerHot) + " + " + Number(FlowerClovers);
+        view.ConfirmPrice.Text = pot
+            ? Number(PotHot) + " hot + " + Number(PotClovers) + " clovers"
+            : Number(FlowerHot) + " hot + " + Number(FlowerClovers) + " clovers";
         view.Confirm.SetActive(true);
     }
 
