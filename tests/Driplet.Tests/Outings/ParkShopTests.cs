@@ -120,6 +120,10 @@ public class ParkShopTests
         Assert.Equal(1, w.Prefs.Read(ShopKeys.ReformShop));
         Assert.True(w.Shown("re2_sold"));
         Assert.False(w.Touchable("re2"));
+
+        // home, the shelf wears its first colour
+        GoHome(w);
+        Assert.Equal("rooms/second/palette/shelf_paint", w.Picture("shelfImg_obj"));
     }
 
     [Fact]
@@ -204,6 +208,20 @@ public class ParkShopTests
         w.Tap("buyPetY");
         Assert.Equal(15, w.Balance(Currency.Clovers));
         Assert.True(w.Shown("toastShopNeed_obj"));
+
+        // home, the turtle is out in the second room, by the door
+        GoHome(w);
+        w.SwitchView();
+        Assert.True(w.Shown("roomTutle_obj"));
+    }
+
+    private static void GoHome(GameWorld w)
+    {
+        w.Tap("shopBack_obj");
+        w.Tap("comeHome_obj");
+        w.Tap("goHome");
+        w.Host.Run(1.5f);
+        Assert.Equal(PlaceNames.Main2, w.Engine.CurrentPlace);
     }
 
     [Fact]
