@@ -29,6 +29,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["home-journey-1.txt", "home-journey-2.txt", "home-journey-3.txt", "home-journey-4.txt"],
         ["home-menu.txt"],
         ["info-card-seed.txt", "info-card.txt"],
+        ["park-seed.txt", "park.txt", "park-stall.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["second-room-kitchen-seed.txt", "second-room-kitchen.txt", "second-room-dust.txt"],

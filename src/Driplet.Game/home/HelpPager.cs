@@ -80,6 +80,9 @@ public sealed class HelpPager(HelpPagerView view) : Behaviour
         Close(book);
     }
 
+    /// <summary>True while the panel is up.</summary>
+    public bool IsOpen(HelpBook book) => Book(book).Card.Object.ActiveSelf;
+
     /// <summary>Hides a panel where it is; the counter stays, so it opens there again.</summary>
     public void Close(HelpBook book) => Book(book).Card.Object.SetActive(false);
 

@@ -59,6 +59,23 @@ public sealed class HomeMenu(HomeMenuParts parts) : Behaviour, IHomeMenu
 
     public void TuckWalletBar() => parts.WalletBar.Tuck();
 
+    // ---- outings -----------------------------------------------------------------------------
+
+    /// <summary>Tucks the menu shelf away if it is out, so nothing of it covers an outing's way home.</summary>
+    public void TuckMenu()
+    {
+        if (!parts.Menu.Tucked) parts.Menu.Tuck();
+    }
+
+    /// <summary>Opens one of the help panels at its first page.</summary>
+    public void OpenHelp(HelpBook book) => Object.Require<HelpPager>().Open(book);
+
+    /// <summary>True while that help panel is up.</summary>
+    public bool HelpOpen(HelpBook book) => Object.Require<HelpPager>().IsOpen(book);
+
+    /// <summary>What the back key does at a place when no window is open (an outing's farewell).</summary>
+    public void WhenNothingOpen(Behaviour owner, Action answer) => parts.BackKey.WhenNothingOpen(owner, answer);
+
     /// <summary>An outing's opening: the come-home button in place of the home shop's.</summary>
     public void ShowWayHome() => parts.ComeHome.ShowWayHome();
 

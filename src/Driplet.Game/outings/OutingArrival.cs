@@ -7,9 +7,9 @@ namespace Driplet.Game.Outings;
 /// <summary>
 /// What an outing place does with the home menu when it opens: the come-home button is shown and
 /// the home shop's hidden, the wallet shows the place's own currency (clovers in the park,
-/// diamonds in the city), and the outing is remembered as not yet come home from. The park and
-/// city controllers carry this out as their first step; until their places are filled in, this
-/// keeps the way home open, so a player who goes out is never stranded.
+/// diamonds in the city), the menu shelf is tucked in so it covers nothing, and the outing is
+/// remembered as not yet come home from. The park does this in its own opening; the city, until its
+/// place is filled in, through this.
 /// </summary>
 public sealed class OutingArrival : Behaviour
 {
@@ -25,9 +25,6 @@ public sealed class OutingArrival : Behaviour
     protected override void Start()
     {
         Whereabouts.WriteUnfinishedOuting(Prefs, _trip);
-        HomeMenu? menu = FindWithTag(Tags.HomeMenu)?.Get<HomeMenu>();
-        if (menu == null) return;
-        menu.ShowWayHome();
-        menu.ShowMarker(_trip == Trip.City ? Marker.Diamond : Marker.Clover);
+        new OutingMenuLink(Engine).Arrive(_trip == Trip.City ? Marker.Diamond : Marker.Clover);
     }
 }

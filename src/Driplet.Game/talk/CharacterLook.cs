@@ -47,6 +47,19 @@ public static class CharacterLook
         return animator;
     }
 
+    /// <summary>The character's look on an outing, in boots and with its umbrella: at rest, and talking.</summary>
+    public const string OutdoorRest = "char_park";
+    public const string OutdoorTalk = "char_park_talk";
+
+    /// <summary>Adds the two outdoor states and the goodbye wave to <paramref name="animator"/>; the resting one plays first.</summary>
+    public static Animator AddOutdoorTo(Animator animator, IResources resources)
+    {
+        animator.AddState(Idle(OutdoorRest, 2, resources));
+        animator.AddState(Talking(OutdoorTalk, resources, 0.045f));
+        animator.AddState(Waving(resources));
+        return animator;
+    }
+
     /// <summary>Every state, idle ones first. A state whose pictures are missing keeps its motion and shows no frames.</summary>
     public static IReadOnlyList<AnimationClip> Build(IResources resources)
     {

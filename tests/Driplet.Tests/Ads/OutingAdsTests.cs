@@ -12,15 +12,10 @@ namespace Driplet.Tests.Ads;
 /// <summary>The outings' breaks as a park or city layout puts them on its main object.</summary>
 public class OutingAdsTests
 {
-    /// <summary>The game's places, with the park and the city given their breaks as their layouts will.</summary>
+    /// <summary>The game's places, with the city given its breaks as its layout will (the park has its own).</summary>
     private static GameWorld Outing(Trip trip, Action<IPreferenceStore>? given = null)
     {
         PlaceRegistry places = GameSetup.Places();
-        places.Add(PlaceNames.Park, e =>
-        {
-            ParkPlace.Build(e);
-            AdLayout.ForOuting(e, new Layout(e).Object("parkGM"), Trip.Park);
-        });
         places.Add(PlaceNames.City, e =>
         {
             CityPlace.Build(e);
@@ -29,6 +24,9 @@ public class OutingAdsTests
         MemoryPreferenceStore prefs = GameWorld.NewSave(p =>
         {
             p.Write(HomeKeys.HelpF, 1);
+            // past the outings' first visits, whose help lies over everything
+            p.Write(Driplet.Game.Outings.OutingKeys.ParkFirst, 1);
+            p.Write(Driplet.Game.Outings.OutingKeys.ParkEnding, 1);
             given?.Invoke(p);
         });
         return new GameWorld(prefs, Rooms.FirstRoomWorld.Noon, places: places).Open(trip == Trip.Park ? PlaceNames.Park : PlaceNames.City);
@@ -56,6 +54,8 @@ public class OutingAdsTests
         w.Host.Frames();
         w.WatchToTheEnd();
         Assert.Equal(AdRewards.TripAfterBreak, w.Prefs.ReadInt(tripKey, 9));
-        Assert.False(w.Object("blackAd_obj").ActiveSelf);
+        // the park's clock has a cover of its own; the city is given one with its breaks
+        SceneObject cover = w.Engine.FindAny("blackAD") ?? w.Object("blackAd_obj");
+        Assert.False(cover.ActiveSelf);
     }
 }

@@ -320,6 +320,7 @@ public class HomeMenuTests
         var prefs = new MemoryPreferenceStore();
         Whereabouts.WriteTrip(prefs, outtrip);
         prefs.Write(NavigationKeys.Place, room);
+        PastParkFirstVisit(prefs);
         MenuWorld w = new MenuWorld(prefs).Open(place);
         SceneObject controller = w.Engine.FindWithTag(tag) ?? w.Engine.Create(tag);
         controller.Tag = tag;
@@ -433,6 +434,7 @@ public class HomeMenuTests
         Whereabouts.WriteTrip(prefs, Trip.Park);
         Whereabouts.WriteUnfinishedOuting(prefs, Trip.Park);
         prefs.Write(NavigationKeys.Place, 1);
+        PastParkFirstVisit(prefs);
         MenuWorld w = new MenuWorld(prefs).Open(PlaceNames.Park);
         HomeMenu menu = w.Menu;
         // What the park does when it opens.
@@ -583,5 +585,12 @@ public class HomeMenuTests
         for (int i = 0; i < list.Count; i++)
             if (list[i] == o) return i;
         return -1;
+    }
+
+    /// <summary>The park's first visit shows its help over everything; these tests are about the menu.</summary>
+    private static void PastParkFirstVisit(IPreferenceStore prefs)
+    {
+        prefs.Write(Driplet.Game.Outings.OutingKeys.ParkFirst, 1);
+        prefs.Write(Driplet.Game.Outings.OutingKeys.ParkEnding, 1);
     }
 }

@@ -201,6 +201,9 @@ public sealed class StickerBoardTests
         var prefs = new MemoryPreferenceStore();
         prefs.WriteInt("helpf", 1);
         prefs.WriteInt("talkst", 1);
+        // past the park's first visit, whose help lies over everything
+        prefs.Write(Driplet.Game.Outings.OutingKeys.ParkFirst, 1);
+        prefs.Write(Driplet.Game.Outings.OutingKeys.ParkEnding, 1);
         var world = new GameWorld(prefs).Open(place);
         world.PullMenu();
         world.Tap("openInfoWindow");

@@ -1,5 +1,6 @@
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Game.State;
 using Driplet.Platform;
 
@@ -17,6 +18,9 @@ public class OutingArrivalTests
         HeadlessHost host = w.Host;
         host.Frames(9);
         host.Prefs.Write(NavigationKeys.Place, 1);
+        // past the park's first visit, whose help would stand over the way home
+        host.Prefs.Write(OutingKeys.ParkFirst, 1);
+        host.Prefs.Write(OutingKeys.ParkEnding, 1);
         Whereabouts.WriteTrip(host.Prefs, trip);
         host.Engine.LoadPlace(PlaceNames.SubLoadOut);
         host.Run(1.5f);

@@ -121,6 +121,8 @@ public class SecondRoomGoodsAndEndingTests
     /// <summary>Out through the umbrella by the door, once the wait allows it.</summary>
     private static void GoOut(GameWorld r)
     {
+        // past the park's first visit, whose help would stand over the menu
+        r.Prefs.Write(OutingKeys.ParkFirst, 1);
         if (!r.Shown("umb_obj")) r.SwitchView();
         r.Tap("umb_obj");
         r.Tap("outGo_obj");
