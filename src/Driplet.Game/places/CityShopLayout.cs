@@ -108,7 +108,7 @@ internal static class CityShopLayout
         string rain)
     {
         const float BW = 760f, BH = 700f;
-        SceneObject panel = Card(layout, name, "buypanel", card, new Vector2(0f, -0.6f));
+        SceneObject panel = Card(layout, name, "shop/buypanel", card, new Vector2(0f, -0.6f));
         Text(layout, name + "_txt", panel, On(BW, BH, 380, 58), 600, 90, 44f, "Buy this colour?");
         Image picture = layout.Picture(name + "_img", null, panel, On(BW, BH, 380, 250).X, On(BW, BH, 380, 250).Y);
         picture.Object.SetScaleXY(0.6f, 0.6f);
@@ -161,7 +161,7 @@ internal static class CityShopLayout
         Button close = Close(layout, "interiorClose_btn", card, On(W, H, 940, 58), () => { });
 
         const float BW = 760f, BH = 700f;
-        SceneObject buy = Card(layout, "interiorBuy_obj", "buypanel", card, new Vector2(0f, -0.6f));
+        SceneObject buy = Card(layout, "interiorBuy_obj", "shop/buypanel", card, new Vector2(0f, -0.6f));
         Text(layout, "interiorBuy_txt", buy, On(BW, BH, 380, 58), 600, 90, 44f, "Upgrade it?");
         Label name = Text(layout, "interiorName_txt", buy, On(BW, BH, 380, 210), 640, 80, 48f);
         Label coldPrice = Money(layout, "interiorC_txt", "cold_rain", buy, On(BW, BH, 260, 330));

@@ -43,7 +43,7 @@ internal static class FoodTruckLayout
             Text(layout, "vegetableName" + N(i), card, On(W, H, x, 550), 260, 70, 40f, v.Name);
             Money(layout, "vegetableCold" + N(i), "cold_rain", card, On(W, H, x - 70, 640), 38f).SetNumber(v.Cold);
             Money(layout, "vegetableHot" + N(i), "hot_rain", card, On(W, H, x - 70, 720), 38f).SetNumber(v.Hot);
-            Image mark = layout.Picture("truckSoldout_obj" + N(i), Truck + "soldout", card, On(W, H, x, 520).X, On(W, H, x, 520).Y);
+            Image mark = layout.Picture("truckSoldout_obj" + N(i), Truck + "soldout", card, On(W, H, x, 430).X, On(W, H, x, 430).Y);
             mark.BlocksPointer = true;
             mark.Object.SetActive(false);
             sold[i] = mark.Object;
