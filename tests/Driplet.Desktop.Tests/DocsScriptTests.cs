@@ -20,6 +20,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
     public static readonly string[][] Chains =
     [
         ["ambient.txt"],
+        ["city-seed.txt", "city.txt", "city-night.txt"],
         ["endings-seed.txt", "endings.txt"],
         ["first-room-furnished.txt", "first-room-looks.txt"],
         ["first-room-night.txt"],

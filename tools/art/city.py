@@ -191,7 +191,6 @@ def arcade() -> None:
     # two shop fronts
     shopfront(s, 30, 700, HEART, "paint")
     shopfront(s, 560, 700, COLD, "furniture")
-    lit += [(275, 980, 170), (805, 980, 170)]
     # floor
     s.add(rect(0, 1180, 1080, 740, fill="#E9E1D8"))
     for y in range(1220, 1920, 110):
@@ -204,10 +203,20 @@ def arcade() -> None:
         s.add(path(rrect_d(px - 70, 1570, 140, 120, 20), fill=WOOD_LIGHT, stroke=WOOD_DARK, sw=4))
         for k, dx in enumerate((-40, 0, 40)):
             s.add(circle(px + dx, 1540 - (k % 2) * 30, 48, fill=CLOVER, stroke=darker(CLOVER), sw=4))
-    lamp(s, 540, 1190, 1380)
-    lit.append((540, 1190, 90))
+    closed_kiosk(s, 400, 1370)
     ARCADE_LIGHTS[:] = lit
     save(s, "arcade")
+
+
+def closed_kiosk(s: Svg, x, y) -> None:
+    """The note shop's kiosk with its shutter down; the open kiosk stands over it once the shop opens."""
+    s.add(shadow(x + 140, y + 290, 120, 12))
+    s.add(path(rrect_d(x + 20, y + 70, 240, 220, 20), fill="#DCE3F6", stroke=darker(SPADE, 0.1), sw=5))
+    s.add(rect(x + 20, y + 40, 240, 40, 16, fill=SPADE, stroke=darker(SPADE), sw=3))
+    s.add(rect(x + 40, y + 110, 200, 120, 12, fill="#C9CFE0", stroke=darker(SPADE, 0.2), sw=4))
+    for k in range(5):
+        s.add(line(x + 44, y + 130 + k * 22, x + 236, y + 130 + k * 22, "#B3BAD0", 4))
+    s.add(rect(x + 30, y + 230, 220, 22, 8, fill=WOOD_LIGHT, stroke=WOOD_DARK, sw=3))
 
 
 def shopfront(s: Svg, x, y, colour, kind) -> None:
@@ -219,6 +228,14 @@ def shopfront(s: Svg, x, y, colour, kind) -> None:
         s.add(path(f"M{x + i * 70} {y + 10}h70v70a35 35 0 0 1 -70 0z", fill=c, stroke=darker(colour, 0.2), sw=3))
     # the shop's sign board above the door
     s.add(rect(x + 120, y - 50, 250, 70, 24, fill=CARD, stroke=darker(colour, 0.2), sw=5))
+    if kind == "paint":
+        for i, c in enumerate((HEART, ACCENT, CLOVER, COLD)):
+            s.add(path(drop_d(x + 170 + i * 50, y - 38, 30, 44), fill=c, stroke=darker(c), sw=3))
+    else:
+        s.add(path(rrect_d(x + 200, y - 40, 44, 30, 8), fill=HEART, stroke=darker(HEART), sw=3))
+        s.add(rect(x + 204, y - 10, 6, 18, 3, fill=WOOD_DARK))
+        s.add(rect(x + 234, y - 10, 6, 18, 3, fill=WOOD_DARK))
+        s.add(path(f"M{x + 270} {y - 4}L{x + 284} {y - 40}H{x + 306}L{x + 320} {y - 4}Z", fill=ACCENT, stroke=darker(ACCENT), sw=3))
     # window
     s.add(rect(x + 30, y + 130, 300, 300, 18, fill=LIT, stroke=darker(colour, 0.3), sw=4))
     s.add(rect(x + 350, y + 130, 110, 340, 16, fill=lighter(colour, 0.2), stroke=darker(colour, 0.3), sw=4))
@@ -249,12 +266,15 @@ def shopfront(s: Svg, x, y, colour, kind) -> None:
 # ---------------------------------------------------------------- nights
 
 
-def night(name: str, lights) -> None:
+def night(name: str, lights, panes=()) -> None:
     s = Svg(1080, 1920)
     s.add(rect(0, 0, 1080, 1920, fill=NIGHT, opacity=0.55))
+    for x, y, w, h in panes:
+        s.add(rect(x - 10, y - 10, w + 20, h + 20, 24, fill=ACCENT, opacity=0.14))
+        s.add(rect(x, y, w, h, 18, fill=LIT, opacity=0.3))
     for x, y, r in lights:
-        s.add(circle(x, y, r, fill=ACCENT, opacity=0.22))
-        s.add(circle(x, y, r * 0.45, fill=LIT, opacity=0.35))
+        s.add(circle(x, y, r, fill=ACCENT, opacity=0.12))
+        s.add(circle(x, y, r * 0.5, fill=LIT, opacity=0.22))
     rnd = random.Random(len(name))
     for _ in range(14):
         x, y = rnd.uniform(20, 1060), rnd.uniform(20, 200)
@@ -560,7 +580,7 @@ def build() -> None:
     street()
     arcade()
     night("night", STREET_LIGHTS)
-    night("night2", ARCADE_LIGHTS)
+    night("night2", ARCADE_LIGHTS, [(60, 830, 300, 300), (590, 830, 300, 300)])
     flyer()
     coin()
     note_sign(False)
