@@ -67,6 +67,21 @@ public class CityColourCounterTests
         Assert.False(w.Shown(CityShopGoods.Reform[(int)target].Tab == ReformTab.Fabric ? "fabricBuy_obj" : "paintBuy_obj"));
     }
 
+    [Fact]
+    public void A_wallpaper_colour_bought_in_the_city_is_on_the_wall_when_the_character_comes_home()
+    {
+        GameWorld w = AtTheCounter(0, 150, 10);
+        Buy(w, PaletteTarget.Wall, 2);
+        w.Tap("reformClose_btn");
+        w.Tap("comeHome_obj");
+        w.Tap("goHome");
+        w.Host.Run(1.5f);
+
+        Assert.Equal(PlaceNames.Main2, w.Engine.CurrentPlace);
+        Assert.Equal("rooms/second/palette/wall_3", w.Picture("wallImg_obj"));
+        Assert.Equal("rooms/second/palette/wall2_3", w.Picture("wallImg2_obj"));
+    }
+
     [Theory]
     [InlineData(799, 10)]
     [InlineData(800, 6)]
