@@ -397,8 +397,12 @@ def souvenir_art(s: Svg) -> None:
 
 
 def help_art(s: Svg) -> None:
-    for el in (circle(70, 48, 26, fill=WHITE, opacity=0.7),):
-        s.add(el)
+    # a little question drop at the strip's left and two soft drops in the corners
+    s.add(path(drop_d(64, 18, 50, 64), fill=COLD, stroke=darker(COLD), sw=4))
+    s.add(path("M56 52 q8 -12 16 0 q0 8 -8 12 v6", None, WHITE, 6))
+    s.add(circle(64, 79, 3.5, fill=WHITE))
+    for x, y in ((60, 500), (740, 500)):
+        s.add(path(drop_d(x, y - 20, 24, 32), fill=COLD, opacity=0.45))
 
 
 def reform_window_art(s: Svg) -> None:

@@ -114,8 +114,10 @@ internal static class CityShopLayout
         picture.Object.SetScaleXY(0.6f, 0.6f);
         Label price = Money(layout, name + "_rain", rain, panel, On(BW, BH, 200, 450));
         Label diamonds = Money(layout, name + "_dia", "diamond", panel, On(BW, BH, 470, 450));
-        Button yesButton = Pill(layout, yes, "pill_yes", panel, On(BW, BH, 540, 600), () => { }, "Yes");
-        Button noButton = Pill(layout, no, "pill_no", panel, On(BW, BH, 220, 600), () => { }, "No");
+        Button yesButton = Pill(layout, yes, "pill_yes", panel, On(BW, BH, 540, 605), () => { }, "Yes");
+        Button noButton = Pill(layout, no, "pill_no", panel, On(BW, BH, 220, 605), () => { }, "No");
+        yesButton.Object.SetScaleXY(0.8f, 0.8f);
+        noButton.Object.SetScaleXY(0.8f, 0.8f);
         return (new ReformBuyPanel { Panel = panel, Picture = picture, Rain = price, Diamonds = diamonds }, yesButton, noButton);
     }
 
@@ -163,13 +165,16 @@ internal static class CityShopLayout
         const float BW = 760f, BH = 700f;
         SceneObject buy = Card(layout, "interiorBuy_obj", "shop/buypanel", card, new Vector2(0f, -0.6f));
         Text(layout, "interiorBuy_txt", buy, On(BW, BH, 380, 58), 600, 90, 44f, "Upgrade it?");
-        Label name = Text(layout, "interiorName_txt", buy, On(BW, BH, 380, 210), 640, 80, 48f);
-        Label coldPrice = Money(layout, "interiorC_txt", "cold_rain", buy, On(BW, BH, 260, 330));
-        Label hotPrice = Money(layout, "interiorH_txt", "hot_rain", buy, On(BW, BH, 260, 420));
-        Label needs = Text(layout, "gasNeed_txt", buy, On(BW, BH, 380, 500), 640, 70, 38f);
+        Label name = Text(layout, "interiorName_txt", buy, On(BW, BH, 380, 250), 380, 160, 46f);
+        name.Wrap = true;
+        Label coldPrice = Money(layout, "interiorC_txt", "cold_rain", buy, On(BW, BH, 170, 450));
+        Label hotPrice = Money(layout, "interiorH_txt", "hot_rain", buy, On(BW, BH, 450, 450));
+        Label needs = Text(layout, "gasNeed_txt", buy, On(BW, BH, 380, 512), 640, 50, 34f);
         needs.Object.SetActive(false);
-        Button yes = Pill(layout, "InteriorY", "pill_yes", buy, On(BW, BH, 540, 600), () => { }, "Yes");
-        Button no = Pill(layout, "interiorNo_btn", "pill_no", buy, On(BW, BH, 220, 600), () => { }, "No");
+        Button yes = Pill(layout, "InteriorY", "pill_yes", buy, On(BW, BH, 540, 612), () => { }, "Yes");
+        Button no = Pill(layout, "interiorNo_btn", "pill_no", buy, On(BW, BH, 220, 612), () => { }, "No");
+        yes.Object.SetScaleXY(0.8f, 0.8f);
+        no.Object.SetScaleXY(0.8f, 0.8f);
 
         CityInteriorShop shop = f.Main.Add(new CityInteriorShop(new CityInteriorView
         {
