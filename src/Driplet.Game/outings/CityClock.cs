@@ -66,6 +66,14 @@ public sealed class CityClock(CityClockView view, IPickupEffect pickup, Souvenir
         _clock = StartCoroutine(Run());
     }
 
+    /// <summary>Degrees the flyer rocks either way as it drifts in the rain.</summary>
+    public const float FlyerRock = 8f;
+
+    protected override void Update()
+    {
+        if (view.Flyer.ActiveSelf) view.Flyer.LocalRotation = FlyerRock * MathF.Sin((float)Time.Now * 2.4f);
+    }
+
     private IEnumerator Run()
     {
         while (true)
