@@ -53,10 +53,6 @@ public sealed class CityClock(CityClockView view, IPickupEffect pickup, Souvenir
     private Vector2 _flyerAt, _coinAt;
     private Coroutine? _clock;
 
-    public bool FlyerOut => _flyer == Out;
-
-    public bool CoinOut => _coin == Out;
-
     protected override void Start()
     {
         view.Flyer.SetActive(false);

@@ -86,8 +86,6 @@ public sealed class CityHelp(HelpCard card, IReadOnlyList<Sprite> pictures, IRea
 
     private Stage _stage;
 
-    public bool Showing => card.Object.ActiveSelf;
-
     public void Open()
     {
         _stage = Stage.FirstPage;

@@ -60,8 +60,6 @@ public sealed class NoteShopCounter : Component
         counter.SetActive(false);
     }
 
-    public bool Bound => _shop != null;
-
     /// <summary>Binds the counter to the shop it opens, and shows it.</summary>
     public void Bind(INoteShop shop)
     {

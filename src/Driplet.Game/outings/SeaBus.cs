@@ -52,8 +52,6 @@ public sealed class SeaBus(SeaBusView view, IEffects effects) : Behaviour
 
     public int PriceNow => AfterAd ? PriceAfterAd : Price;
 
-    public bool Open => view.Window.ActiveSelf;
-
     /// <summary>The bus stop: opens the window by day, says the bus does not run at night, or closes it.</summary>
     public void Toggle()
     {

@@ -17,8 +17,6 @@ public sealed record SouvenirNoticeView
 /// </summary>
 public sealed class SouvenirNotice(SouvenirNoticeView view) : Component
 {
-    public bool Showing => view.Card.ActiveSelf;
-
     public void Show(Souvenir souvenir, IPreferenceStore prefs)
     {
         view.Line.Text = LanguageKeys.IsJapanese(prefs) ? "" : souvenir.Description;

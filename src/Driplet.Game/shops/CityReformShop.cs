@@ -57,10 +57,6 @@ public sealed class CityReformShop(CityReformView view, IEffects effects) : Beha
     private PaletteTarget _target;
     private int _slot;
 
-    public PaletteTarget Chosen => _target;
-
-    public int ChosenSlot => _slot;
-
     protected override void Start() => ShowOwned();
 
     /// <summary>The counter: opens the window on its present tab, or closes it.</summary>
