@@ -69,6 +69,8 @@ public static class CityLayout
         Image night2 = Piece(layout, "dayRoom2", Folder + "night2", arcadeFront, 0, 0, 1080, 1920);
         night.Object.SetActive(false);
         night2.Object.SetActive(false);
+        // the note shop's sign glows over the night
+        noteSign.Object.SetParent(arcadeFront);
 
         // the flyer and the coin, on a layer of their own over both views
         SceneObject pickups = layout.Object("cityPickups");
