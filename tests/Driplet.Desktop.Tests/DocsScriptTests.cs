@@ -21,6 +21,7 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
     [
         ["ambient.txt"],
         ["breaks-talks.txt", "breaks-outing.txt"],
+        ["city-seed.txt", "city.txt", "city-night.txt"],
         ["endings-seed.txt", "endings.txt"],
         ["first-room-furnished.txt", "first-room-looks.txt"],
         ["first-room-night.txt"],

@@ -8,6 +8,7 @@
 import sys
 
 import boxes
+import city
 import first_furniture
 import first_items
 import first_reform
@@ -23,7 +24,7 @@ import reform_ui
 
 # the shop and reform pictures copy room pictures into theirs, so they come last
 FAMILIES = [first_furniture, second_furniture, rooms, boxes, first_items, second_items, second_activities, first_room_ui,
-            first_window_sleep, first_reform, second_looks, shop_ui, reform_ui]
+            first_window_sleep, first_reform, second_looks, shop_ui, reform_ui, city]
 
 
 def main():

@@ -12,7 +12,7 @@ public static class CityPlace
 
     public static void Build(Engine engine)
     {
-        PlaceParts.Destination(engine, Name, Picture);
+        CityLayout.Build(engine);
         new Layout(engine).Object("OutingArrival").Add(new OutingArrival(Trip.City));
     }
 }

@@ -12,24 +12,20 @@ namespace Driplet.Tests.Ads;
 /// <summary>The outings' breaks as a park or city layout puts them on its main object.</summary>
 public class OutingAdsTests
 {
-    /// <summary>The game's places, with the city given its breaks as its layout will (the park has its own).</summary>
+    /// <summary>The park or the city on a save past their first visits.</summary>
     private static GameWorld Outing(Trip trip, Action<IPreferenceStore>? given = null)
     {
-        PlaceRegistry places = GameSetup.Places();
-        places.Add(PlaceNames.City, e =>
-        {
-            CityPlace.Build(e);
-            AdLayout.ForOuting(e, new Layout(e).Object("cityGM"), Trip.City);
-        });
         MemoryPreferenceStore prefs = GameWorld.NewSave(p =>
         {
             p.Write(HomeKeys.HelpF, 1);
             // past the outings' first visits, whose help lies over everything
             p.Write(Driplet.Game.Outings.OutingKeys.ParkFirst, 1);
             p.Write(Driplet.Game.Outings.OutingKeys.ParkEnding, 1);
+            p.Write(Driplet.Game.Outings.OutingKeys.CityFirst, 1);
+            p.Write(Driplet.Game.Outings.OutingKeys.CityEnding, 1);
             given?.Invoke(p);
         });
-        return new GameWorld(prefs, Rooms.FirstRoomWorld.Noon, places: places).Open(trip == Trip.Park ? PlaceNames.Park : PlaceNames.City);
+        return new GameWorld(prefs, Rooms.FirstRoomWorld.Noon).Open(trip == Trip.Park ? PlaceNames.Park : PlaceNames.City);
     }
 
     [Theory]

@@ -10,26 +10,21 @@ using Driplet.Platform;
 
 namespace Driplet.Tests.Outings;
 
-/// <summary>The outdoor talk attached to the city with its one call: diamonds, and the city's own souvenir.</summary>
+/// <summary>The outdoor talk in the city: diamonds, and the city's own souvenir.</summary>
 public class CityTalkTests
 {
     private static GameWorld City(Action<IPreferenceStore> given)
     {
-        PlaceRegistry places = GameSetup.Places();
-        places.Add(PlaceNames.City, engine =>
-        {
-            CityPlace.Build(engine);
-            SceneObject main = PlaceParts.MainController(engine, Tags.CityGM);
-            OutdoorTalkLayout.Build(engine, main, OutdoorTalkSite.City, new OutingMenuLink(engine));
-        });
         MemoryPreferenceStore prefs = GameWorld.NewSave(p =>
         {
             p.Write(HomeKeys.HelpF, 1);
             p.Write(HomeKeys.TalkSpeed, 0f);
             Whereabouts.WriteTrip(p, Trip.City);
+            p.Write(Driplet.Game.Outings.OutingKeys.CityFirst, 1);
+            p.Write(Driplet.Game.Outings.OutingKeys.CityEnding, 1);
             given(p);
         });
-        return new GameWorld(prefs, places: places).Open(PlaceNames.City);
+        return new GameWorld(prefs).Open(PlaceNames.City);
     }
 
     [Fact]
