@@ -11,6 +11,8 @@ public class ScriptParserTests
         { "tap talkbtn", new TapStep("talkbtn") },
         { "tap cookFood_obj2", new TapStep("cookFood_obj2") },
         { "drag b0 backBoard_obj", new DragStep("b0", "backBoard_obj") },
+        { "tap-if-shown choiceBtn1", new TapIfShownStep("choiceBtn1") },
+        { "check-texts MainWindow_obj2", new CheckTextsStep("MainWindow_obj2") },
         { "drag  s21   board", new DragStep("s21", "board") },
         { "key Escape", new KeyStep(ScriptKey.Escape) },
         { "key escape", new KeyStep(ScriptKey.Escape) },

@@ -33,7 +33,7 @@ public sealed class StickerDragWindowTests : IDisposable
         Assert.True(seed.ExitCode == 0, seed.ToString());
 
         // The script opens the card's back, waits while the test drags, then checks what the drag did.
-        WindowRun.Running window = WindowRun.LaunchOn(VirtualDisplay.ForPointer, null, FixtureProgram.GameSwitch, "--data-dir", save,
+        WindowRun.Running window = WindowRun.LaunchOn(VirtualDisplay.ForDrag, null, FixtureProgram.GameSwitch, "--data-dir", save,
             "--place", "Main", "--size", "540x960", "--script", Script("drag.txt", $"""
             wait 1
             tap title_obj
@@ -72,7 +72,7 @@ public sealed class StickerDragWindowTests : IDisposable
     private static void Xdotool(params string[] args)
     {
         var start = new System.Diagnostics.ProcessStartInfo("xdotool") { RedirectStandardError = true, UseShellExecute = false };
-        if (WindowRun.Display(VirtualDisplay.ForPointer) is { } display) start.Environment["DISPLAY"] = display;
+        if (WindowRun.Display(VirtualDisplay.ForDrag) is { } display) start.Environment["DISPLAY"] = display;
         foreach (string a in args) start.ArgumentList.Add(a);
         using var p = System.Diagnostics.Process.Start(start)!;
         string errors = p.StandardError.ReadToEnd();

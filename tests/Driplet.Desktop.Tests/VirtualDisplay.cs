@@ -12,8 +12,13 @@ internal sealed class VirtualDisplay
     /// <summary>The display every window test shares.</summary>
     public static readonly Lazy<VirtualDisplay?> Shared = new(() => TryStart());
 
-    /// <summary>A display of the real-mouse test's own: no other test's window can lie over its button.</summary>
+    /// <summary>
+    /// Displays of the real-mouse tests' own, one each (they run side by side, and the mouse of a
+    /// display is one): no other test's window can lie under their pointer.
+    /// </summary>
     public static readonly Lazy<VirtualDisplay?> ForPointer = new(() => TryStart());
+
+    public static readonly Lazy<VirtualDisplay?> ForDrag = new(() => TryStart());
 
     public string Name { get; }
 

@@ -24,7 +24,7 @@ public sealed class ScriptParseException : Exception
 public static class ScriptParser
 {
     public const string Steps =
-        "wait S, tap NAME, drag NAME TARGET, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
+        "wait S, wait-for NAME..., tap NAME, tap-if-shown NAME, drag NAME TARGET, key KEY, type TEXT, clock +DURATION, clock HH:MM, screenshot FILE, " +
         "set-int KEY VALUE, expect-int KEY VALUE, expect-text NAME TEXT, check-texts NAME, close, quit";
 
     public static IReadOnlyList<ScriptStep> Parse(string text)
@@ -60,6 +60,8 @@ public static class ScriptParser
             "set-int" => KeyAndInt(number, line, rest, (k, v) => new SetIntStep(k, v), "set-int wants a key and a whole number, like 'set-int talk 5'"),
             "expect-int" => KeyAndInt(number, line, rest, (k, v) => new ExpectIntStep(k, v), "expect-int wants a key and a whole number, like 'expect-int talk 4'"),
             "expect-text" => ExpectText(number, line, rest),
+            "wait-for" => rest.Length > 0 ? new WaitForStep(rest.Split(' ', StringSplitOptions.RemoveEmptyEntries)) : throw Bad(number, line, "wait-for wants one or more object names, like 'wait-for talkbtn choiceBtn1'"),
+            "tap-if-shown" => new TapIfShownStep(OneWord(number, line, rest, "tap-if-shown wants one object name, like 'tap-if-shown choiceBtn1'")),
             "check-texts" => new CheckTextsStep(OneWord(number, line, rest, "check-texts wants one object name, like 'check-texts MainWindow_obj2'")),
             "quit" => rest.Length == 0 ? new QuitStep() : throw Bad(number, line, "quit takes nothing after it"),
             "close" => rest.Length == 0 ? new CloseStep() : throw Bad(number, line, "close takes nothing after it"),

@@ -38,6 +38,8 @@ public sealed class ScriptRunner
     private int _next;
     private double _wait;
     private ScreenshotStep? _shot;
+    private WaitForStep? _waitingFor;
+    private double _waitedFor;
     private Drag? _drag;
 
     /// <summary>Frames a drag's finger takes to slide from what it pressed to where it lets go.</summary>
@@ -73,6 +75,19 @@ public sealed class ScriptRunner
             Slide(_drag);
             return;
         }
+        if (_waitingFor != null)
+        {
+            if (AnyReachable(_host.Engine, _waitingFor.Names))
+            {
+                _waitingFor = null;
+                return;
+            }
+            _waitedFor += deltaSeconds;
+            if (_waitedFor <= WaitForStep.Limit) return;
+            State = ScriptState.Failed;
+            Failure = $"script failed at {_waitingFor.Where}: none of {string.Join(", ", _waitingFor.Names.Select(n => $"'{n}'"))} came within {WaitForStep.Limit} seconds";
+            return;
+        }
         if (_wait > 0)
         {
             _wait -= deltaSeconds;
@@ -93,7 +108,7 @@ public sealed class ScriptRunner
             State = ScriptState.Failed;
             Failure = $"script failed at {step.Where}: {problem}";
         }
-        else if (State == ScriptState.Running && _next >= _steps.Count && _wait <= 0 && _shot == null && _drag == null)
+        else if (State == ScriptState.Running && _next >= _steps.Count && _wait <= 0 && _shot == null && _drag == null && _waitingFor == null)
         {
             State = ScriptState.Finished;
         }
@@ -124,6 +139,16 @@ public sealed class ScriptRunner
         {
             case WaitStep w:
                 _wait = w.Seconds;
+                return null;
+            case WaitForStep w:
+                if (!AnyReachable(engine, w.Names))
+                {
+                    _waitingFor = w;
+                    _waitedFor = 0;
+                }
+                return null;
+            case TapIfShownStep t:
+                if (engine.AimNamed(t.Name) is { Problem: null }) return engine.PressNamed(t.Name)?.Problem;
                 return null;
             case TapStep t:
                 // The finger goes through the hit test: a tap on something covered fails, naming the cover.
@@ -206,6 +231,13 @@ public sealed class ScriptRunner
         engine.PointerUp(drag.To);
         _drag = null;
         if (_next >= _steps.Count && _wait <= 0) State = ScriptState.Finished;
+    }
+
+    private static bool AnyReachable(Engine engine, IReadOnlyList<string> names)
+    {
+        foreach (string name in names)
+            if (engine.AimNamed(name) is { Problem: null }) return true;
+        return false;
     }
 
     private static string NotShown(Engine engine, string name) =>

@@ -62,6 +62,15 @@ public sealed record ScreenshotStep(string File) : ScriptStep;
 /// <summary>Writes an integer into the save and saves.</summary>
 public sealed record SetIntStep(string Key, int Value) : ScriptStep;
 
+/// <summary>Waits, up to <see cref="Limit"/> seconds of game time, until the finger can reach one of the objects.</summary>
+public sealed record WaitForStep(IReadOnlyList<string> Names) : ScriptStep
+{
+    public const double Limit = 30;
+}
+
+/// <summary>Taps the object when the finger can reach it, and does nothing otherwise (a question that may or may not come).</summary>
+public sealed record TapIfShownStep(string Name) : ScriptStep;
+
 /// <summary>Fails when shown texts inside the object overlap, or run outside their box or off the picture they sit on.</summary>
 public sealed record CheckTextsStep(string Name) : ScriptStep;
 
