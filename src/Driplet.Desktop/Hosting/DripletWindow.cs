@@ -48,6 +48,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private SceneRenderer? _renderer;
     private readonly FrameStats? _stats;
     private int _windowedWidth, _windowedHeight;
+    private string? _shownPlace;
 
     public DripletWindow(WindowSetup setup)
     {
@@ -112,6 +113,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         KeepCameraCurrent();
         SdlPointer.Start(_setup.Log);
         Engine.Open(_setup.FirstPlace);
+        _shownPlace = Engine.CurrentPlace;
+        _stats?.PlaceOpened(_setup.FirstPlace);
         if (_setup.Notice != null) HostPlaces.ShowNotice(Engine, _setup.Notice);
         base.LoadContent();
     }
@@ -144,6 +147,11 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
 
         Engine.Frame(dt);
+        if (!ReferenceEquals(Engine.CurrentPlace, _shownPlace))
+        {
+            _shownPlace = Engine.CurrentPlace;
+            if (_shownPlace != null) _stats?.PlaceOpened(_shownPlace);
+        }
         if (Engine.QuitRequested || _app.QuitAsked)
         {
             Engine.Quit();
@@ -165,6 +173,12 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
         _stats?.EndDraw(_renderer?.Pictures);
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _stats?.Presented();
     }
 
     private void KeepCameraCurrent()
