@@ -66,28 +66,35 @@ public static class DesktopProgram
             place = HostPlaces.Fallback;
         }
 
+        int exitCode;
         ILog log = new ConsoleLog();
+        string content = contentRoot ?? FileResources.FindContentRoot();
+        var resources = new FileResources(content);
         string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
-        IPreferenceStore prefs = SaveStore.Open(dataFolder, log, out string? notice);
+        // While the window opens: the save and the fonts are read, the sound device is opened, the
+        // picture workers start and the first place is rehearsed.
+        Task<OpenedSave> save = Task.Run(() => new OpenedSave(SaveStore.Open(dataFolder, log, out string? notice), notice));
+        string fontFolder = Rendering.Fonts.FindFolder();
+        Task<Rendering.Fonts> fonts = Task.Run(() => new Rendering.Fonts(fontFolder));
+        Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
+        using var pictures = WindowPictures.Start(Rendering.CacheFolder.Default(), resources, log, options.Width, options.Height, place);
+        Rehearsal.Start(places, place, content);
 
-        var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot());
-        var setup = new WindowSetup(options, places, place, prefs, notice, dataFolder,
-            resources, Rendering.Fonts.FindFolder(), script,
-            new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log), log);
-
-        using var window = new DripletWindow(setup);
+        var setup = new WindowSetup(options, places, place, save, dataFolder, resources, fonts, script, audio, pictures, log);
         try
         {
+            using var window = new DripletWindow(setup);
             window.Run();
+            exitCode = window.ExitCode;
         }
         finally
         {
-            setup.Audio.Dispose();
+            audio.GetAwaiter().GetResult().Dispose();
         }
         // An orderly close: anything written since the last save is saved as the file closes.
         // After a crash the file is left as the last save made it, never half way through a change.
-        (prefs as IDisposable)?.Dispose();
-        return window.ExitCode;
+        (save.GetAwaiter().GetResult().Prefs as IDisposable)?.Dispose();
+        return exitCode;
     }
 
     private static int BadCommandLine(string message)

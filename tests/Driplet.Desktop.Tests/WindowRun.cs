@@ -58,8 +58,17 @@ internal sealed class WindowRun
     /// <summary>Starts the program and returns at once; <see cref="Running.Finish"/> waits for it.</summary>
     public static Running Launch(params string[] args) => LaunchIn(null, args);
 
+    /// <summary>
+    /// The cache folder every run of this test session shares (as runs on one machine share the
+    /// user's), so the window tests never write into the real one.
+    /// </summary>
+    private static readonly Lazy<string> SessionCache = new(() => Directory.CreateTempSubdirectory("driplet-cache-").FullName);
+
     /// <summary>Starts the program in <paramref name="folder"/> (where a script's relative screenshot paths land).</summary>
-    public static Running LaunchIn(string? folder, params string[] args)
+    public static Running LaunchIn(string? folder, params string[] args) => LaunchWith(folder, SessionCache.Value, args);
+
+    /// <summary>Starts the program with its cache folder (the disk cache of pictures) under <paramref name="cacheHome"/>.</summary>
+    public static Running LaunchWith(string? folder, string cacheHome, params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -69,6 +78,7 @@ internal sealed class WindowRun
             UseShellExecute = false,
         };
         if (folder != null) start.WorkingDirectory = folder;
+        start.Environment["XDG_CACHE_HOME"] = cacheHome;
         start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
         foreach (string a in args) start.ArgumentList.Add(a);
         return new Running(Process.Start(start)!);

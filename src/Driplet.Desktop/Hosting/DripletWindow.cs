@@ -12,24 +12,11 @@ using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Driplet.Desktop.Hosting;
 
-/// <summary>Everything the window needs, gathered by the program before it opens.</summary>
-internal sealed record WindowSetup(
-    LaunchOptions Options,
-    PlaceRegistry Places,
-    string FirstPlace,
-    IPreferenceStore Prefs,
-    string? Notice,
-    string DataFolder,
-    FileResources Resources,
-    string FontFolder,
-    IReadOnlyList<ScriptStep>? Script,
-    MonoGameAudioOut Audio,
-    ILog Log);
-
 /// <summary>
 /// The game's window: runs the engine at 60 frames a second, draws it letterboxed, turns the mouse
 /// into the finger, Escape into the back key, F11 into full screen and typed keys into text, and
-/// plays a script when one was given.
+/// plays a script when one was given. While pictures the canvas shows are still being made, the
+/// world holds still and the last frame stays on screen (<see cref="FrameHold"/>).
 /// </summary>
 internal sealed class DripletWindow : XnaGame, IScriptHost
 {
@@ -48,7 +35,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private SceneRenderer? _renderer;
     private readonly FrameStats? _stats;
     private int _windowedWidth, _windowedHeight;
+    private readonly FrameHold _hold;
     private string? _shownPlace;
+    private bool _unpresented, _presentedOnce;
 
     public DripletWindow(WindowSetup setup)
     {
@@ -70,10 +59,13 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.AllowUserResizing = true;
 
         _app = new DesktopApp(setup.DataFolder, setup.Log);
-        _fonts = new Fonts(setup.FontFolder);
+        _hold = new FrameHold(setup.Log);
+        _fonts = setup.Fonts.GetAwaiter().GetResult();
+        OpenedSave save = setup.Save.GetAwaiter().GetResult();
         _resources = setup.Resources;
         IRandom random = new SeededRandom(setup.Options.Seed);
-        Engine = new Engine(new Services(setup.Prefs, _clock, random, _resources, _app, setup.Audio, _fonts, setup.Log), setup.Places);
+        MonoGameAudioOut audio = setup.Audio.GetAwaiter().GetResult();
+        Engine = new Engine(new Services(save.Prefs, _clock, random, _resources, _app, audio, _fonts, setup.Log), setup.Places);
         if (setup.Script != null)
         {
             _script = new ScriptRunner(setup.Script, this);
@@ -82,6 +74,21 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
         if (setup.Options.Stats) _stats = new FrameStats(setup.Log);
         Window.TextInput += OnTextInput;
+        OpenFirstPlace(save.Notice);
+    }
+
+    /// <summary>
+    /// The first place opens before the window has its graphics device, at the size the window is
+    /// asked for, so its pictures are being made while the device is set up.
+    /// </summary>
+    private void OpenFirstPlace(string? notice)
+    {
+        Engine.MainCamera.ScreenSize = new NVector2(_setup.Options.Width, _setup.Options.Height);
+        Engine.Open(_setup.FirstPlace);
+        _shownPlace = Engine.CurrentPlace;
+        PlaceOpened(_setup.FirstPlace);
+        if (notice != null) HostPlaces.ShowNotice(Engine, notice);
+        _setup.Pictures.FirstPlaceOpened(Engine);
     }
 
     public Engine Engine { get; }
@@ -108,19 +115,21 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, s => _resources.PicturePath(s.Path), _setup.Log);
-        _renderer = new SceneRenderer(GraphicsDevice, pictures, _fonts);
+        _setup.Pictures.Cache.Attach(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice, _setup.Pictures.Cache, _fonts) { Places = _setup.Pictures.Places };
         KeepCameraCurrent();
         SdlPointer.Start(_setup.Log);
-        Engine.Open(_setup.FirstPlace);
-        _shownPlace = Engine.CurrentPlace;
-        _stats?.PlaceOpened(_setup.FirstPlace);
-        if (_setup.Notice != null) HostPlaces.ShowNotice(Engine, _setup.Notice);
         base.LoadContent();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_hold.Holding)
+        {
+            // The world waits for its pictures: nothing moves, no step of a script runs.
+            base.Update(gameTime);
+            return;
+        }
         _stats?.BeginUpdate();
         float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
         KeepCameraCurrent();
@@ -150,8 +159,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (!ReferenceEquals(Engine.CurrentPlace, _shownPlace))
         {
             _shownPlace = Engine.CurrentPlace;
-            if (_shownPlace != null) _stats?.PlaceOpened(_shownPlace);
+            if (_shownPlace != null) PlaceOpened(_shownPlace);
         }
+        _setup.Pictures.PrepareExpected(Engine);
         if (Engine.QuitRequested || _app.QuitAsked)
         {
             Engine.Quit();
@@ -167,18 +177,46 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (_renderer != null)
         {
             _renderer.Clock = gameTime.TotalGameTime.TotalSeconds;
-            _renderer.Draw(Engine);
-            if (_script?.PendingScreenshot is string file)
-                _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
+            if (_renderer.Draw(Engine, evenIfWaiting: _hold.GaveUp, _hold.Patience))
+            {
+                _hold.Drawn(_renderer.Waiting);
+                if (_script?.PendingScreenshot is string file)
+                    _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
+                _setup.Pictures.FrameDrawn();
+            }
+            else
+            {
+                _hold.NotDrawn();
+                _unpresented = true;
+            }
         }
         _stats?.EndDraw(_renderer?.Pictures);
         base.Draw(gameTime);
     }
 
+    private void PlaceOpened(string name)
+    {
+        _stats?.PlaceOpened(name);
+        _setup.Pictures.PlaceOpened(name);
+        _hold.PlaceOpened();
+    }
+
     protected override void EndDraw()
     {
+        // A frame not drawn is not shown: the last one stays on screen.
+        if (_unpresented)
+        {
+            _unpresented = false;
+            return;
+        }
         base.EndDraw();
         _stats?.Presented();
+        if (!_presentedOnce)
+        {
+            _presentedOnce = true;
+            // The first frame is up: a quiet moment to ready the SVG library for pictures not made yet.
+            _setup.Pictures.Workers.WarmUpSoon();
+        }
     }
 
     private void KeepCameraCurrent()
@@ -284,7 +322,6 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (disposing)
         {
             SdlPointer.Stop();
-            _renderer?.Pictures.Dispose();
             _renderer?.Dispose();
             _fonts.Dispose();
         }

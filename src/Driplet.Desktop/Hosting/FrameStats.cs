@@ -54,7 +54,8 @@ internal sealed class FrameStats
         if (seconds < Every || _updates == 0) return;
         _log.Info($"{_draws / seconds:0.0} frames/s drawn, {_updates / seconds:0.0} updates/s; allocated " +
                   $"{_updateBytes / (double)_updates:0.#} bytes an update, {_drawBytes / (double)_draws:0.#} bytes a drawing; " +
-                  $"{pictures?.Count ?? 0} picture textures ({pictures?.Rasterised ?? 0} drawn so far); " +
+                  $"{pictures?.Count ?? 0} picture textures, {(pictures?.TextureBytes ?? 0) / (1024.0 * 1024.0):0.0} MB " +
+                  $"({pictures?.Drawn ?? 0} drawn from their SVG so far, {pictures?.ReadFromDisk ?? 0} read from the disk cache); " +
                   $"working set {Environment.WorkingSet / (1024.0 * 1024.0):0} MB");
         _updates = _draws = 0;
         _updateBytes = _drawBytes = 0;
