@@ -9,7 +9,8 @@ namespace Driplet.WindowBench;
 /// game runs with <c>--stats</c> and a script that quits a moment later, on a save that has been
 /// opened once (a later launch's title), or a new save each time with <c>--first-launch</c>. Its
 /// picture cache is a folder of its own: filled by one run before the timed ones, or emptied
-/// before every run with <c>--cold</c>.
+/// before every run with <c>--cold</c> (the graphics library keeps its shader cache in the same
+/// cache folder; that stays, for both programs, as on any machine that ran them before).
 /// </summary>
 internal static class StartupRace
 {
@@ -51,7 +52,9 @@ internal static class StartupRace
         Console.WriteLine("round  empty ms  game ms  ratio");
         for (int i = 0; i < rounds; i++)
         {
-            if (cold && Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+            // Cold is the game's own cache emptied; the graphics library's shader cache beside it stays.
+            string pictures = Path.Combine(cache, "driplet");
+            if (cold && Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);
             string dataDir = firstLaunch ? Path.Combine(work, "save" + i) : save;
             double e, g;
             if (i % 2 == 0)

@@ -75,9 +75,11 @@ public static class DesktopProgram
         // picture workers start and the first place is rehearsed.
         Task<OpenedSave> save = Task.Run(() => new OpenedSave(SaveStore.Open(dataFolder, log, out string? notice), notice));
         string fontFolder = Rendering.Fonts.FindFolder();
-        Task<Rendering.Fonts> fonts = Task.Run(() => new Rendering.Fonts(fontFolder));
+        int atlasSide = Rendering.Fonts.AtlasSideFor(options.Width, options.Height);
+        Task<Rendering.Fonts> fonts = Task.Run(() => new Rendering.Fonts(fontFolder, atlasSide));
         Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
-        using var pictures = WindowPictures.Start(Rendering.CacheFolder.Default(), resources, log, options.Width, options.Height, place);
+        string cacheFolder = Rendering.CacheFolder.Default();
+        Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
         Rehearsal.Start(places, place, content);
 
         var setup = new WindowSetup(options, places, place, save, dataFolder, resources, fonts, script, audio, pictures, log);
@@ -90,6 +92,7 @@ public static class DesktopProgram
         finally
         {
             audio.GetAwaiter().GetResult().Dispose();
+            pictures.GetAwaiter().GetResult().Dispose();
         }
         // An orderly close: anything written since the last save is saved as the file closes.
         // After a crash the file is left as the last save made it, never half way through a change.

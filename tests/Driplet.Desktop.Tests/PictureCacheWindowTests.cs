@@ -18,6 +18,23 @@ public sealed class PictureCacheWindowTests : IDisposable
         return shot;
     }
 
+    [WindowFact]
+    public void A_settled_frame_allocates_nothing_and_shows_without_waiting_for_a_picture()
+    {
+        string script = Path.Combine(_dir, "settle.txt");
+        File.WriteAllText(script, "wait 11\nquit\n");
+        WindowRun run = WindowRun.LaunchWith(null, Path.Combine(_dir, "cache"),
+            "--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--stats", "--script", script).Finish();
+        Assert.True(run.ExitCode == 0, run.ToString());
+
+        // The first line covers the start (pictures made, glyphs drawn); the second is settled.
+        string[] lines = run.Errors.Split('\n').Where(l => l.Contains("frames/s drawn", StringComparison.Ordinal)).ToArray();
+        Assert.True(lines.Length >= 2, run.Errors);
+        Assert.Contains("allocated 0 bytes an update, 0 bytes a drawing", lines[1]);
+        Assert.Contains("first frame presented", run.Errors);
+        Assert.DoesNotContain("still being made", run.Errors);
+    }
+
     private static int Changed(Shot a, Shot b)
     {
         int n = 0;

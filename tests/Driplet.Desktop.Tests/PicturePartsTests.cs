@@ -61,12 +61,17 @@ public sealed class PlacePicturesTests : IDisposable
     private static readonly Sprite Wall = new("rooms/wall", new Vector2(1080, 1920));
     private static readonly Sprite Lamp = new("rooms/lamp", new Vector2(200, 300));
 
-    private static void Show(PlacePictures places, params (Sprite Sprite, float Step)[] pictures)
+    private static readonly Action<Action> Now = write => write();
+
+    private static void Show(PlacePictures places, params (Sprite Sprite, float Step)[] pictures) =>
+        Show(places, PlacePictures.FramesToLearn, pictures);
+
+    private static void Show(PlacePictures places, int frames, params (Sprite Sprite, float Step)[] pictures)
     {
-        for (int frame = 0; frame < PlacePictures.FramesToLearn; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             foreach ((Sprite sprite, float step) in pictures) places.Saw(sprite, sprite.WorldSize, step);
-            places.FrameDrawn(write => write());
+            places.FrameDrawn(Now);
         }
     }
 
@@ -74,7 +79,7 @@ public sealed class PlacePicturesTests : IDisposable
     public void What_a_place_showed_as_it_opened_is_known_to_the_next_run()
     {
         var first = new PlacePictures(_dir);
-        first.Opened("Main");
+        first.Opened("Main", Now);
         Show(first, (Wall, 1f), (Lamp, 1.5f));
 
         var next = new PlacePictures(_dir);
@@ -88,16 +93,35 @@ public sealed class PlacePicturesTests : IDisposable
     public void Only_the_first_moments_count_and_a_later_opening_replaces_the_list()
     {
         var places = new PlacePictures(_dir);
-        places.Opened("Main");
+        places.Opened("Main", Now);
         Show(places, (Wall, 1f));
         // Drawn after the first moments: not part of the place's opening.
         places.Saw(Lamp, Lamp.WorldSize, 1f);
-        places.FrameDrawn(write => write());
+        places.FrameDrawn(Now);
         Assert.Equal(["rooms/wall"], places.Of("Main").Select(s => s.Path));
 
-        places.Opened("Main");
+        places.Opened("Main", Now);
         Show(places, (Lamp, 1f));
         Assert.Equal(["rooms/lamp"], new PlacePictures(_dir).Of("Main").Select(s => s.Path));
+    }
+
+    [Fact]
+    public void The_place_that_came_next_is_known_and_a_place_left_early_keeps_what_it_showed()
+    {
+        var places = new PlacePictures(_dir);
+        places.Opened("Main", Now);
+        Show(places, (Wall, 1f));
+        places.Opened("SubLoad", Now);
+        // A loading place is left long before its first moments are over.
+        Show(places, 30, (Lamp, 1f));
+        places.Opened("Main2", Now);
+
+        var next = new PlacePictures(_dir);
+        Assert.Equal("SubLoad", next.NextOf("Main"));
+        Assert.Equal("Main2", next.NextOf("SubLoad"));
+        Assert.Null(next.NextOf("Main2"));
+        Assert.Equal(["rooms/lamp"], next.Of("SubLoad").Select(s => s.Path));
+        Assert.Equal(["rooms/wall"], next.Of("Main").Select(s => s.Path));
     }
 
     [Fact]

@@ -4,29 +4,30 @@ using Driplet.Platform;
 
 namespace Driplet.Desktop.Tests;
 
+/// <summary>A texture that only remembers whether it was let go.</summary>
+internal sealed class FakeTexture : IDisposable
+{
+    public bool Disposed { get; private set; }
+    public void Dispose() => Disposed = true;
+}
+
+/// <summary>The picture store with textures that need no graphics device.</summary>
+internal sealed class FakeStore(PictureWorkers workers, Func<Sprite, string> fileOf, ILog log, long budget)
+    : PictureStore<FakeTexture>(workers, fileOf, log, budget)
+{
+    public int Made { get; private set; }
+    protected override bool CanMake => true;
+
+    protected override FakeTexture Make(PictureJob job)
+    {
+        Made++;
+        return new FakeTexture();
+    }
+}
+
 /// <summary>Textures on the main thread: made once per picture and size, and let go least recently drawn first past the budget.</summary>
 public sealed class PictureStoreTests : IDisposable
 {
-    private sealed class FakeTexture(int bytes) : IDisposable
-    {
-        public int Bytes { get; } = bytes;
-        public bool Disposed { get; private set; }
-        public void Dispose() => Disposed = true;
-    }
-
-    private sealed class FakeStore(PictureWorkers workers, Func<Sprite, string> fileOf, ILog log, long budget)
-        : PictureStore<FakeTexture>(workers, fileOf, log, budget)
-    {
-        public int Made { get; private set; }
-        protected override bool CanMake => true;
-
-        protected override FakeTexture Make(PictureJob job)
-        {
-            Made++;
-            return new FakeTexture(job.Bytes);
-        }
-    }
-
     private const int Side = 32, Bytes = Side * Side * 4;
     private readonly string _svg = Path.Combine(AppContext.BaseDirectory, "fixture-content", "pictures", "check", "drop.svg");
     private readonly PictureWorkers _workers = new(2, disk: null, new PixelBuffers(1 << 20));

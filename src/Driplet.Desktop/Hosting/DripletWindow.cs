@@ -36,6 +36,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private readonly FrameStats? _stats;
     private int _windowedWidth, _windowedHeight;
     private readonly FrameHold _hold;
+    private readonly WindowPictures _pictures;
+    private readonly QuietMoments _quiet;
     private string? _shownPlace;
     private bool _unpresented, _presentedOnce;
 
@@ -60,11 +62,13 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
         _app = new DesktopApp(setup.DataFolder, setup.Log);
         _hold = new FrameHold(setup.Log);
+        _quiet = new QuietMoments(setup.Options.Stats ? setup.Log : null);
         _fonts = setup.Fonts.GetAwaiter().GetResult();
         OpenedSave save = setup.Save.GetAwaiter().GetResult();
         _resources = setup.Resources;
         IRandom random = new SeededRandom(setup.Options.Seed);
         MonoGameAudioOut audio = setup.Audio.GetAwaiter().GetResult();
+        _pictures = setup.Pictures.GetAwaiter().GetResult();
         Engine = new Engine(new Services(save.Prefs, _clock, random, _resources, _app, audio, _fonts, setup.Log), setup.Places);
         if (setup.Script != null)
         {
@@ -86,9 +90,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Engine.MainCamera.ScreenSize = new NVector2(_setup.Options.Width, _setup.Options.Height);
         Engine.Open(_setup.FirstPlace);
         _shownPlace = Engine.CurrentPlace;
-        PlaceOpened(_setup.FirstPlace);
+        PlaceOpened(_setup.FirstPlace, first: true);
         if (notice != null) HostPlaces.ShowNotice(Engine, notice);
-        _setup.Pictures.FirstPlaceOpened(Engine);
+        _pictures.FirstPlaceOpened(Engine);
     }
 
     public Engine Engine { get; }
@@ -115,8 +119,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
     protected override void LoadContent()
     {
-        _setup.Pictures.Cache.Attach(GraphicsDevice);
-        _renderer = new SceneRenderer(GraphicsDevice, _setup.Pictures.Cache, _fonts) { Places = _setup.Pictures.Places };
+        _pictures.Cache.Attach(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice, _pictures.Cache, _fonts) { Places = _pictures.Places };
         KeepCameraCurrent();
         SdlPointer.Start(_setup.Log);
         base.LoadContent();
@@ -161,7 +165,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
             _shownPlace = Engine.CurrentPlace;
             if (_shownPlace != null) PlaceOpened(_shownPlace);
         }
-        _setup.Pictures.PrepareExpected(Engine);
+        if (_hold.PlaceShown) _pictures.PrepareExpected(Engine);
         if (Engine.QuitRequested || _app.QuitAsked)
         {
             Engine.Quit();
@@ -182,7 +186,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
                 _hold.Drawn(_renderer.Waiting);
                 if (_script?.PendingScreenshot is string file)
                     _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
-                _setup.Pictures.FrameDrawn();
+                _pictures.FrameDrawn();
             }
             else
             {
@@ -190,15 +194,16 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
                 _unpresented = true;
             }
         }
-        _stats?.EndDraw(_renderer?.Pictures);
+        _stats?.EndDraw(_renderer, _fonts);
         base.Draw(gameTime);
     }
 
-    private void PlaceOpened(string name)
+    private void PlaceOpened(string name, bool first = false)
     {
         _stats?.PlaceOpened(name);
-        _setup.Pictures.PlaceOpened(name);
+        if (!first) _pictures.PlaceOpened(Engine);
         _hold.PlaceOpened();
+        _quiet.PlaceOpened();
     }
 
     protected override void EndDraw()
@@ -207,15 +212,16 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (_unpresented)
         {
             _unpresented = false;
+            _renderer?.UploadAhead();
             return;
         }
         base.EndDraw();
         _stats?.Presented();
+        _quiet.FrameShown(Engine);
         if (!_presentedOnce)
         {
             _presentedOnce = true;
-            // The first frame is up: a quiet moment to ready the SVG library for pictures not made yet.
-            _setup.Pictures.Workers.WarmUpSoon();
+            Rehearsal.Rest(_setup.Places, _setup.FirstPlace, _setup.Resources.Root);
         }
     }
 

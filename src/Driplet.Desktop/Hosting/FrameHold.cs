@@ -34,6 +34,9 @@ internal sealed class FrameHold
 
     public TimeSpan Patience => Holding || !_placeDrawn ? HeldPatience : RunningPatience;
 
+    /// <summary>The place now up has shown its first frame.</summary>
+    public bool PlaceShown => _placeDrawn;
+
     /// <summary>A new place is up; its first frame may wait a little longer for its pictures.</summary>
     public void PlaceOpened() => _placeDrawn = false;
 

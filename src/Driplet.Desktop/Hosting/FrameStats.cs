@@ -46,17 +46,19 @@ internal sealed class FrameStats
 
     public void BeginDraw() => _drawStart = GC.GetAllocatedBytesForCurrentThread();
 
-    public void EndDraw(PictureCache? pictures)
+    public void EndDraw(SceneRenderer? renderer, Fonts fonts)
     {
         _drawBytes += GC.GetAllocatedBytesForCurrentThread() - _drawStart;
         _draws++;
         double seconds = _watch.Elapsed.TotalSeconds;
         if (seconds < Every || _updates == 0) return;
+        PictureCache? pictures = renderer?.Pictures;
         _log.Info($"{_draws / seconds:0.0} frames/s drawn, {_updates / seconds:0.0} updates/s; allocated " +
                   $"{_updateBytes / (double)_updates:0.#} bytes an update, {_drawBytes / (double)_draws:0.#} bytes a drawing; " +
                   $"{pictures?.Count ?? 0} picture textures, {(pictures?.TextureBytes ?? 0) / (1024.0 * 1024.0):0.0} MB " +
                   $"({pictures?.Drawn ?? 0} drawn from their SVG so far, {pictures?.ReadFromDisk ?? 0} read from the disk cache); " +
-                  $"working set {Environment.WorkingSet / (1024.0 * 1024.0):0} MB");
+                  $"last frame: {renderer?.DrawnPictures ?? 0} pictures drawn, {renderer?.SkippedPictures ?? 0} left out, background {(renderer?.DrewBackground == true ? "drawn" : "left out")}; " +
+                  $"{fonts.AtlasPages} glyph atlas(es) of {fonts.AtlasSide} px; working set {Environment.WorkingSet / (1024.0 * 1024.0):0} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0):0} MB held)");
         _updates = _draws = 0;
         _updateBytes = _drawBytes = 0;
         _watch.Restart();

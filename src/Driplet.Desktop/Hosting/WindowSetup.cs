@@ -8,7 +8,7 @@ namespace Driplet.Desktop.Hosting;
 /// <summary>The save for this run, and a message for the player when something had to be repaired.</summary>
 internal sealed record OpenedSave(IPreferenceStore Prefs, string? Notice);
 
-/// <summary>Everything the window needs, gathered by the program; the save, the fonts and the sound may still be on their way.</summary>
+/// <summary>Everything the window needs, gathered by the program; the save, the fonts, the sound and the picture workers may still be on their way.</summary>
 internal sealed record WindowSetup(
     LaunchOptions Options,
     PlaceRegistry Places,
@@ -19,5 +19,5 @@ internal sealed record WindowSetup(
     Task<Fonts> Fonts,
     IReadOnlyList<ScriptStep>? Script,
     Task<MonoGameAudioOut> Audio,
-    WindowPictures Pictures,
+    Task<WindowPictures> Pictures,
     ILog Log);

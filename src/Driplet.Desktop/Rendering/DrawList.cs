@@ -177,7 +177,7 @@ internal sealed class DrawList
         NVector2 baseSize = o.Size == NVector2.Zero ? sprite.WorldSize : o.Size;
         if (baseSize.X <= 0 || baseSize.Y <= 0) return;
         (int tw, int th) = PictureSize.Pixels(baseSize, PictureSize.Step(worldScale), _camera.Scale);
-        _pictures!.Want(sprite, tw, th);
+        _pictures!.Get(sprite, tw, th, urgent: false, out _, out _);
     }
 
     private ref DrawItem Add(DrawKind kind, SceneObject o, Component part, NVector2 pos, NVector2 worldScale, float worldRot, float alpha)

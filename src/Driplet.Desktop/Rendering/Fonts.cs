@@ -24,13 +24,14 @@ internal sealed class Fonts : ITextLayout, IDisposable
     private readonly List<string> _scratch = new();
     private readonly Measurer _measure = new();
 
-    public Fonts(string fontFolder)
+    /// <param name="atlasSide">Pixels a side of each glyph atlas; another atlas is begun when one is full.</param>
+    public Fonts(string fontFolder, int atlasSide = 2048)
     {
+        AtlasSide = atlasSide;
         _system = new FontSystem(new FontSystemSettings
         {
-            // Atlases big enough that a screen of text fits in one.
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = atlasSide,
+            TextureHeight = atlasSide,
             PremultiplyAlpha = true,
         });
         // A missing glyph is left out rather than drawn as another character.
@@ -41,6 +42,21 @@ internal sealed class Fonts : ITextLayout, IDisposable
             if (!File.Exists(path)) throw new FileNotFoundException($"the font {file} is missing from {fontFolder}", path);
             _system.AddFont(File.ReadAllBytes(path));
         }
+    }
+
+    public int AtlasSide { get; }
+
+    /// <summary>Glyph atlases in use (each <see cref="AtlasSide"/> pixels square).</summary>
+    public int AtlasPages => _system.Atlases.Count;
+
+    /// <summary>
+    /// An atlas side that holds a screen of the game's text at this window size in one atlas:
+    /// glyphs are drawn at the window's scale, so a smaller window needs a smaller atlas.
+    /// </summary>
+    public static int AtlasSideFor(int width, int height)
+    {
+        float scale = MathF.Min(width / 1080f, height / 1920f);
+        return scale <= 0.55f ? 1024 : 2048;
     }
 
     /// <summary>The fonts folder beside the program, or the repository's when run from a build folder.</summary>

@@ -45,6 +45,8 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         public bool Missing;
         public bool Opaque;
         public long LastUsed;
+        /// <summary>Made ahead for a place on its way: kept, whatever the budget, until that place opens.</summary>
+        public bool Pinned;
     }
 
     private readonly PictureWorkers _workers;
@@ -107,19 +109,39 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         return PictureState.Waiting;
     }
 
-    /// <summary>Starts making the picture ahead of the frame that will show it.</summary>
-    public void Want(Sprite sprite, int width, int height) => Get(sprite, width, height, urgent: false, out _, out _);
+    /// <summary>Starts making the picture ahead of the frame that will show it; it is kept until <see cref="Unpin"/>.</summary>
+    public void Want(Sprite sprite, int width, int height)
+    {
+        Get(sprite, width, height, urgent: false, out _, out _);
+        _entries[new Key(sprite, Math.Clamp(width, 1, PictureSize.MaxSide), Math.Clamp(height, 1, PictureSize.MaxSide))].Pinned = true;
+    }
+
+    /// <summary>Pictures made ahead go back to being kept for as long as they are drawn lately (the place they were for has opened).</summary>
+    public void Unpin()
+    {
+        foreach (Entry entry in _entries.Values)
+        {
+            if (!entry.Pinned) continue;
+            entry.Pinned = false;
+            entry.LastUsed = _frame;
+        }
+    }
 
     /// <summary>A new frame: what is asked for from now on counts as drawn in it.</summary>
     public void NextFrame() => _frame++;
 
-    /// <summary>Turns finished pictures into textures for up to <paramref name="milliseconds"/> (at least one, when any is finished).</summary>
-    public void Upload(double milliseconds)
+    /// <summary>
+    /// Turns finished pictures into textures for up to <paramref name="milliseconds"/> (at least
+    /// one, when any is finished); how many finished pictures were taken.
+    /// </summary>
+    public int Upload(double milliseconds)
     {
-        if (!CanMake) return;
+        if (!CanMake) return 0;
         long start = Stopwatch.GetTimestamp();
+        int taken = 0;
         while (_workers.TryTakeFinished(out PictureJob job))
         {
+            taken++;
             var key = new Key(job.Sprite, job.Width, job.Height);
             Entry? entry = _entries.TryGetValue(key, out Entry? e) && ReferenceEquals(e.Job, job) ? e : null;
             if (job.Failure != null)
@@ -146,6 +168,7 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
             job.Release();
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= milliseconds) break;
         }
+        return taken;
     }
 
     /// <summary>Waits up to <paramref name="limit"/> for the workers to finish a picture (there is one to upload when true).</summary>
@@ -157,7 +180,7 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         if (TextureBytes <= BudgetBytes) return;
         _old.Clear();
         foreach (KeyValuePair<Key, Entry> pair in _entries)
-            if (pair.Value.Texture != null && pair.Value.LastUsed < _frame - 1) _old.Add(pair);
+            if (pair.Value is { Texture: not null, Pinned: false } && pair.Value.LastUsed < _frame - 1) _old.Add(pair);
         _old.Sort(OldestFirst);
         for (int i = 0; i < _old.Count && TextureBytes > BudgetBytes; i++)
         {

@@ -12,6 +12,8 @@ internal static class PictureSize
 {
     public const int MaxSide = 4096;
 
+    private const float Slack = 0.01f;
+
     /// <summary>Raster sizes for enlarged pictures come in a few steps, so a growing picture is not redrawn every frame.</summary>
     public static float Step(NVector2 worldScale) => MathF.Max(MathF.Abs(worldScale.X), MathF.Abs(worldScale.Y)) switch
     {
@@ -26,8 +28,11 @@ internal static class PictureSize
     public static (int Width, int Height) Pixels(NVector2 baseSize, float step, float cameraScale)
     {
         float pxPerUnit = Camera.PixelsPerUnit * cameraScale;
-        int w = (int)MathF.Ceiling(baseSize.X * pxPerUnit * step);
-        int h = (int)MathF.Ceiling(baseSize.Y * pxPerUnit * step);
+        // A whole number of pixels off by a rounding error (19.2 units at 50 pixels each making
+        // 960.00006) stays that number: a 961st row, part covered, would leave no full-window
+        // picture opaque and stretch every picture by a hair.
+        int w = (int)MathF.Ceiling(baseSize.X * pxPerUnit * step - Slack);
+        int h = (int)MathF.Ceiling(baseSize.Y * pxPerUnit * step - Slack);
         return (Math.Clamp(w, 1, MaxSide), Math.Clamp(h, 1, MaxSide));
     }
 }

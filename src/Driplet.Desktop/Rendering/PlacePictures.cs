@@ -6,10 +6,11 @@ using NVector2 = System.Numerics.Vector2;
 namespace Driplet.Desktop.Rendering;
 
 /// <summary>
-/// Which pictures each place showed in its first moments, remembered in the cache folder: the next
-/// time the place is on its way (while the title plays, or the loading place waits) its pictures
-/// can be made ready before it opens. A list is what the place showed the last time it opened,
-/// so it follows the room as it is furnished.
+/// Which pictures each place showed in its first moments, and which place came after it,
+/// remembered in the cache folder: the next time the place is on its way (while the title plays,
+/// the loading place waits, or the place before it is up) its pictures can be made ready before
+/// it opens. A list is what the place showed the last time it opened, so it follows the room as
+/// it is furnished.
 /// </summary>
 internal sealed class PlacePictures
 {
@@ -19,58 +20,103 @@ internal sealed class PlacePictures
         public NVector2 Size => new(Width, Height);
     }
 
+    private sealed class Known
+    {
+        public List<Shown> Pictures = new();
+        public string? Next;
+    }
+
     /// <summary>How many drawn frames of a newly opened place count as its first moments.</summary>
     public const int FramesToLearn = 90;
 
+    private const string NextLine = "next";
+
     private readonly string? _folder;
-    private readonly Dictionary<string, List<Shown>> _known = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Known> _known = new(StringComparer.Ordinal);
     private readonly HashSet<Shown> _seen = new();
-    private string? _learning;
+    private string? _current;
+    private bool _learning;
     private int _framesLeft;
 
     /// <param name="folder">Where the lists are kept; null keeps them for this run only.</param>
     public PlacePictures(string? folder) => _folder = folder == null ? null : Path.Combine(folder, "places");
 
     /// <summary>The pictures the place showed the last time it opened (none for a place never seen).</summary>
-    public IReadOnlyList<Shown> Of(string place)
-    {
-        if (_known.TryGetValue(place, out List<Shown>? list)) return list;
-        list = Read(place);
-        _known[place] = list;
-        return list;
-    }
+    public IReadOnlyList<Shown> Of(string place) => Get(place).Pictures;
 
-    /// <summary>A place has opened: what it draws in its first frames is learned from here.</summary>
-    public void Opened(string place)
+    /// <summary>The place that opened after this one the last time it was left.</summary>
+    public string? NextOf(string place) => Get(place).Next;
+
+    /// <summary>
+    /// A place has opened: what it draws in its first frames is learned from here, and it is
+    /// remembered as the place after the one before. Lists are written by <paramref name="write"/>,
+    /// off the main thread.
+    /// </summary>
+    public void Opened(string place, Action<Action> write)
     {
-        _learning = place;
+        if (_current != null) Left(_current, place, write);
+        _current = place;
+        _learning = true;
         _framesLeft = FramesToLearn;
         _seen.Clear();
     }
 
-    public bool Learning => _learning != null;
-
     /// <summary>A picture drawn in this frame, while the place is being learned.</summary>
     public void Saw(Sprite sprite, NVector2 size, float step)
     {
-        if (_learning != null) _seen.Add(new Shown(sprite.Path, size.X, size.Y, step));
+        if (_learning) _seen.Add(new Shown(sprite.Path, size.X, size.Y, step));
     }
 
-    /// <summary>
-    /// A frame was drawn. After the place's first moments its list is kept, and written (by
-    /// <paramref name="write"/>, off the main thread) when it differs from the one known.
-    /// </summary>
+    /// <summary>A frame was drawn. After the place's first moments its list is kept, and written when it changed.</summary>
     public void FrameDrawn(Action<Action> write)
     {
-        if (_learning == null || --_framesLeft > 0) return;
-        string place = _learning;
-        _learning = null;
-        if (_seen.Count == 0) return;
+        if (!_learning || --_framesLeft > 0) return;
+        Learned(write);
+    }
+
+    // Apart from FrameDrawn, so the closures below are made only when a list is kept, not every frame.
+    private void Learned(Action<Action> write)
+    {
+        _learning = false;
+        Known known = Get(_current!);
+        if (Take(known)) Save(_current!, known, write);
+    }
+
+    private void Left(string place, string next, Action<Action> write)
+    {
+        Known known = Get(place);
+        bool changed = known.Next != next;
+        known.Next = next;
+        // A place left before its first moments were over (a loading place) keeps what it showed.
+        if (_learning) changed |= Take(known);
+        _learning = false;
+        if (changed) Save(place, known, write);
+    }
+
+    private bool Take(Known known)
+    {
+        if (_seen.Count == 0) return false;
         var list = new List<Shown>(_seen);
         list.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path) is int c && c != 0 ? c : a.Width.CompareTo(b.Width));
-        IReadOnlyList<Shown> before = Of(place);
-        _known[place] = list;
-        if (_folder != null && !before.SequenceEqual(list)) write(() => Write(place, list));
+        bool changed = !known.Pictures.SequenceEqual(list);
+        known.Pictures = list;
+        return changed;
+    }
+
+    private void Save(string place, Known known, Action<Action> write)
+    {
+        if (_folder == null) return;
+        List<Shown> pictures = known.Pictures;
+        string? next = known.Next;
+        write(() => Write(place, pictures, next));
+    }
+
+    private Known Get(string place)
+    {
+        if (_known.TryGetValue(place, out Known? known)) return known;
+        known = Read(place);
+        _known[place] = known;
+        return known;
     }
 
     private string FileOf(string place)
@@ -80,32 +126,34 @@ internal sealed class PlacePictures
         return Path.Combine(_folder!, name + ".txt");
     }
 
-    private List<Shown> Read(string place)
+    private Known Read(string place)
     {
-        var list = new List<Shown>();
-        if (_folder == null) return list;
+        var known = new Known();
+        if (_folder == null) return known;
         try
         {
             string file = FileOf(place);
-            if (!File.Exists(file)) return list;
+            if (!File.Exists(file)) return known;
             foreach (string line in File.ReadAllLines(file))
             {
                 string[] parts = line.Split('\t');
-                if (parts.Length == 4 && Number(parts[1]) is float w && Number(parts[2]) is float h && Number(parts[3]) is float step
+                if (parts.Length == 2 && parts[0] == NextLine && parts[1].Length > 0) known.Next = parts[1];
+                else if (parts.Length == 4 && Number(parts[1]) is float w && Number(parts[2]) is float h && Number(parts[3]) is float step
                     && parts[0].Length > 0 && w > 0 && h > 0 && step > 0)
-                    list.Add(new Shown(parts[0], w, h, step));
+                    known.Pictures.Add(new Shown(parts[0], w, h, step));
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            list.Clear();
+            known = new Known();
         }
-        return list;
+        return known;
     }
 
-    private void Write(string place, List<Shown> list)
+    private void Write(string place, List<Shown> list, string? next)
     {
         var text = new StringBuilder();
+        if (next != null) text.Append(NextLine).Append('\t').Append(next).Append('\n');
         foreach (Shown s in list)
             text.Append(s.Path).Append('\t')
                 .Append(s.Width.ToString("R", CultureInfo.InvariantCulture)).Append('\t')

@@ -94,13 +94,13 @@ internal sealed class SceneRenderer : IDisposable
         bool covered;
         while (true)
         {
-            TimeSpan left = patience - Stopwatch.GetElapsedTime(start);
-            _pictures.Upload(Math.Max(UploadMilliseconds, left.TotalMilliseconds));
             _list.Collect(engine, _pictures, Places);
             covered = Occlusion.Mark(_list.Items, canvasRect.Left, canvasRect.Top, canvasRect.Right, canvasRect.Bottom);
             Waiting = CountWaiting(_list.Items);
             if (Waiting == 0 || evenIfWaiting) break;
-            left = patience - Stopwatch.GetElapsedTime(start);
+            // The frame needs pictures: those finished become textures now, and for a while more are waited for.
+            TimeSpan left = patience - Stopwatch.GetElapsedTime(start);
+            if (_pictures.Upload(Math.Max(UploadMilliseconds, left.TotalMilliseconds)) > 0) continue;
             if (left <= TimeSpan.Zero) return false;
             _pictures.WaitForFinished(left);
         }
@@ -144,6 +144,12 @@ internal sealed class SceneRenderer : IDisposable
         _pictures.Trim();
         return true;
     }
+
+    /// <summary>
+    /// Turns pictures made ahead into textures, a few milliseconds' worth; called once the frame
+    /// is on screen, so it never keeps a frame waiting.
+    /// </summary>
+    public void UploadAhead() => _pictures.Upload(UploadMilliseconds);
 
     private static int CountWaiting(Span<DrawItem> items)
     {
