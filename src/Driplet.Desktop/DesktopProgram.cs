@@ -72,51 +72,55 @@ public static class DesktopProgram
             place = HostPlaces.Fallback;
         }
 
-        // A broken installation is told before the save is looked at.
-        Rendering.Fonts? fonts = Rendering.Fonts.Load(fontFolder ?? Rendering.Fonts.FindFolder(), out string? broken);
-        if (fonts == null)
-        {
-            Console.Error.WriteLine($"Driplet cannot start: {broken}");
-            return ExitBrokenInstall;
-        }
-
         ILog log = new ConsoleLog();
+        string content = contentRoot ?? FileResources.FindContentRoot();
+        var resources = new FileResources(content, log);
         string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
-        OpenedSave save = SaveStore.Open(dataFolder, log);
-        if (save.AlreadyOpen)
-        {
-            // The window only says so (a script still runs, so the message can be photographed).
-            Console.Error.WriteLine($"Driplet: the save in {dataFolder} is already open in another copy of the game");
-            places = HostPlaces.SaveInUse(save.Notice!);
-            place = HostPlaces.SaveInUsePlace;
-        }
 
-        var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot(), log);
-        var setup = new WindowSetup(options, places, place, save.Prefs, save.AlreadyOpen ? null : save.Notice, dataFolder,
-            resources, fonts, script, new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log), log);
-        int exit = RunWindow(setup);
-        if (save.AlreadyOpen) return ExitSaveAlreadyOpen;
-        if (!save.Prefs.HasUnsaved) return exit;
-        Console.Error.WriteLine($"Driplet: closed with progress that could not be saved ({save.Prefs.SaveProblem})");
-        return exit == 0 ? ExitUnsaved : exit;
-    }
+        // While the window opens: the fonts are read, then the save; the sound device is opened, the
+        // picture workers start and the first place is rehearsed. A broken installation is told
+        // before the save is looked at, so the save opens only once the fonts are whole.
+        string fonts = fontFolder ?? Rendering.Fonts.FindFolder();
+        int atlasSide = Rendering.Fonts.AtlasSideFor(options.Width, options.Height);
+        Task<LoadedFonts> loading = Task.Run(() => new LoadedFonts(Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
+        Task<OpenedSave> save = loading.ContinueWith(f => f.Result.Fonts == null
+            ? new OpenedSave(new MemoryPreferenceStore(), null)
+            : SaveStore.Open(dataFolder, log), TaskScheduler.Default);
+        Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
+        string cacheFolder = Rendering.CacheFolder.Default();
+        Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
+        Rehearsal.Start(places, place, content);
 
-    private static int RunWindow(WindowSetup setup)
-    {
-        using var window = new DripletWindow(setup);
+        int exit;
         try
         {
+            LoadedFonts loaded = loading.GetAwaiter().GetResult();
+            if (loaded.Fonts == null)
+            {
+                Console.Error.WriteLine($"Driplet cannot start: {loaded.Problem}");
+                return ExitBrokenInstall;
+            }
+            var setup = new WindowSetup(options, places, place, save, dataFolder, resources, loaded.Fonts, script, audio, pictures, log);
+            using var window = new DripletWindow(setup);
             window.Run();
+            exit = window.ExitCode;
         }
         finally
         {
-            setup.Audio.Dispose();
+            audio.GetAwaiter().GetResult().Dispose();
+            pictures.GetAwaiter().GetResult().Dispose();
         }
         // An orderly close: anything written since the last save is saved as the file closes.
         // After a crash the file is left as the last save made it, never half way through a change.
-        (setup.Prefs as IDisposable)?.Dispose();
-        return window.ExitCode;
+        OpenedSave opened = save.GetAwaiter().GetResult();
+        (opened.Prefs as IDisposable)?.Dispose();
+        if (opened.AlreadyOpen) return ExitSaveAlreadyOpen;
+        if (!opened.Prefs.HasUnsaved) return exit;
+        Console.Error.WriteLine($"Driplet: closed with progress that could not be saved ({opened.Prefs.SaveProblem})");
+        return exit == 0 ? ExitUnsaved : exit;
     }
+
+    private sealed record LoadedFonts(Rendering.Fonts? Fonts, string? Problem);
 
     private static int BadCommandLine(string message)
     {

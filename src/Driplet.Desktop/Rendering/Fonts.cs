@@ -28,7 +28,8 @@ internal sealed class Fonts : ITextLayout, IDisposable
     /// The fonts in <paramref name="folder"/>, or null and a sentence for the player saying what of
     /// the installation is missing or broken: the game cannot show a word without them.
     /// </summary>
-    public static Fonts? Load(string folder, out string? problem)
+    /// <param name="atlasSide">Pixels a side of each glyph atlas (<see cref="AtlasSideFor"/>).</param>
+    public static Fonts? Load(string folder, out string? problem, int atlasSide = 2048)
     {
         problem = null;
         if (!Directory.Exists(folder))
@@ -38,7 +39,7 @@ internal sealed class Fonts : ITextLayout, IDisposable
         }
         try
         {
-            return new Fonts(folder);
+            return new Fonts(folder, atlasSide);
         }
         catch (FileNotFoundException e)
         {
@@ -53,13 +54,14 @@ internal sealed class Fonts : ITextLayout, IDisposable
 
     private const string Reinstall = "The game's files are incomplete; installing it again should bring them back.";
 
-    public Fonts(string fontFolder)
+    /// <param name="atlasSide">Pixels a side of each glyph atlas; another atlas is begun when one is full.</param>
+    public Fonts(string fontFolder, int atlasSide = 2048)
     {
+        AtlasSide = atlasSide;
         _system = new FontSystem(new FontSystemSettings
         {
-            // Atlases big enough that a screen of text fits in one.
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = atlasSide,
+            TextureHeight = atlasSide,
             PremultiplyAlpha = true,
         });
         // A missing glyph is left out rather than drawn as another character.
@@ -72,6 +74,21 @@ internal sealed class Fonts : ITextLayout, IDisposable
             if (FontFile.Problem(bytes) is string damage) throw new InvalidDataException($"{file}: {damage}");
             _system.AddFont(bytes);
         }
+    }
+
+    public int AtlasSide { get; }
+
+    /// <summary>Glyph atlases in use (each <see cref="AtlasSide"/> pixels square).</summary>
+    public int AtlasPages => _system.Atlases.Count;
+
+    /// <summary>
+    /// An atlas side that holds a screen of the game's text at this window size in one atlas:
+    /// glyphs are drawn at the window's scale, so a smaller window needs a smaller atlas.
+    /// </summary>
+    public static int AtlasSideFor(int width, int height)
+    {
+        float scale = MathF.Min(width / 1080f, height / 1920f);
+        return scale <= 0.55f ? 1024 : 2048;
     }
 
     /// <summary>The fonts folder beside the program, or the repository's when run from a build folder.</summary>
