@@ -5,8 +5,9 @@
 #   places at 540x960 and 1080x1920, and the frame rate and processor use at 1080x1920.
 # Usage (from the repository):
 #   Xvfb :94 -screen 0 1280x1024x24 -nolisten tcp &
-#   DISPLAY=:94 ALSOFT_DRIVERS=null bench/window-measures.sh /tmp/driplet-measures
-# Each figure's raw output lands in the folder given; summary.txt gathers them.
+#   DISPLAY=:94 ALSOFT_DRIVERS=null bench/window-measures.sh /tmp/driplet-measures [OTHER/Driplet.dll]
+# Each figure's raw output lands in the folder given; summary.txt gathers them. A second argument
+# measures another build of the game the same way (an older one, to compare with).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out=${1:?give a folder for the results}
@@ -14,7 +15,7 @@ mkdir -p "$out"
 dotnet build -c Release src/Driplet.Desktop >/dev/null
 dotnet build -c Release bench/Driplet.WindowBench >/dev/null
 bench=bench/Driplet.WindowBench/bin/Release/net10.0/Driplet.WindowBench.dll
-game=src/Driplet.Desktop/bin/Release/net10.0/Driplet.dll
+game=$(realpath "${2:-src/Driplet.Desktop/bin/Release/net10.0/Driplet.dll}")
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 

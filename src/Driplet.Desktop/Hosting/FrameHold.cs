@@ -21,10 +21,21 @@ internal sealed class FrameHold
     private static readonly TimeSpan HeldPatience = TimeSpan.FromMilliseconds(12);
 
     private readonly ILog _log;
+    private readonly Func<TimeSpan> _clock;
     private bool _placeDrawn;
-    private long _since;
+    private TimeSpan _since;
 
-    public FrameHold(ILog log) => _log = log;
+    /// <param name="clock">Time as it passes (a stopwatch's unless given).</param>
+    public FrameHold(ILog log, Func<TimeSpan>? clock = null)
+    {
+        _log = log;
+        if (clock == null)
+        {
+            var watch = Stopwatch.StartNew();
+            clock = () => watch.Elapsed;
+        }
+        _clock = clock;
+    }
 
     /// <summary>The last frame was not drawn for want of pictures: the world waits.</summary>
     public bool Holding { get; private set; }
@@ -52,9 +63,9 @@ internal sealed class FrameHold
         if (!Holding)
         {
             Holding = true;
-            _since = Stopwatch.GetTimestamp();
+            _since = _clock();
         }
-        if (!GaveUp && Stopwatch.GetElapsedTime(_since) > Limit)
+        if (!GaveUp && _clock() - _since > Limit)
         {
             GaveUp = true;
             _log.Info($"pictures still being made after {Limit.TotalSeconds:0} s; drawing without them until they are ready");
