@@ -8,7 +8,8 @@ namespace Driplet.Desktop.Hosting;
 /// Memory the game has let go is handed back at a quiet moment: a few frames into a place that
 /// only waits for the next one (the title, a loading place), when the place before it is gone.
 /// A full collection that hands free memory back, and on Linux the C heap's free pages too
-/// (the graphics library's and the picture workers').
+/// (the graphics library's and the picture workers'). The save's log is folded back into its file
+/// then as well, the one flush to disk a save would otherwise make in a frame.
 /// </summary>
 internal sealed class QuietMoments
 {
@@ -34,6 +35,7 @@ internal sealed class QuietMoments
         if (_done || engine.ExpectedPlace == null || ++_frames < AfterFrames) return;
         _done = true;
         long start = Stopwatch.GetTimestamp();
+        if (engine.Services.Prefs is SqlitePreferenceStore save) save.Checkpoint();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
         _log?.Info($"memory tidied during the wait for '{engine.ExpectedPlace}' in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms");
