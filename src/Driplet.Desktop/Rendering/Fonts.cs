@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using Driplet.Platform;
 using FontStashSharp;
 
@@ -21,7 +22,7 @@ internal sealed class Fonts : ITextLayout, IDisposable
 
     private readonly FontSystem _system;
     private readonly ConditionalWeakTable<Component, TextBlock> _blocks = new();
-    private readonly List<string> _scratch = new();
+    private readonly List<LineRange> _scratch = new();
     private readonly Measurer _measure = new();
 
     /// <summary>
@@ -120,19 +121,23 @@ internal sealed class Fonts : ITextLayout, IDisposable
     /// The laid-out lines of a text on a label or text field, kept until its text, size or box
     /// changes, so drawing an unchanged text costs no new memory.
     /// </summary>
-    public TextBlock Layout(Component owner, string text, float fontSize, float boxWidthPixels)
+    /// <param name="length">How many characters of <paramref name="text"/> show (a line being typed shows its start).</param>
+    public TextBlock Layout(Component owner, string text, int length, float fontSize, float boxWidthPixels)
     {
         TextBlock block = _blocks.GetValue(owner, static _ => new TextBlock());
-        if (!ReferenceEquals(block.Text, text) || block.FontSize != fontSize || block.BoxWidth != boxWidthPixels)
+        if (!ReferenceEquals(block.Text, text) || block.Length != length || block.FontSize != fontSize || block.BoxWidth != boxWidthPixels)
         {
             block.Text = text;
+            block.Length = length;
             block.FontSize = fontSize;
             block.BoxWidth = boxWidthPixels;
             DynamicSpriteFont font = At(fontSize);
             _measure.Font = font;
-            LineBreaker.Break(text, boxWidthPixels, _measure, block.Lines);
+            ReadOnlySpan<char> shown = text.AsSpan(0, length);
+            LineBreaker.Break(shown, boxWidthPixels, _measure, block.Lines);
             block.Widths.Clear();
-            foreach (string line in block.Lines) block.Widths.Add(line.Length == 0 ? 0f : font.MeasureString(line).X);
+            foreach (LineRange line in block.Lines)
+                block.Widths.Add(line.Length == 0 ? 0f : _measure.Width(shown.Slice(line.Start, line.Length)));
             block.LineHeight = font.LineHeight;
         }
         return block;
@@ -140,10 +145,17 @@ internal sealed class Fonts : ITextLayout, IDisposable
 
     public void Dispose() => _system.Dispose();
 
+    /// <summary>Measures through one reused buffer, so measuring a piece of a text makes no string of it.</summary>
     private sealed class Measurer : ITextWidth
     {
+        private readonly StringBuilder _piece = new(256);
         public DynamicSpriteFont? Font;
-        public float Width(string text) => Font!.MeasureString(text).X;
+
+        public float Width(ReadOnlySpan<char> text)
+        {
+            _piece.Clear().Append(text);
+            return Font!.MeasureString(_piece).X;
+        }
     }
 }
 
@@ -151,9 +163,10 @@ internal sealed class Fonts : ITextLayout, IDisposable
 internal sealed class TextBlock
 {
     public string? Text;
+    public int Length;
     public float FontSize;
     public float BoxWidth;
     public float LineHeight;
-    public readonly List<string> Lines = new();
+    public readonly List<LineRange> Lines = new();
     public readonly List<float> Widths = new();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Driplet.Platform;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
@@ -25,12 +26,15 @@ internal sealed class TextPainter
 
     private readonly Fonts _fonts;
 
+    /// <summary>The line being drawn, copied here so a line of a text is drawn without a string of its own.</summary>
+    private readonly StringBuilder _line = new(256);
+
     public TextPainter(Fonts fonts) => _fonts = fonts;
 
     public void Label(SpriteBatch batch, Camera camera, in DrawItem item)
     {
         var label = (Label)item.Part;
-        Draw(batch, camera, label, label.Text, label.FontSize, label.Color, label.Align, label.Wrap, item, caret: false);
+        Draw(batch, camera, label, label.Source, label.ShownLength, label.FontSize, label.Color, label.Align, label.Wrap, item, caret: false);
     }
 
     /// <param name="clock">Seconds, for the caret's blink.</param>
@@ -40,21 +44,21 @@ internal sealed class TextPainter
         bool empty = field.Text.Length == 0;
         bool caret = field.Focused && (long)(clock * 2) % 2 == 0;
         if (empty && !caret)
-            Draw(batch, camera, field, field.Placeholder, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, item, caret: false, FieldInset);
+            Draw(batch, camera, field, field.Placeholder, field.Placeholder.Length, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, item, caret: false, FieldInset);
         else
-            Draw(batch, camera, field, field.Text, FieldFontSize, TextColor, TextAlign.Left, false, item, caret, FieldInset);
+            Draw(batch, camera, field, field.Text, field.Text.Length, FieldFontSize, TextColor, TextAlign.Left, false, item, caret, FieldInset);
     }
 
-    private void Draw(SpriteBatch batch, Camera camera, Component owner, string text, float fontSize, Color4 color, TextAlign align, bool wrap,
+    private void Draw(SpriteBatch batch, Camera camera, Component owner, string text, int length, float fontSize, Color4 color, TextAlign align, bool wrap,
         in DrawItem item, bool caret, float inset = 0f)
     {
-        if (text.Length == 0 && !caret) return;
+        if (length == 0 && !caret) return;
         float a = color.A * item.Alpha;
         if (a <= 0.001f) return;
 
         SceneObject o = item.Object;
         float boxW = o.Size.X * Camera.PixelsPerUnit;
-        TextBlock block = _fonts.Layout(owner, text, fontSize, wrap && boxW > 0 ? boxW : float.PositiveInfinity);
+        TextBlock block = _fonts.Layout(owner, text, length, fontSize, wrap && boxW > 0 ? boxW : float.PositiveInfinity);
 
         // Canvas pixels to window pixels for this object.
         float sx = camera.Scale * MathF.Abs(item.Scale.X);
@@ -75,7 +79,7 @@ internal sealed class TextPainter
 
         for (int i = 0; i < block.Lines.Count; i++)
         {
-            string line = block.Lines[i];
+            LineRange line = block.Lines[i];
             float w = block.Widths[i] * ratio;
             float x = align switch
             {
@@ -86,7 +90,7 @@ internal sealed class TextPainter
             float y = top + lineH * i;
             // The origin is the object's centre seen from the line's corner, so rotation turns the whole block.
             var originInLine = new Vector2(-x, -y);
-            if (line.Length > 0) font.DrawText(batch, line, at, tint, rad, originInLine);
+            if (line.Length > 0) font.DrawText(batch, _line.Clear().Append(text, line.Start, line.Length), at, tint, rad, originInLine);
             if (caret && i == block.Lines.Count - 1)
                 font.DrawText(batch, "|", at, tint, rad, new Vector2(-(x + w + 2f), -y));
         }
