@@ -72,38 +72,37 @@ public static class DesktopProgram
             place = HostPlaces.Fallback;
         }
 
+        // A broken installation is told before the save is looked at.
+        string fonts = fontFolder ?? Rendering.Fonts.FindFolder();
+        if (Rendering.Fonts.Missing(fonts) is string missing) return BrokenInstall(missing);
+
         ILog log = new ConsoleLog();
         string content = contentRoot ?? FileResources.FindContentRoot();
         var resources = new FileResources(content, log);
         string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
 
-        // While the window opens: the fonts are read, then the save; the sound device is opened, the
-        // picture workers start and the first place is rehearsed. A broken installation is told
-        // before the save is looked at, so the save opens only once the fonts are whole.
-        string fonts = fontFolder ?? Rendering.Fonts.FindFolder();
+        // While the window library starts and the graphics device is made, other threads read the
+        // fonts, open the save and the sound device, start the picture workers, then build the
+        // engine and open the first place (GameStart).
         int atlasSide = Rendering.Fonts.AtlasSideFor(options.Width, options.Height);
-        Task<LoadedFonts> loading = Task.Run(() => new LoadedFonts(Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
-        Task<OpenedSave> save = loading.ContinueWith(f => f.Result.Fonts == null
-            ? new OpenedSave(new MemoryPreferenceStore(), null)
-            : SaveStore.Open(dataFolder, log), TaskScheduler.Default);
+        Task<(Rendering.Fonts?, string?)> loading = Task.Run(() => (Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
+        Task<OpenedSave> save = Task.Run(() => SaveStore.Open(dataFolder, log));
         Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
         string cacheFolder = Rendering.CacheFolder.Default();
         Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
-        Rehearsal.Start(places, place, content);
+        Task<GameStart> game = GameStart.Run(options, places, place, dataFolder, resources, loading, save, audio, pictures, log);
 
         int exit;
         try
         {
-            LoadedFonts loaded = loading.GetAwaiter().GetResult();
-            if (loaded.Fonts == null)
-            {
-                Console.Error.WriteLine($"Driplet cannot start: {loaded.Problem}");
-                return ExitBrokenInstall;
-            }
-            var setup = new WindowSetup(options, places, place, save, dataFolder, resources, loaded.Fonts, script, audio, pictures, log);
-            using var window = new DripletWindow(setup);
+            using var window = new DripletWindow(new WindowSetup(options, game, resources, script, log));
             window.Run();
             exit = window.ExitCode;
+        }
+        catch (GameStart.BrokenInstallException e)
+        {
+            // A font that is there but damaged shows only once it is read; the window never opened.
+            exit = BrokenInstall(e.Message);
         }
         finally
         {
@@ -114,13 +113,18 @@ public static class DesktopProgram
         // After a crash the file is left as the last save made it, never half way through a change.
         OpenedSave opened = save.GetAwaiter().GetResult();
         (opened.Prefs as IDisposable)?.Dispose();
+        if (exit == ExitBrokenInstall && game.IsFaulted) return exit;
         if (opened.AlreadyOpen) return ExitSaveAlreadyOpen;
         if (!opened.Prefs.HasUnsaved) return exit;
         Console.Error.WriteLine($"Driplet: closed with progress that could not be saved ({opened.Prefs.SaveProblem})");
         return exit == 0 ? ExitUnsaved : exit;
     }
 
-    private sealed record LoadedFonts(Rendering.Fonts? Fonts, string? Problem);
+    private static int BrokenInstall(string problem)
+    {
+        Console.Error.WriteLine($"Driplet cannot start: {problem}");
+        return ExitBrokenInstall;
+    }
 
     private static int BadCommandLine(string message)
     {

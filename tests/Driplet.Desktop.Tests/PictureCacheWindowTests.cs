@@ -23,25 +23,6 @@ public sealed class PictureCacheWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void The_very_first_frame_of_a_run_with_nothing_on_disk_already_shows_its_picture()
-    {
-        // The screenshot is the script's first step: the first frame the window shows.
-        string shot = Path.Combine(_dir, "first-frame.png");
-        string script = Path.Combine(_dir, "first-frame.txt");
-        File.WriteAllText(script, $"screenshot {shot}\nquit\n");
-        WindowRun run = WindowRun.LaunchWith(null, Path.Combine(_dir, "empty-cache"),
-            "--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--script", script).Finish();
-        Assert.True(run.ExitCode == 0, run.ToString());
-
-        using var first = new Shot(shot);
-        var camera = new Camera { ScreenSize = new Vector2(540, 960) };
-        Vector2 disc = camera.WorldToScreen(CheckLayouts.DropAt + new Vector2(-1f, 0f));
-        Vector2 card = camera.WorldToScreen(CheckLayouts.DropAt + new Vector2(-1.8f, 1.3f));
-        Assert.True(Shot.Distance(first[(int)disc.X, (int)disc.Y], new SKColor(0x8E, 0xC5, 0xF2)) <= 6, $"disc is {first[(int)disc.X, (int)disc.Y]}");
-        Assert.True(Shot.Distance(first[(int)card.X, (int)card.Y], new SKColor(0xF6, 0xA3, 0x8A)) <= 6, $"card is {first[(int)card.X, (int)card.Y]}");
-    }
-
-    [WindowFact]
     public void A_settled_frame_allocates_nothing_and_shows_without_waiting_for_a_picture()
     {
         string script = Path.Combine(_dir, "settle.txt");

@@ -24,7 +24,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private readonly PlaceRegistry _places;
     private readonly string _firstPlace;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly OffsetClock _clock = new(new SystemClock());
+    private readonly OffsetClock _clock;
     private readonly DesktopApp _app;
     private readonly Fonts _fonts;
     private readonly FileResources _resources;
@@ -62,28 +62,18 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.Title = "Driplet";
         Window.AllowUserResizing = true;
 
-        _app = new DesktopApp(setup.DataFolder, setup.Log);
         _hold = new FrameHold(setup.Log);
         _quiet = new QuietMoments(setup.Options.Stats ? setup.Log : null);
-        _fonts = setup.Fonts;
-        OpenedSave save = setup.Save.GetAwaiter().GetResult();
-        if (save.AlreadyOpen)
-        {
-            // The window only says so (a script still runs, so the message can be photographed).
-            Console.Error.WriteLine($"Driplet: the save in {setup.DataFolder} is already open in another copy of the game");
-            _places = HostPlaces.SaveInUse(save.Notice!);
-            _firstPlace = HostPlaces.SaveInUsePlace;
-        }
-        else
-        {
-            _places = setup.Places;
-            _firstPlace = setup.FirstPlace;
-        }
         _resources = setup.Resources;
-        IRandom random = new SeededRandom(setup.Options.Seed);
-        MonoGameAudioOut audio = setup.Audio.GetAwaiter().GetResult();
-        _pictures = setup.Pictures.GetAwaiter().GetResult();
-        Engine = new Engine(new Services(save.Prefs, _clock, random, _resources, _app, audio, _fonts, setup.Log), _places);
+        // Made on another thread while the window library started (a broken font stops here).
+        GameStart game = setup.Game.GetAwaiter().GetResult();
+        _fonts = game.Fonts;
+        _app = game.App;
+        _clock = game.Clock;
+        _pictures = game.Pictures;
+        _places = game.Places;
+        _firstPlace = game.FirstPlace;
+        Engine = game.Engine;
         if (setup.Script != null)
         {
             _script = new ScriptRunner(setup.Script, this);
@@ -92,21 +82,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
         if (setup.Options.Stats) _stats = new FrameStats(setup.Log);
         Window.TextInput += OnTextInput;
-        OpenFirstPlace(save.AlreadyOpen ? null : save.Notice);
-    }
-
-    /// <summary>
-    /// The first place opens before the window has its graphics device, at the size the window is
-    /// asked for, so its pictures are being made while the device is set up.
-    /// </summary>
-    private void OpenFirstPlace(string? notice)
-    {
-        Engine.MainCamera.ScreenSize = new NVector2(_setup.Options.Width, _setup.Options.Height);
-        Engine.Open(_firstPlace);
         _shownPlace = Engine.CurrentPlace;
         PlaceOpened(_firstPlace, first: true);
-        if (notice != null) HostPlaces.ShowNotice(Engine, notice);
-        _pictures.FirstPlaceOpened(Engine);
     }
 
     public Engine Engine { get; }
@@ -140,6 +117,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         _renderer = new SceneRenderer(GraphicsDevice, _pictures.Cache, _fonts) { Places = _pictures.Places };
         KeepCameraCurrent();
         SdlPointer.Start(_setup.Log);
+        _app.WindowUp();
         base.LoadContent();
     }
 

@@ -1,20 +1,12 @@
-using Driplet.Desktop.Audio;
-using Driplet.Desktop.Rendering;
 using Driplet.Desktop.Scripting;
 using Driplet.Platform;
 
 namespace Driplet.Desktop.Hosting;
 
-/// <summary>Everything the window needs, gathered by the program; the save, the sound and the picture workers may still be on their way.</summary>
+/// <summary>Everything the window needs, gathered by the program; the game itself may still be on its way (<see cref="GameStart"/>).</summary>
 internal sealed record WindowSetup(
     LaunchOptions Options,
-    PlaceRegistry Places,
-    string FirstPlace,
-    Task<OpenedSave> Save,
-    string DataFolder,
+    Task<GameStart> Game,
     FileResources Resources,
-    Fonts Fonts,
     IReadOnlyList<ScriptStep>? Script,
-    Task<MonoGameAudioOut> Audio,
-    Task<WindowPictures> Pictures,
     ILog Log);

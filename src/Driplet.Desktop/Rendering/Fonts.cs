@@ -32,12 +32,8 @@ internal sealed class Fonts : ITextLayout, IDisposable
     /// <param name="atlasSide">Pixels a side of each glyph atlas (<see cref="AtlasSideFor"/>).</param>
     public static Fonts? Load(string folder, out string? problem, int atlasSide = 2048)
     {
-        problem = null;
-        if (!Directory.Exists(folder))
-        {
-            problem = $"its fonts are missing: there is no font folder at {folder}. {Reinstall}";
-            return null;
-        }
+        problem = Missing(folder);
+        if (problem != null) return null;
         try
         {
             return new Fonts(folder, atlasSide);
@@ -50,6 +46,18 @@ internal sealed class Fonts : ITextLayout, IDisposable
         {
             problem = $"a font in {folder} cannot be read ({e.Message}). {Reinstall}";
         }
+        return null;
+    }
+
+    /// <summary>
+    /// What of the fonts is not there at all, in the words of <see cref="Load"/>, or null when every
+    /// file is: a quick look before anything else starts (reading them whole takes longer).
+    /// </summary>
+    public static string? Missing(string folder)
+    {
+        if (!Directory.Exists(folder)) return $"its fonts are missing: there is no font folder at {folder}. {Reinstall}";
+        foreach (string file in Files)
+            if (!File.Exists(Path.Combine(folder, file))) return $"the font {file} is missing from {folder}. {Reinstall}";
         return null;
     }
 
