@@ -9,7 +9,7 @@ namespace Driplet.Benchmarks;
 /// integer changed, in a save of about 600 keys. The baselines write the same 600 keys as one
 /// whole file each time, as preference stores that keep a single document do. Each is matched at
 /// the same safety: "synced" survives a power cut (the store flushes its log at every save, the
-/// whole file is flushed before it is moved over the old one), "unsynced" survives the program
+/// whole file is flushed before it is moved over the old one, and the move after), "unsynced" survives the program
 /// being killed but leaves the last saves to the system's own flush (the game's store as it runs,
 /// the whole file written and moved without a flush).
 /// </summary>
@@ -100,7 +100,7 @@ public class StoreBenchmarks
         _wholeFile.Save(flushToDisk: true);
     }
 
-    /// <summary>Every key in one document, rewritten in full to a side file, flushed, then moved over the old one.</summary>
+    /// <summary>Every key in one document, rewritten in full to a side file, flushed, then moved over the old one and the move flushed.</summary>
     private sealed class WholeFileStore
     {
         private readonly string _path;
@@ -126,7 +126,26 @@ public class StoreBenchmarks
                 f.Flush(flushToDisk);
             }
             File.Move(temp, _path, overwrite: true);
+            // The move itself is on disk only once its folder is flushed too (Linux).
+            if (flushToDisk && OperatingSystem.IsLinux()) FlushFolder(Path.GetDirectoryName(_path)!);
         }
+
+        private static void FlushFolder(string folder)
+        {
+            int fd = open(folder, 0x10000 /* O_RDONLY | O_DIRECTORY */);
+            if (fd < 0) return;
+            fsync(fd);
+            close(fd);
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        private static extern int open([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int fsync(int fd);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int close(int fd);
     }
 }
 

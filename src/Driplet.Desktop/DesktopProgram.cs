@@ -83,13 +83,14 @@ public static class DesktopProgram
 
         // While the window library starts and the graphics device is made, other threads read the
         // fonts, open the save and the sound device, start the picture workers, then build the
-        // engine and open the first place (GameStart).
+        // engine and open the first place (GameStart), its code compiled meanwhile by a rehearsal.
         int atlasSide = Rendering.Fonts.AtlasSideFor(options.Width, options.Height);
         Task<(Rendering.Fonts?, string?)> loading = Task.Run(() => (Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
         Task<OpenedSave> save = Task.Run(() => SaveStore.Open(dataFolder, log));
         Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
         string cacheFolder = Rendering.CacheFolder.Default();
         Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
+        Rehearsal.Start(places, place, content);
         Task<GameStart> game = GameStart.Run(options, places, place, dataFolder, resources, loading, save, audio, pictures, log);
 
         int exit;

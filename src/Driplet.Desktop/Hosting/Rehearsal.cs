@@ -5,13 +5,16 @@ namespace Driplet.Desktop.Hosting;
 /// <summary>
 /// Opens places in a windowless engine of its own, on another thread, and runs a few frames of
 /// each: the code their real opening runs is then compiled already, so the first frame comes
-/// sooner and a first visit does not stall while a room's code is compiled. Every place but the
-/// first (which opens for real while the window is made) is rehearsed once the first frame is up.
-/// Nothing of it is kept: it plays on a save in memory, and an engine that never quits and never changes place
+/// sooner and a first visit does not stall while a room's code is compiled. The first place is
+/// rehearsed from the start, while the fonts and the save are read (its real opening waits for
+/// those), the others once the first frame is up. Nothing of it is kept: it plays on a save in memory, and an engine that never quits and never changes place
 /// touches no file.
 /// </summary>
 internal static class Rehearsal
 {
+    public static Task Start(PlaceRegistry places, string place, string contentRoot) =>
+        Task.Run(() => Rehearse(places, place, contentRoot));
+
     /// <summary>Every place but <paramref name="done"/>, one after another, on a thread that gives way to the game.</summary>
     public static Task Rest(PlaceRegistry places, string done, string contentRoot)
     {
