@@ -81,6 +81,7 @@ public sealed class PictureStoreTests : IDisposable
         Frame(1, 2);
         Frame(2);
         // A new place with two new pictures: two old ones must go, the longest undrawn first.
+        _store.PlaceChanged();
         Frame(3, 4);
 
         Assert.True(zero!.Disposed);
@@ -93,6 +94,24 @@ public sealed class PictureStoreTests : IDisposable
         Frame(0, 1, 2, 3, 4);
         Assert.Equal(5 * Bytes, _store.TextureBytes);
         Assert.False(two.Disposed);
+    }
+
+    [Fact]
+    public void The_place_on_screen_keeps_every_picture_it_drew_past_the_budget()
+    {
+        // A figure's five frames in turn, one a frame: each frame leaves four undrawn.
+        for (int round = 0; round < 3; round++)
+            for (int i = 0; i < _sprites.Length; i++) Frame(i);
+
+        Assert.Equal(5, _store.Made);
+        Assert.Equal(5 * Bytes, _store.TextureBytes);
+
+        // Once another place is up, the old ones go down to the budget, oldest first.
+        _store.PlaceChanged();
+        Frame(4);
+        Assert.Equal(3 * Bytes, _store.TextureBytes);
+        Assert.Equal(PictureState.Waiting, Get(_sprites[0], out _));
+        Assert.Equal(PictureState.Ready, Get(_sprites[3], out _));
     }
 
     [Fact]

@@ -88,6 +88,7 @@ internal sealed class WindowPictures : IDisposable
     {
         string name = engine.CurrentPlace!;
         Places.Opened(name, _later);
+        Cache.PlaceChanged();
         Cache.Unpin();
         _prepared = null;
         if (engine.ExpectedPlace == null && Places.NextOf(name) is string next) Prepare(next, engine.MainCamera.Scale);

@@ -30,8 +30,10 @@ internal sealed class PictureCache(PictureWorkers workers, Func<Sprite, string> 
 /// Pictures as textures, on the main thread. A picture asked for at a size it has not been made
 /// at is handed to the workers (read from the disk cache, or drawn from its SVG) and is waiting
 /// until its pixels come back; <see cref="Upload"/> turns finished pixels into textures, a few
-/// milliseconds' worth each frame. Textures not drawn lately go, least recently drawn first,
-/// whenever all of them together pass the budget.
+/// milliseconds' worth each frame. Textures of places no longer shown (not drawn since the place
+/// on screen opened) go, least recently drawn first, whenever all of them together pass the
+/// budget; the place on screen keeps every picture it has drawn, so a figure's other frames or a
+/// window shut a moment ago are not made again.
 /// </summary>
 internal abstract class PictureStore<TTexture> : IDisposable where TTexture : class, IDisposable
 {
@@ -56,6 +58,7 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
     private readonly List<KeyValuePair<Key, Entry>> _old = new();
     private static readonly Comparison<KeyValuePair<Key, Entry>> OldestFirst = (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed);
     private long _frame;
+    private long _placeOpened;
 
     protected PictureStore(PictureWorkers workers, Func<Sprite, string> fileOf, ILog log, long budgetBytes)
     {
@@ -65,7 +68,7 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         BudgetBytes = budgetBytes;
     }
 
-    /// <summary>Textures beyond those drawn in the last two frames are let go while all of them pass this.</summary>
+    /// <summary>Textures of places no longer shown are let go while all of them pass this.</summary>
     public long BudgetBytes { get; set; }
 
     public int Count { get; private set; }
@@ -127,6 +130,9 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         }
     }
 
+    /// <summary>Another place is on screen: what the one before drew may go from now on, past the budget.</summary>
+    public void PlaceChanged() => _placeOpened = _frame;
+
     /// <summary>A new frame: what is asked for from now on counts as drawn in it.</summary>
     public void NextFrame() => _frame++;
 
@@ -180,7 +186,7 @@ internal abstract class PictureStore<TTexture> : IDisposable where TTexture : cl
         if (TextureBytes <= BudgetBytes) return;
         _old.Clear();
         foreach (KeyValuePair<Key, Entry> pair in _entries)
-            if (pair.Value is { Texture: not null, Pinned: false } && pair.Value.LastUsed < _frame - 1) _old.Add(pair);
+            if (pair.Value is { Texture: not null, Pinned: false } && pair.Value.LastUsed < _placeOpened) _old.Add(pair);
         _old.Sort(OldestFirst);
         for (int i = 0; i < _old.Count && TextureBytes > BudgetBytes; i++)
         {
