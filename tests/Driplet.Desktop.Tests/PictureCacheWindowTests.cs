@@ -1,7 +1,3 @@
-using System.Numerics;
-using Driplet.Platform;
-using SkiaSharp;
-
 namespace Driplet.Desktop.Tests;
 
 /// <summary>The disk cache of pictures in the real window: a later run looks exactly like the first, even after damage.</summary>
