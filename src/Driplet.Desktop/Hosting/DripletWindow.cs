@@ -214,7 +214,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (!_presentedOnce)
         {
             _presentedOnce = true;
-            Rehearsal.Rest(_places, _firstPlace, _setup.Resources.Root);
+            Rehearsal.Rest(_places, _firstPlace, _setup.Resources.Root, _pictures.Rehearsed);
         }
     }
 

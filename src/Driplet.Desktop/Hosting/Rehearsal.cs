@@ -1,3 +1,4 @@
+using Driplet.Desktop.Rendering;
 using Driplet.Platform;
 
 namespace Driplet.Desktop.Hosting;
@@ -15,14 +16,17 @@ internal static class Rehearsal
     public static Task Start(PlaceRegistry places, string place, string contentRoot) =>
         Task.Run(() => Rehearse(places, place, contentRoot));
 
-    /// <summary>Every place but <paramref name="done"/>, one after another, on a thread that gives way to the game.</summary>
-    public static Task Rest(PlaceRegistry places, string done, string contentRoot)
+    /// <summary>
+    /// Every place but <paramref name="done"/>, one after another, on a thread that gives way to the
+    /// game; <paramref name="shown"/> hears, on that thread, of the pictures each place showed.
+    /// </summary>
+    public static Task Rest(PlaceRegistry places, string done, string contentRoot, Action<string, List<PlacePictures.Shown>>? shown = null)
     {
         var names = places.Names.Where(n => n != done).ToList();
         var finished = new TaskCompletionSource();
         var thread = new Thread(() =>
         {
-            foreach (string name in names) Rehearse(places, name, contentRoot);
+            foreach (string name in names) Rehearse(places, name, contentRoot, shown);
             finished.SetResult();
         })
         {
@@ -34,7 +38,7 @@ internal static class Rehearsal
         return finished.Task;
     }
 
-    private static void Rehearse(PlaceRegistry places, string place, string contentRoot)
+    private static void Rehearse(PlaceRegistry places, string place, string contentRoot, Action<string, List<PlacePictures.Shown>>? shown = null)
     {
         try
         {
@@ -42,6 +46,11 @@ internal static class Rehearsal
             host.Engine.MainCamera.ScreenSize = new System.Numerics.Vector2(Camera.CanvasWidth, Camera.CanvasHeight);
             host.Engine.Open(place);
             host.Frames(3);
+            if (shown == null || host.Engine.CurrentPlace != place) return;
+            var seen = new PlacePictures(null);
+            seen.Opened(place, _ => { });
+            new DrawList().Collect(host.Engine, null, seen);
+            shown(place, seen.Seen());
         }
         catch (Exception)
         {

@@ -16,6 +16,7 @@ internal sealed class WindowPictures : IDisposable
     private readonly IResources _resources;
     private readonly Action<Action> _later;
     private string? _prepared;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(string Place, List<PlacePictures.Shown> Pictures)> _rehearsed = new();
 
     private WindowPictures(string? cacheFolder, FileResources resources, ILog log, int width, int height, string firstPlace)
     {
@@ -57,6 +58,7 @@ internal sealed class WindowPictures : IDisposable
     /// </summary>
     public int Prepare(string place, float cameraScale)
     {
+        while (_rehearsed.TryDequeue(out (string Place, List<PlacePictures.Shown> Pictures) r)) Places.Rehearsed(r.Place, r.Pictures);
         IReadOnlyList<PlacePictures.Shown> shown = Places.Of(place);
         if (shown.Count == 0) Workers.WarmUpSoon();
         foreach (PlacePictures.Shown s in shown)
@@ -104,6 +106,12 @@ internal sealed class WindowPictures : IDisposable
         _prepared = next;
         Prepare(next, engine.MainCamera.Scale);
     }
+
+    /// <summary>
+    /// What a place showed when rehearsed off screen (any thread): used for a place never seen on
+    /// screen, so even its first visit has its pictures made ahead.
+    /// </summary>
+    public void Rehearsed(string place, List<PlacePictures.Shown> pictures) => _rehearsed.Enqueue((place, pictures));
 
     /// <summary>A frame was shown; a place's list is written off the main thread once learned.</summary>
     public void FrameDrawn() => Places.FrameDrawn(_later);

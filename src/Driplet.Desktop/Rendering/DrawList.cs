@@ -57,8 +57,12 @@ internal sealed class DrawList
 
     public Span<DrawItem> Items => _items.AsSpan(0, Count);
 
-    /// <summary>Lists the engine's objects; <paramref name="places"/>, when given, hears of every picture drawn on the canvas.</summary>
-    public void Collect(Engine engine, PictureCache pictures, PlacePictures? places = null)
+    /// <summary>
+    /// Lists the engine's objects; <paramref name="places"/>, when given, hears of every picture drawn
+    /// on the canvas. Without <paramref name="pictures"/> nothing is asked for: only the list is made
+    /// (of a place rehearsed off screen, on another thread).
+    /// </summary>
+    public void Collect(Engine engine, PictureCache? pictures, PlacePictures? places = null)
     {
         Count = 0;
         _camera = engine.MainCamera;
@@ -164,7 +168,12 @@ internal sealed class DrawList
         // Drawn at the window's scale; enlarged pictures get a finer copy, shrunk ones reuse the full one.
         float step = PictureSize.Step(worldScale);
         (int tw, int th) = PictureSize.Pixels(baseSize, step, _camera.Scale);
-        PictureState state = _pictures!.Get(sprite!, tw, th, urgent: onCanvas, out Texture2D? texture, out bool opaque);
+        if (_pictures == null)
+        {
+            if (onCanvas) _places?.Saw(sprite!, baseSize, step);
+            return;
+        }
+        PictureState state = _pictures.Get(sprite!, tw, th, urgent: onCanvas, out Texture2D? texture, out bool opaque);
         item.Texture = texture;
         item.Waiting = state == PictureState.Waiting;
         item.Opaque = opaque && a >= 0.999f && upright;
@@ -174,6 +183,7 @@ internal sealed class DrawList
 
     private void Ahead(SceneObject o, Sprite sprite, NVector2 worldScale)
     {
+        if (_pictures == null) return;
         NVector2 baseSize = o.Size == NVector2.Zero ? sprite.WorldSize : o.Size;
         if (baseSize.X <= 0 || baseSize.Y <= 0) return;
         (int tw, int th) = PictureSize.Pixels(baseSize, PictureSize.Step(worldScale), _camera.Scale);

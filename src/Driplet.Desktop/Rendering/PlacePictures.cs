@@ -61,6 +61,27 @@ internal sealed class PlacePictures
         _seen.Clear();
     }
 
+    /// <summary>What was seen since the place opened, in the order lists are kept.</summary>
+    public List<Shown> Seen()
+    {
+        var list = new List<Shown>(_seen);
+        list.Sort(ByPathThenWidth);
+        return list;
+    }
+
+    /// <summary>
+    /// What a place showed when it was rehearsed off screen, for a place never seen on screen: its
+    /// pictures can then be made ahead of its first visit too. A place already known keeps its list.
+    /// </summary>
+    public void Rehearsed(string place, List<Shown> pictures)
+    {
+        Known known = Get(place);
+        if (known.Pictures.Count == 0) known.Pictures = pictures;
+    }
+
+    private static readonly Comparison<Shown> ByPathThenWidth =
+        (a, b) => string.CompareOrdinal(a.Path, b.Path) is int c && c != 0 ? c : a.Width.CompareTo(b.Width);
+
     /// <summary>A picture drawn in this frame, while the place is being learned.</summary>
     public void Saw(Sprite sprite, NVector2 size, float step)
     {
@@ -97,7 +118,7 @@ internal sealed class PlacePictures
     {
         if (_seen.Count == 0) return false;
         var list = new List<Shown>(_seen);
-        list.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path) is int c && c != 0 ? c : a.Width.CompareTo(b.Width));
+        list.Sort(ByPathThenWidth);
         bool changed = !known.Pictures.SequenceEqual(list);
         known.Pictures = list;
         return changed;
