@@ -12,7 +12,7 @@ game=src/Driplet.Desktop/bin/Release/net10.0/Driplet.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 printf 'clock 10:00\nwait 21\nquit\n' > "$work/stay.txt"
-dotnet "$game" --data-dir "$work/save" --place Main --script bench/scripts/journey-seed.txt >/dev/null 2>&1
+XDG_CACHE_HOME="$work/seed-cache" dotnet "$game" --data-dir "$work/save" --place Main --script bench/scripts/journey-seed.txt >/dev/null 2>&1
 for place in Main Main2 park city parkMountain citySea; do
   # A save of its own for each, so the places can run side by side; the cache is shared and warm.
   cp -r "$work/save" "$work/save-$place"

@@ -44,7 +44,7 @@ done
 printf 'clock 10:00\nwait 0.5\ntap title_obj\nwait 30\nquit\n' > "$work/main.txt"
 printf 'clock 10:00\nwait 30\nquit\n' > "$work/main2.txt"
 rm -rf "$work/save"
-dotnet "$game" --data-dir "$work/save" --place Main --script bench/scripts/journey-seed.txt >/dev/null 2>&1
+XDG_CACHE_HOME="$work/seed-cache" dotnet "$game" --data-dir "$work/save" --place Main --script bench/scripts/journey-seed.txt >/dev/null 2>&1
 for place in Main Main2; do
   script="$work/$(echo $place | tr 'A-Z' 'a-z').txt"
   XDG_CACHE_HOME="$work/fps-cache" dotnet "$game" --size 1080x1920 --data-dir "$work/save" --place $place --seed 3 --stats \
