@@ -7,14 +7,21 @@ namespace Driplet.Benchmarks;
 /// <summary>
 /// The save as the home place uses it: up to ten saves a second, mostly with nothing or one
 /// integer changed, in a save of about 600 keys. The baselines write the same 600 keys as one
-/// whole file each time, as preference stores that keep a single document do.
+/// whole file each time, as preference stores that keep a single document do. Each is matched at
+/// the same safety: "synced" survives a power cut (the store flushes its log at every save, the
+/// whole file is flushed before it is moved over the old one, and the move after), "unsynced" survives the program
+/// being killed but leaves the last saves to the system's own flush (the game's store as it runs,
+/// the whole file written and moved without a flush).
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkDotNet.Configs.BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class StoreBenchmarks
 {
     private const int Keys = 600;
     private string _folder = "";
     private SqlitePreferenceStore _store = null!;
+    private SqlitePreferenceStore _synced = null!;
     private WholeFileStore _wholeFile = null!;
     private int _n;
 
@@ -24,6 +31,7 @@ public class StoreBenchmarks
         // Beside the benchmark's own files rather than in /tmp, which may be memory only.
         _folder = Path.Combine(Directory.GetCurrentDirectory(), "store-bench-" + Guid.NewGuid().ToString("N"));
         _store = SqlitePreferenceStore.Open(_folder, new SilentLog());
+        _synced = SqlitePreferenceStore.Open(Path.Combine(_folder, "synced"), new SilentLog(), flushEachSave: true);
         _wholeFile = new WholeFileStore(Path.Combine(_folder, "prefs.xml"));
         for (int i = 0; i < Keys; i++)
         {
@@ -33,19 +41,23 @@ public class StoreBenchmarks
             {
                 case 4:
                     _store.WriteFloat(key, i * 0.25f);
+                    _synced.WriteFloat(key, i * 0.25f);
                     _wholeFile.Values[key] = (i * 0.25f).ToString("R", System.Globalization.CultureInfo.InvariantCulture);
                     break;
                 case 5:
                     _store.WriteString(key, "2026/12/23 12:00:" + i % 60);
+                    _synced.WriteString(key, "2026/12/23 12:00:" + i % 60);
                     _wholeFile.Values[key] = "2026/12/23 12:00:" + i % 60;
                     break;
                 default:
                     _store.WriteInt(key, i);
+                    _synced.WriteInt(key, i);
                     _wholeFile.Values[key] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
                     break;
             }
         }
         _store.Save();
+        _synced.Save();
         _wholeFile.Save(flushToDisk: true);
     }
 
@@ -53,34 +65,42 @@ public class StoreBenchmarks
     public void Cleanup()
     {
         _store.Dispose();
+        _synced.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 
-    [Benchmark]
+    [Benchmark, BenchmarkCategory("unsynced")]
     public void SaveWithNothingChanged() => _store.Save();
 
-    [Benchmark]
+    [Benchmark, BenchmarkCategory("unsynced")]
     public void WriteOneIntThenSave()
     {
         _store.WriteInt("key0", ++_n);
         _store.Save();
     }
 
-    [Benchmark(Baseline = true)]
-    public void WholeFileWriteOneIntThenSave()
-    {
-        _wholeFile.Values["key0"] = (++_n).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _wholeFile.Save(flushToDisk: true);
-    }
-
-    [Benchmark]
+    [Benchmark(Baseline = true), BenchmarkCategory("unsynced")]
     public void WholeFileWriteOneIntThenSaveWithoutDiskFlush()
     {
         _wholeFile.Values["key0"] = (++_n).ToString(System.Globalization.CultureInfo.InvariantCulture);
         _wholeFile.Save(flushToDisk: false);
     }
 
-    /// <summary>Every key in one document, rewritten in full to a side file, flushed, then moved over the old one.</summary>
+    [Benchmark, BenchmarkCategory("synced")]
+    public void SyncedWriteOneIntThenSave()
+    {
+        _synced.WriteInt("key0", ++_n);
+        _synced.Save();
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("synced")]
+    public void WholeFileWriteOneIntThenSave()
+    {
+        _wholeFile.Values["key0"] = (++_n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _wholeFile.Save(flushToDisk: true);
+    }
+
+    /// <summary>Every key in one document, rewritten in full to a side file, flushed, then moved over the old one and the move flushed.</summary>
     private sealed class WholeFileStore
     {
         private readonly string _path;
@@ -106,7 +126,26 @@ public class StoreBenchmarks
                 f.Flush(flushToDisk);
             }
             File.Move(temp, _path, overwrite: true);
+            // The move itself is on disk only once its folder is flushed too (Linux).
+            if (flushToDisk && OperatingSystem.IsLinux()) FlushFolder(Path.GetDirectoryName(_path)!);
         }
+
+        private static void FlushFolder(string folder)
+        {
+            int fd = open(folder, 0x10000 /* O_RDONLY | O_DIRECTORY */);
+            if (fd < 0) return;
+            fsync(fd);
+            close(fd);
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        private static extern int open([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int fsync(int fd);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int close(int fd);
     }
 }
 

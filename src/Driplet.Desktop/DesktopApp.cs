@@ -60,7 +60,26 @@ internal sealed class DesktopApp : IApp
         }
     }
 
-    public void KeepAwake(bool awake) => ScreenSaver.Set(!awake, _log);
+    private bool _windowUp;
+    private bool? _awakeWanted;
+
+    /// <summary>
+    /// The screen saver is the window library's to switch, once its window is up: what the game
+    /// asked before (its first place opens while the window is still being made) is done then.
+    /// </summary>
+    public void KeepAwake(bool awake)
+    {
+        if (_windowUp) ScreenSaver.Set(!awake, _log);
+        else _awakeWanted = awake;
+    }
+
+    /// <summary>The window is up: on the window's thread from now on.</summary>
+    public void WindowUp()
+    {
+        _windowUp = true;
+        if (_awakeWanted is bool awake) ScreenSaver.Set(!awake, _log);
+        _awakeWanted = null;
+    }
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
 

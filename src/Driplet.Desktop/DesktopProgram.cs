@@ -72,49 +72,58 @@ public static class DesktopProgram
         }
 
         // A broken installation is told before the save is looked at.
-        Rendering.Fonts? fonts = Rendering.Fonts.Load(fontFolder ?? Rendering.Fonts.FindFolder(), out string? broken);
-        if (fonts == null)
-        {
-            Console.Error.WriteLine($"Driplet cannot start: {broken}");
-            return ExitBrokenInstall;
-        }
+        string fonts = fontFolder ?? Rendering.Fonts.FindFolder();
+        if (Rendering.Fonts.Missing(fonts) is string missing) return BrokenInstall(missing);
 
         ILog log = new ConsoleLog();
+        string content = contentRoot ?? FileResources.FindContentRoot();
+        var resources = new FileResources(content, log);
         string dataFolder = Path.GetFullPath(options.DataDir ?? DataFolders.Default());
-        OpenedSave save = SaveStore.Open(dataFolder, log);
-        if (save.AlreadyOpen)
-        {
-            // The window only says so (a script still runs, so the message can be photographed).
-            Console.Error.WriteLine($"Driplet: the save in {dataFolder} is already open in another copy of the game");
-            places = HostPlaces.SaveInUse(save.Notice!);
-            place = HostPlaces.SaveInUsePlace;
-        }
 
-        var resources = new FileResources(contentRoot ?? FileResources.FindContentRoot(), log);
-        var setup = new WindowSetup(options, places, place, save.Prefs, save.AlreadyOpen ? null : save.Notice, dataFolder,
-            resources, fonts, script, new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log), log);
-        int exit = RunWindow(setup);
-        if (save.AlreadyOpen) return ExitSaveAlreadyOpen;
-        if (!save.Prefs.HasUnsaved) return exit;
-        Console.Error.WriteLine($"Driplet: closed with progress that could not be saved ({save.Prefs.SaveProblem})");
-        return exit == 0 ? ExitUnsaved : exit;
-    }
+        // While the window library starts and the graphics device is made, other threads read the
+        // fonts, open the save and the sound device, start the picture workers, then build the
+        // engine and open the first place (GameStart), its code compiled meanwhile by a rehearsal.
+        int atlasSide = Rendering.Fonts.AtlasSideFor(options.Width, options.Height);
+        Task<(Rendering.Fonts?, string?)> loading = Task.Run(() => (Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
+        Task<OpenedSave> save = Task.Run(() => SaveStore.Open(dataFolder, log));
+        Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
+        string cacheFolder = Rendering.CacheFolder.Default();
+        Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
+        Rehearsal.Start(places, place, content);
+        Task<GameStart> game = GameStart.Run(options, places, place, dataFolder, resources, loading, save, audio, pictures, log);
 
-    private static int RunWindow(WindowSetup setup)
-    {
-        using var window = new DripletWindow(setup);
+        int exit;
         try
         {
+            using var window = new DripletWindow(new WindowSetup(options, game, resources, script, log));
             window.Run();
+            exit = window.ExitCode;
+        }
+        catch (GameStart.BrokenInstallException e)
+        {
+            // A font that is there but damaged shows only once it is read; the window never opened.
+            exit = BrokenInstall(e.Message);
         }
         finally
         {
-            setup.Audio.Dispose();
+            audio.GetAwaiter().GetResult().Dispose();
+            pictures.GetAwaiter().GetResult().Dispose();
         }
         // An orderly close: anything written since the last save is saved as the file closes.
         // After a crash the file is left as the last save made it, never half way through a change.
-        (setup.Prefs as IDisposable)?.Dispose();
-        return window.ExitCode;
+        OpenedSave opened = save.GetAwaiter().GetResult();
+        (opened.Prefs as IDisposable)?.Dispose();
+        if (exit == ExitBrokenInstall && game.IsFaulted) return exit;
+        if (opened.AlreadyOpen) return ExitSaveAlreadyOpen;
+        if (!opened.Prefs.HasUnsaved) return exit;
+        Console.Error.WriteLine($"Driplet: closed with progress that could not be saved ({opened.Prefs.SaveProblem})");
+        return exit == 0 ? ExitUnsaved : exit;
+    }
+
+    private static int BrokenInstall(string problem)
+    {
+        Console.Error.WriteLine($"Driplet cannot start: {problem}");
+        return ExitBrokenInstall;
     }
 
     private static string PlaceList(PlaceRegistry places)

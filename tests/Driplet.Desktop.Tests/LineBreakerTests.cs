@@ -7,7 +7,7 @@ public class LineBreakerTests
     /// <summary>Every character 10 pixels wide.</summary>
     private sealed class Fixed : ITextWidth
     {
-        public float Width(string text) => text.Length * 10f;
+        public float Width(ReadOnlySpan<char> text) => text.Length * 10f;
     }
 
     [Theory]
@@ -24,8 +24,20 @@ public class LineBreakerTests
     [InlineData("x", 5f, new[] { "x" })]                                          // at least one character a line
     public void Text_is_cut_into_lines_that_fit(string text, float width, string[] expected)
     {
-        var lines = new List<string>();
+        var lines = new List<LineRange>();
         LineBreaker.Break(text, width, new Fixed(), lines);
-        Assert.Equal(expected, lines);
+        Assert.Equal(expected, lines.Select(l => text.Substring(l.Start, l.Length)));
+    }
+
+    [Fact]
+    public void A_line_being_typed_is_cut_as_its_typed_part_alone_would_be()
+    {
+        const string Whole = "one two three four";
+        var lines = new List<LineRange>();
+        // Ten characters fit: with "one two thr" shown, "thr" goes down a line; with "one two t" it does not yet.
+        LineBreaker.Break(Whole.AsSpan(0, 11), 100f, new Fixed(), lines);
+        Assert.Equal(["one two", "thr"], lines.Select(l => Whole.Substring(l.Start, l.Length)));
+        LineBreaker.Break(Whole.AsSpan(0, 9), 100f, new Fixed(), lines);
+        Assert.Equal(["one two t"], lines.Select(l => Whole.Substring(l.Start, l.Length)));
     }
 }

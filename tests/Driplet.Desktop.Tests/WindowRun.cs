@@ -60,11 +60,24 @@ internal sealed class WindowRun
     /// <summary>Starts the program and returns at once; <see cref="Running.Finish"/> waits for it.</summary>
     public static Running Launch(params string[] args) => LaunchIn(null, args);
 
+    /// <summary>
+    /// The cache folder every run of this test session shares (as runs on one machine share the
+    /// user's), so the window tests never write into the real one.
+    /// </summary>
+    private static readonly Lazy<string> SessionCache = new(() => Directory.CreateTempSubdirectory("driplet-cache-").FullName);
+
     /// <summary>Starts the program in <paramref name="folder"/> (where a script's relative screenshot paths land).</summary>
-    public static Running LaunchIn(string? folder, params string[] args) => LaunchOn(VirtualDisplay.Shared, folder, args);
+    public static Running LaunchIn(string? folder, params string[] args) => LaunchOn(VirtualDisplay.Shared, folder, SessionCache.Value, args);
 
     /// <summary>Starts the program on the given display.</summary>
-    public static Running LaunchOn(Lazy<VirtualDisplay?> display, string? folder, params string[] args)
+    public static Running LaunchOn(Lazy<VirtualDisplay?> display, string? folder, params string[] args) =>
+        LaunchOn(display, folder, SessionCache.Value, args);
+
+    /// <summary>Starts the program with its cache folder (the disk cache of pictures) under <paramref name="cacheHome"/>.</summary>
+    public static Running LaunchWith(string? folder, string cacheHome, params string[] args) =>
+        LaunchOn(VirtualDisplay.Shared, folder, cacheHome, args);
+
+    private static Running LaunchOn(Lazy<VirtualDisplay?> display, string? folder, string cacheHome, string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -75,6 +88,7 @@ internal sealed class WindowRun
         };
         if (folder != null) start.WorkingDirectory = folder;
         if (OperatingSystem.IsLinux() && Display(display) is { } name) start.Environment["DISPLAY"] = name;
+        start.Environment["XDG_CACHE_HOME"] = cacheHome;
         start.ArgumentList.Add(typeof(FixtureProgram).Assembly.Location);
         foreach (string a in args) start.ArgumentList.Add(a);
         return new Running(Process.Start(start)!);

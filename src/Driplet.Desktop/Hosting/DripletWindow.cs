@@ -12,30 +12,19 @@ using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Driplet.Desktop.Hosting;
 
-/// <summary>Everything the window needs, gathered by the program before it opens.</summary>
-internal sealed record WindowSetup(
-    LaunchOptions Options,
-    PlaceRegistry Places,
-    string FirstPlace,
-    IPreferenceStore Prefs,
-    string? Notice,
-    string DataFolder,
-    FileResources Resources,
-    Fonts Fonts,
-    IReadOnlyList<ScriptStep>? Script,
-    MonoGameAudioOut Audio,
-    ILog Log);
-
 /// <summary>
 /// The game's window: runs the engine at 60 frames a second, draws it letterboxed, turns the mouse
 /// into the finger, Escape into the back key, F11 into full screen and typed keys into text, and
-/// plays a script when one was given.
+/// plays a script when one was given. While pictures the canvas shows are still being made, the
+/// world holds still and the last frame stays on screen (<see cref="FrameHold"/>).
 /// </summary>
 internal sealed class DripletWindow : XnaGame, IScriptHost
 {
     private readonly WindowSetup _setup;
+    private readonly PlaceRegistry _places;
+    private readonly string _firstPlace;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly OffsetClock _clock = new(new SystemClock());
+    private readonly OffsetClock _clock;
     private readonly DesktopApp _app;
     private readonly Fonts _fonts;
     private readonly FileResources _resources;
@@ -50,6 +39,11 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
     private bool _fullScreen;
     private Point _windowedAt;
     private int _windowedWidth, _windowedHeight;
+    private readonly FrameHold _hold;
+    private readonly WindowPictures _pictures;
+    private readonly QuietMoments _quiet;
+    private string? _shownPlace;
+    private bool _unpresented, _presentedOnce;
 
     public DripletWindow(WindowSetup setup)
     {
@@ -70,11 +64,18 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.Title = "Driplet";
         Window.AllowUserResizing = true;
 
-        _app = new DesktopApp(setup.DataFolder, CacheFolders.For(setup.Options.DataDir, setup.DataFolder), setup.Log);
-        _fonts = setup.Fonts;
+        _hold = new FrameHold(setup.Log);
+        _quiet = new QuietMoments(setup.Options.Stats ? setup.Log : null);
         _resources = setup.Resources;
-        IRandom random = new SeededRandom(setup.Options.Seed);
-        Engine = new Engine(new Services(setup.Prefs, _clock, random, _resources, _app, setup.Audio, _fonts, setup.Log), setup.Places);
+        // Made on another thread while the window library started (a broken font stops here).
+        GameStart game = setup.Game.GetAwaiter().GetResult();
+        _fonts = game.Fonts;
+        _app = game.App;
+        _clock = game.Clock;
+        _pictures = game.Pictures;
+        _places = game.Places;
+        _firstPlace = game.FirstPlace;
+        Engine = game.Engine;
         if (setup.Script != null)
         {
             _script = new ScriptRunner(setup.Script, this);
@@ -83,6 +84,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
         if (setup.Options.Stats) _stats = new FrameStats(setup.Log);
         Window.TextInput += OnTextInput;
+        _shownPlace = Engine.CurrentPlace;
+        PlaceOpened(_firstPlace, first: true);
     }
 
     public Engine Engine { get; }
@@ -114,17 +117,22 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, s => _resources.PicturePath(s.Path), _setup.Log);
-        _renderer = new SceneRenderer(GraphicsDevice, pictures, _fonts);
+        _pictures.Cache.Attach(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice, _pictures.Cache, _fonts) { Places = _pictures.Places };
         KeepCameraCurrent();
         SdlPointer.Start(_setup.Log);
-        Engine.Open(_setup.FirstPlace);
-        if (_setup.Notice != null) HostPlaces.ShowNotice(Engine, _setup.Notice);
+        _app.WindowUp();
         base.LoadContent();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_hold.Holding)
+        {
+            // The world waits for its pictures: nothing moves, no step of a script runs.
+            base.Update(gameTime);
+            return;
+        }
         _stats?.BeginUpdate();
         float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
         KeepCameraCurrent();
@@ -151,6 +159,12 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
 
         Engine.Frame(dt);
+        if (!ReferenceEquals(Engine.CurrentPlace, _shownPlace))
+        {
+            _shownPlace = Engine.CurrentPlace;
+            if (_shownPlace != null) PlaceOpened(_shownPlace);
+        }
+        if (_hold.PlaceShown) _pictures.PrepareExpected(Engine);
         // The game's goodbye is the player's close: the game may ask first (progress unsaved).
         if (_app.TakeQuit()) Engine.AskToQuit();
         if (Engine.QuitRequested) Exit();
@@ -164,12 +178,48 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (_renderer != null)
         {
             _renderer.Clock = gameTime.TotalGameTime.TotalSeconds;
-            _renderer.Draw(Engine);
-            if (_script?.PendingScreenshot is string file)
-                _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
+            if (_renderer.Draw(Engine, evenIfWaiting: _hold.GaveUp, _hold.Patience))
+            {
+                _hold.Drawn(_renderer.Waiting);
+                if (_script?.PendingScreenshot is string file)
+                    _script.CompleteScreenshot(Screenshot.Save(GraphicsDevice, file));
+                _pictures.FrameDrawn();
+            }
+            else
+            {
+                _hold.NotDrawn();
+                _unpresented = true;
+            }
         }
-        _stats?.EndDraw(_renderer?.Pictures);
+        _stats?.EndDraw(_renderer, _fonts);
         base.Draw(gameTime);
+    }
+
+    private void PlaceOpened(string name, bool first = false)
+    {
+        _stats?.PlaceOpened(name);
+        if (!first) _pictures.PlaceOpened(Engine);
+        _hold.PlaceOpened();
+        _quiet.PlaceOpened();
+    }
+
+    protected override void EndDraw()
+    {
+        // A frame not drawn is not shown: the last one stays on screen.
+        if (_unpresented)
+        {
+            _unpresented = false;
+            _renderer?.UploadAhead();
+            return;
+        }
+        base.EndDraw();
+        _stats?.Presented();
+        _quiet.FrameShown(Engine);
+        if (!_presentedOnce)
+        {
+            _presentedOnce = true;
+            Rehearsal.Rest(_places, _firstPlace, _setup.Resources.Root, _pictures.Rehearsed);
+        }
     }
 
     private void KeepCameraCurrent()
@@ -286,7 +336,6 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (disposing)
         {
             SdlPointer.Stop();
-            _renderer?.Pictures.Dispose();
             _renderer?.Dispose();
             _fonts.Dispose();
         }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using Driplet.Platform;
 using FontStashSharp;
 
@@ -21,24 +22,21 @@ internal sealed class Fonts : ITextLayout, IDisposable
 
     private readonly FontSystem _system;
     private readonly ConditionalWeakTable<Component, TextBlock> _blocks = new();
-    private readonly List<string> _scratch = new();
+    private readonly List<LineRange> _scratch = new();
     private readonly Measurer _measure = new();
 
     /// <summary>
     /// The fonts in <paramref name="folder"/>, or null and a sentence for the player saying what of
     /// the installation is missing or broken: the game cannot show a word without them.
     /// </summary>
-    public static Fonts? Load(string folder, out string? problem)
+    /// <param name="atlasSide">Pixels a side of each glyph atlas (<see cref="AtlasSideFor"/>).</param>
+    public static Fonts? Load(string folder, out string? problem, int atlasSide = 2048)
     {
-        problem = null;
-        if (!Directory.Exists(folder))
-        {
-            problem = $"its fonts are missing: there is no font folder at {folder}. {Reinstall}";
-            return null;
-        }
+        problem = Missing(folder);
+        if (problem != null) return null;
         try
         {
-            return new Fonts(folder);
+            return new Fonts(folder, atlasSide);
         }
         catch (FileNotFoundException e)
         {
@@ -51,15 +49,28 @@ internal sealed class Fonts : ITextLayout, IDisposable
         return null;
     }
 
+    /// <summary>
+    /// What of the fonts is not there at all, in the words of <see cref="Load"/>, or null when every
+    /// file is: a quick look before anything else starts (reading them whole takes longer).
+    /// </summary>
+    public static string? Missing(string folder)
+    {
+        if (!Directory.Exists(folder)) return $"its fonts are missing: there is no font folder at {folder}. {Reinstall}";
+        foreach (string file in Files)
+            if (!File.Exists(Path.Combine(folder, file))) return $"the font {file} is missing from {folder}. {Reinstall}";
+        return null;
+    }
+
     private const string Reinstall = "The game's files are incomplete; installing it again should bring them back.";
 
-    public Fonts(string fontFolder)
+    /// <param name="atlasSide">Pixels a side of each glyph atlas; another atlas is begun when one is full.</param>
+    public Fonts(string fontFolder, int atlasSide = 2048)
     {
+        AtlasSide = atlasSide;
         _system = new FontSystem(new FontSystemSettings
         {
-            // Atlases big enough that a screen of text fits in one.
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = atlasSide,
+            TextureHeight = atlasSide,
             PremultiplyAlpha = true,
         });
         // A missing glyph is left out rather than drawn as another character.
@@ -72,6 +83,21 @@ internal sealed class Fonts : ITextLayout, IDisposable
             if (FontFile.Problem(bytes) is string damage) throw new InvalidDataException($"{file}: {damage}");
             _system.AddFont(bytes);
         }
+    }
+
+    public int AtlasSide { get; }
+
+    /// <summary>Glyph atlases in use (each <see cref="AtlasSide"/> pixels square).</summary>
+    public int AtlasPages => _system.Atlases.Count;
+
+    /// <summary>
+    /// An atlas side that holds a screen of the game's text at this window size in one atlas:
+    /// glyphs are drawn at the window's scale, so a smaller window needs a smaller atlas.
+    /// </summary>
+    public static int AtlasSideFor(int width, int height)
+    {
+        float scale = MathF.Min(width / 1080f, height / 1920f);
+        return scale <= 0.55f ? 1024 : 2048;
     }
 
     /// <summary>The fonts folder beside the program, or the repository's when run from a build folder.</summary>
@@ -103,19 +129,23 @@ internal sealed class Fonts : ITextLayout, IDisposable
     /// The laid-out lines of a text on a label or text field, kept until its text, size or box
     /// changes, so drawing an unchanged text costs no new memory.
     /// </summary>
-    public TextBlock Layout(Component owner, string text, float fontSize, float boxWidthPixels)
+    /// <param name="length">How many characters of <paramref name="text"/> show (a line being typed shows its start).</param>
+    public TextBlock Layout(Component owner, string text, int length, float fontSize, float boxWidthPixels)
     {
         TextBlock block = _blocks.GetValue(owner, static _ => new TextBlock());
-        if (!ReferenceEquals(block.Text, text) || block.FontSize != fontSize || block.BoxWidth != boxWidthPixels)
+        if (!ReferenceEquals(block.Text, text) || block.Length != length || block.FontSize != fontSize || block.BoxWidth != boxWidthPixels)
         {
             block.Text = text;
+            block.Length = length;
             block.FontSize = fontSize;
             block.BoxWidth = boxWidthPixels;
             DynamicSpriteFont font = At(fontSize);
             _measure.Font = font;
-            LineBreaker.Break(text, boxWidthPixels, _measure, block.Lines);
+            ReadOnlySpan<char> shown = text.AsSpan(0, length);
+            LineBreaker.Break(shown, boxWidthPixels, _measure, block.Lines);
             block.Widths.Clear();
-            foreach (string line in block.Lines) block.Widths.Add(line.Length == 0 ? 0f : font.MeasureString(line).X);
+            foreach (LineRange line in block.Lines)
+                block.Widths.Add(line.Length == 0 ? 0f : _measure.Width(shown.Slice(line.Start, line.Length)));
             block.LineHeight = font.LineHeight;
         }
         return block;
@@ -123,10 +153,17 @@ internal sealed class Fonts : ITextLayout, IDisposable
 
     public void Dispose() => _system.Dispose();
 
+    /// <summary>Measures through one reused buffer, so measuring a piece of a text makes no string of it.</summary>
     private sealed class Measurer : ITextWidth
     {
+        private readonly StringBuilder _piece = new(256);
         public DynamicSpriteFont? Font;
-        public float Width(string text) => Font!.MeasureString(text).X;
+
+        public float Width(ReadOnlySpan<char> text)
+        {
+            _piece.Clear().Append(text);
+            return Font!.MeasureString(_piece).X;
+        }
     }
 }
 
@@ -134,9 +171,10 @@ internal sealed class Fonts : ITextLayout, IDisposable
 internal sealed class TextBlock
 {
     public string? Text;
+    public int Length;
     public float FontSize;
     public float BoxWidth;
     public float LineHeight;
-    public readonly List<string> Lines = new();
+    public readonly List<LineRange> Lines = new();
     public readonly List<float> Widths = new();
 }

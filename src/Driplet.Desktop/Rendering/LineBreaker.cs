@@ -3,35 +3,42 @@ namespace Driplet.Desktop.Rendering;
 /// <summary>Measures the width of a piece of text in pixels.</summary>
 internal interface ITextWidth
 {
-    float Width(string text);
+    float Width(ReadOnlySpan<char> text);
 }
+
+/// <summary>One line of a laid-out text: where it starts in the text and how many characters it has.</summary>
+internal readonly record struct LineRange(int Start, int Length);
 
 /// <summary>
 /// Cuts a text into lines no wider than a box: at line breaks, then between words; a word too long
-/// for the box is cut between characters, and wide (CJK) characters may break anywhere.
+/// for the box is cut between characters, and wide (CJK) characters may break anywhere. Lines are
+/// given as ranges of the text, so cutting makes no new strings.
 /// </summary>
 internal static class LineBreaker
 {
-    public static void Break(string text, float maxWidth, ITextWidth measure, List<string> lines)
+    public static void Break(ReadOnlySpan<char> text, float maxWidth, ITextWidth measure, List<LineRange> lines)
     {
         lines.Clear();
         if (text.Length == 0) return;
         int start = 0;
         while (true)
         {
-            int end = text.IndexOf('\n', start);
-            string paragraph = (end < 0 ? text[start..] : text[start..end]).TrimEnd('\r');
-            BreakParagraph(paragraph, maxWidth, measure, lines);
-            if (end < 0) break;
+            int found = text[start..].IndexOf('\n');
+            int end = found < 0 ? text.Length : start + found;
+            int length = end - start;
+            if (length > 0 && text[end - 1] == '\r') length--;
+            BreakParagraph(text, start, length, maxWidth, measure, lines);
+            if (found < 0) break;
             start = end + 1;
         }
     }
 
-    private static void BreakParagraph(string p, float maxWidth, ITextWidth measure, List<string> lines)
+    private static void BreakParagraph(ReadOnlySpan<char> text, int start, int length, float maxWidth, ITextWidth measure, List<LineRange> lines)
     {
+        ReadOnlySpan<char> p = text.Slice(start, length);
         if (float.IsPositiveInfinity(maxWidth) || p.Length == 0 || measure.Width(p) <= maxWidth)
         {
-            lines.Add(p);
+            lines.Add(new LineRange(start, length));
             return;
         }
         int lineStart = 0;
@@ -43,7 +50,7 @@ internal static class LineBreaker
             while (i < p.Length)
             {
                 int next = NextBreak(p, i);
-                string candidate = p[lineStart..next].TrimEnd(' ');
+                ReadOnlySpan<char> candidate = p[lineStart..next].TrimEnd(' ');
                 if (candidate.Length > 0 && measure.Width(candidate) > maxWidth) break;
                 fitEnd = next;
                 i = next;
@@ -55,14 +62,14 @@ internal static class LineBreaker
                 while (cut < p.Length && p[cut] != ' ' && measure.Width(p[lineStart..(cut + 1)]) <= maxWidth) cut++;
                 fitEnd = cut;
             }
-            lines.Add(p[lineStart..fitEnd].TrimEnd(' '));
+            lines.Add(new LineRange(start + lineStart, p[lineStart..fitEnd].TrimEnd(' ').Length));
             lineStart = fitEnd;
             while (lineStart < p.Length && p[lineStart] == ' ') lineStart++;
         }
     }
 
     /// <summary>The next place after <paramref name="i"/> where a line may end.</summary>
-    private static int NextBreak(string p, int i)
+    private static int NextBreak(ReadOnlySpan<char> p, int i)
     {
         if (IsWide(p[i])) return i + 1;
         int j = i;

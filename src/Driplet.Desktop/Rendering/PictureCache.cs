@@ -1,112 +1,221 @@
+using System.Diagnostics;
 using Driplet.Platform;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Driplet.Desktop.Rendering;
 
-/// <summary>
-/// SVG pictures as textures: each file is read once, and drawn into a texture once per size it is
-/// shown at. The sizes follow the window's scale, so pictures stay crisp; when the scale changes
-/// every texture is let go and made again at the new size on first use.
-/// Textures hold premultiplied alpha, as the sprite batch blends them.
-/// </summary>
-internal sealed class PictureCache : IDisposable
-{
-    public const int MaxSide = 4096;
+/// <summary>How far a picture at one size is on its way to the screen.</summary>
+internal enum PictureState { Ready, Waiting, Missing }
 
+/// <summary>SVG pictures as textures of the window's graphics device, holding premultiplied alpha as the sprite batch blends them.</summary>
+internal sealed class PictureCache(PictureWorkers workers, Func<Sprite, string> fileOf, ILog log, long budgetBytes)
+    : PictureStore<Texture2D>(workers, fileOf, log, budgetBytes)
+{
+    private GraphicsDevice? _device;
+
+    /// <summary>Textures can be made from here on (the window has its graphics device).</summary>
+    public void Attach(GraphicsDevice device) => _device = device;
+
+    protected override bool CanMake => _device != null;
+
+    protected override Texture2D Make(PictureJob job)
+    {
+        var texture = new Texture2D(_device!, job.Width, job.Height, false, SurfaceFormat.Color);
+        texture.SetData(job.Pixels!, 0, job.Bytes);
+        return texture;
+    }
+}
+
+/// <summary>
+/// Pictures as textures, on the main thread. A picture asked for at a size it has not been made
+/// at is handed to the workers (read from the disk cache, or drawn from its SVG) and is waiting
+/// until its pixels come back; <see cref="Upload"/> turns finished pixels into textures, a few
+/// milliseconds' worth each frame. Textures of places no longer shown (not drawn since the place
+/// on screen opened) go, least recently drawn first, whenever all of them together pass the
+/// budget; the place on screen keeps every picture it has drawn, so a figure's other frames or a
+/// window shut a moment ago are not made again.
+/// </summary>
+internal abstract class PictureStore<TTexture> : IDisposable where TTexture : class, IDisposable
+{
     private readonly record struct Key(Sprite Sprite, int Width, int Height);
 
-    private readonly GraphicsDevice _device;
+    private sealed class Entry
+    {
+        public TTexture? Texture;
+        public long Bytes;
+        public PictureJob? Job;
+        public bool Missing;
+        public bool Opaque;
+        public long LastUsed;
+        /// <summary>Made ahead for a place on its way: kept, whatever the budget, until that place opens.</summary>
+        public bool Pinned;
+    }
+
+    private readonly PictureWorkers _workers;
     private readonly Func<Sprite, string> _fileOf;
     private readonly ILog _log;
-    private readonly Dictionary<Sprite, SKSvg?> _vectors = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Key, Texture2D?> _textures = new();
+    private readonly Dictionary<Key, Entry> _entries = new();
+    private readonly List<KeyValuePair<Key, Entry>> _old = new();
+    private static readonly Comparison<KeyValuePair<Key, Entry>> OldestFirst = (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed);
+    private long _frame;
+    private long _placeOpened;
 
-    public PictureCache(GraphicsDevice device, Func<Sprite, string> fileOf, ILog log)
+    protected PictureStore(PictureWorkers workers, Func<Sprite, string> fileOf, ILog log, long budgetBytes)
     {
-        _device = device;
+        _workers = workers;
         _fileOf = fileOf;
         _log = log;
+        BudgetBytes = budgetBytes;
     }
 
-    /// <summary>How many textures were drawn from their SVG so far (for tests and the stats line).</summary>
-    public int Rasterised { get; private set; }
+    /// <summary>Textures of places no longer shown are let go while all of them pass this.</summary>
+    public long BudgetBytes { get; set; }
 
-    public int Count => _textures.Count;
+    public int Count { get; private set; }
+    public long TextureBytes { get; private set; }
 
-    /// <summary>The picture drawn at <paramref name="width"/> x <paramref name="height"/> pixels, or null when it cannot be read.</summary>
-    public Texture2D? Get(Sprite sprite, int width, int height)
+    /// <summary>Pictures drawn from their SVG so far, and read back from the disk cache.</summary>
+    public int Drawn { get; private set; }
+    public int ReadFromDisk { get; private set; }
+
+    /// <summary>True once textures can be made.</summary>
+    protected abstract bool CanMake { get; }
+
+    /// <summary>A texture of the job's finished pixels.</summary>
+    protected abstract TTexture Make(PictureJob job);
+
+    /// <summary>
+    /// The picture at <paramref name="width"/> x <paramref name="height"/> pixels when it is ready.
+    /// When it is not, it is on its way: <paramref name="urgent"/> puts it before pictures made ahead.
+    /// </summary>
+    public PictureState Get(Sprite sprite, int width, int height, bool urgent, out TTexture? texture, out bool opaque)
     {
-        width = Math.Clamp(width, 1, MaxSide);
-        height = Math.Clamp(height, 1, MaxSide);
-        var key = new Key(sprite, width, height);
-        if (_textures.TryGetValue(key, out Texture2D? texture)) return texture;
-        texture = Rasterise(sprite, width, height);
-        _textures[key] = texture;
-        return texture;
+        texture = null;
+        opaque = false;
+        var key = new Key(sprite, Math.Clamp(width, 1, PictureSize.MaxSide), Math.Clamp(height, 1, PictureSize.MaxSide));
+        if (!_entries.TryGetValue(key, out Entry? entry))
+        {
+            entry = new Entry();
+            _entries[key] = entry;
+            entry.Job = new PictureJob(sprite, _fileOf(sprite), key.Width, key.Height, urgent, _workers.Buffers);
+            _workers.Add(entry.Job);
+        }
+        entry.LastUsed = _frame;
+        if (entry.Texture != null)
+        {
+            texture = entry.Texture;
+            opaque = entry.Opaque;
+            return PictureState.Ready;
+        }
+        if (entry.Missing) return PictureState.Missing;
+        if (urgent && entry.Job != null) _workers.Hurry(entry.Job);
+        return PictureState.Waiting;
     }
 
-    /// <summary>Lets every texture go (the window's scale changed); the parsed pictures stay.</summary>
+    /// <summary>Starts making the picture ahead of the frame that will show it; it is kept until <see cref="Unpin"/>.</summary>
+    public void Want(Sprite sprite, int width, int height)
+    {
+        Get(sprite, width, height, urgent: false, out _, out _);
+        _entries[new Key(sprite, Math.Clamp(width, 1, PictureSize.MaxSide), Math.Clamp(height, 1, PictureSize.MaxSide))].Pinned = true;
+    }
+
+    /// <summary>Pictures made ahead go back to being kept for as long as they are drawn lately (the place they were for has opened).</summary>
+    public void Unpin()
+    {
+        foreach (Entry entry in _entries.Values)
+        {
+            if (!entry.Pinned) continue;
+            entry.Pinned = false;
+            entry.LastUsed = _frame;
+        }
+    }
+
+    /// <summary>Another place is on screen: what the one before drew may go from now on, past the budget.</summary>
+    public void PlaceChanged() => _placeOpened = _frame;
+
+    /// <summary>A new frame: what is asked for from now on counts as drawn in it.</summary>
+    public void NextFrame() => _frame++;
+
+    /// <summary>
+    /// Turns finished pictures into textures for up to <paramref name="milliseconds"/> (at least
+    /// one, when any is finished); how many finished pictures were taken.
+    /// </summary>
+    public int Upload(double milliseconds)
+    {
+        if (!CanMake) return 0;
+        long start = Stopwatch.GetTimestamp();
+        int taken = 0;
+        while (_workers.TryTakeFinished(out PictureJob job))
+        {
+            taken++;
+            var key = new Key(job.Sprite, job.Width, job.Height);
+            Entry? entry = _entries.TryGetValue(key, out Entry? e) && ReferenceEquals(e.Job, job) ? e : null;
+            if (job.Failure != null)
+            {
+                if (entry != null)
+                {
+                    entry.Missing = true;
+                    entry.Job = null;
+                    _log.Info($"picture '{job.Sprite.Path}' could not be read ({job.File}): {job.Failure}");
+                }
+                continue;
+            }
+            if (entry != null)
+            {
+                entry.Texture = Make(job);
+                entry.Bytes = job.Bytes;
+                entry.Opaque = job.Opaque;
+                entry.Job = null;
+                Count++;
+                TextureBytes += job.Bytes;
+                if (job.Drawn) Drawn++;
+                else ReadFromDisk++;
+            }
+            job.Release();
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= milliseconds) break;
+        }
+        return taken;
+    }
+
+    /// <summary>Waits up to <paramref name="limit"/> for the workers to finish a picture (there is one to upload when true).</summary>
+    public bool WaitForFinished(TimeSpan limit) => _workers.WaitForFinished(limit);
+
+    /// <summary>Lets the least recently drawn textures go while all of them pass the budget.</summary>
+    public void Trim()
+    {
+        if (TextureBytes <= BudgetBytes) return;
+        _old.Clear();
+        foreach (KeyValuePair<Key, Entry> pair in _entries)
+            if (pair.Value is { Texture: not null, Pinned: false } && pair.Value.LastUsed < _placeOpened) _old.Add(pair);
+        _old.Sort(OldestFirst);
+        for (int i = 0; i < _old.Count && TextureBytes > BudgetBytes; i++)
+        {
+            (Key key, Entry entry) = _old[i];
+            Forget(key, entry);
+        }
+        _old.Clear();
+    }
+
+    /// <summary>Lets every texture go (the window's scale changed).</summary>
     public void Clear()
     {
-        foreach (Texture2D? t in _textures.Values) t?.Dispose();
-        _textures.Clear();
+        foreach (Entry entry in _entries.Values) entry.Texture?.Dispose();
+        _entries.Clear();
+        Count = 0;
+        TextureBytes = 0;
     }
 
-    private Texture2D? Rasterise(Sprite sprite, int width, int height)
+    private void Forget(Key key, Entry entry)
     {
-        SKPicture? picture = Vector(sprite);
-        if (picture == null) return null;
-        SKRect cull = picture.CullRect;
-        float sourceW = cull.Width > 0 ? cull.Width : sprite.PixelSize.X;
-        float sourceH = cull.Height > 0 ? cull.Height : sprite.PixelSize.Y;
-        if (sourceW <= 0 || sourceH <= 0) return null;
-
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / sourceW, height / sourceH);
-            canvas.Translate(-cull.Left, -cull.Top);
-            canvas.DrawPicture(picture);
-            canvas.Flush();
-        }
-        var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(bitmap.Bytes);
-        Rasterised++;
-        return texture;
-    }
-
-    private SKPicture? Vector(Sprite sprite)
-    {
-        if (_vectors.TryGetValue(sprite, out SKSvg? known)) return known?.Picture;
-        SKSvg? svg = new();
-        string file = _fileOf(sprite);
-        try
-        {
-            if (svg.Load(file) == null)
-            {
-                _log.Info($"picture '{sprite.Path}' could not be read ({file})");
-                svg.Dispose();
-                svg = null;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException or FormatException or InvalidOperationException or ArgumentException)
-        {
-            _log.Info($"picture '{sprite.Path}' could not be read ({file}): {e.Message}");
-            svg?.Dispose();
-            svg = null;
-        }
-        _vectors[sprite] = svg;
-        return svg?.Picture;
+        TextureBytes -= entry.Bytes;
+        Count--;
+        entry.Texture!.Dispose();
+        _entries.Remove(key);
     }
 
     public void Dispose()
     {
         Clear();
-        foreach (SKSvg? svg in _vectors.Values) svg?.Dispose();
-        _vectors.Clear();
+        GC.SuppressFinalize(this);
     }
 }

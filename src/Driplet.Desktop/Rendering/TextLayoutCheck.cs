@@ -111,7 +111,7 @@ internal sealed class TextLayoutCheck(Fonts fonts)
     private void Measure(SceneObject o, Label label, Vector2 centre, Vector2 scale, (SceneObject Object, Box Box)? panel)
     {
         float boxWidth = o.Size.X * Camera.PixelsPerUnit;
-        TextBlock block = fonts.Layout(label, label.Text, label.FontSize, label.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity);
+        TextBlock block = fonts.Layout(label, label.Source, label.ShownLength, label.FontSize, label.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity);
         if (block.Lines.Count == 0) return;
         float widest = 0f;
         foreach (float w in block.Widths) widest = MathF.Max(widest, w);

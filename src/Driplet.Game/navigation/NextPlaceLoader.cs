@@ -17,6 +17,8 @@ public sealed class NextPlaceLoader : Behaviour
     {
         SceneObject? blocker = FindWithTag(Tags.MenuBlocker);
         blocker?.SetWorldXY(MenuBlocker.CoverX, blocker.Position.Y);
+        // Said now, so the window can ready the next place's pictures during the wait.
+        if (Ahead(Prefs) is string next) Engine.ExpectPlace(next);
         StartCoroutine(RoutingLoad());
     }
 
@@ -38,18 +40,20 @@ public sealed class NextPlaceLoader : Behaviour
     /// </summary>
     public static string? Destination(IPreferenceStore prefs)
     {
+        string? next = Ahead(prefs);
+        if (next is PlaceNames.Park or PlaceNames.City) MarkFinalEndingDue(prefs);
+        return next;
+    }
+
+    /// <summary>The place the routing keys lead to, read without marking anything.</summary>
+    public static string? Ahead(IPreferenceStore prefs)
+    {
         switch (Whereabouts.CurrentTrip(prefs))
         {
-            case Trip.Park:
-                MarkFinalEndingDue(prefs);
-                return PlaceNames.Park;
-            case Trip.Mountain:
-                return PlaceNames.ParkMountain;
-            case Trip.City:
-                MarkFinalEndingDue(prefs);
-                return PlaceNames.City;
-            case Trip.Sea:
-                return PlaceNames.CitySea;
+            case Trip.Park: return PlaceNames.Park;
+            case Trip.Mountain: return PlaceNames.ParkMountain;
+            case Trip.City: return PlaceNames.City;
+            case Trip.Sea: return PlaceNames.CitySea;
         }
         return Whereabouts.Room(prefs) switch
         {

@@ -46,6 +46,8 @@ public sealed class TitleSequence(TitleView view) : Behaviour
         else view.LogoPanel.SetActive(false);
         StartCoroutine(LogoSequence());
         App.KeepAwake(true);
+        // The first room follows the title: its pictures can be readied while the title plays.
+        Engine.ExpectPlace(PlaceNames.Main);
     }
 
     protected override void Update()

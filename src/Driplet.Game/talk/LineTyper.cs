@@ -42,7 +42,6 @@ public sealed class LineTyper(BalloonView view, TalkingCharacter character) : Be
     public const float DisabledAlpha = 0.4f;
 
     private readonly Image _closePicture = view.Close.Object.Require<Image>();
-    private string _typed = "";
     private float _speed = 0.05f;
     private Coroutine? _itemLine;
 
@@ -93,11 +92,7 @@ public sealed class LineTyper(BalloonView view, TalkingCharacter character) : Be
         return float.IsFinite(s) && s >= 0f ? s : DefaultSpeed;
     }
 
-    private void Clear()
-    {
-        view.Words.Text = "";
-        _typed = "";
-    }
+    private void Clear() => view.Words.Text = "";
 
     private IEnumerator Plain(IReadOnlyList<string> segments, Action typed)
     {
@@ -121,13 +116,16 @@ public sealed class LineTyper(BalloonView view, TalkingCharacter character) : Be
         view.Close.Object.SetActive(false);
         view.AnswerDim.SetActive(true);
         string joined = TalkLine.Joined(segments);
+        // The line as it will stand, made once; each step shows more of it.
+        string whole = string.Concat(segments.Skip(1));
+        int typed = 0;
         // the first segment is the question mark itself
         for (int i = 1; i < segments.Count; i++)
         {
-            _typed += segments[i];
-            if (!_typed.Contains(TalkLine.Label1Mark, StringComparison.Ordinal))
+            typed += segments[i].Length;
+            if (whole.AsSpan(0, typed).IndexOf(TalkLine.Label1Mark) < 0)
             {
-                view.Words.Text = _typed;
+                view.Words.ShowTyped(whole, typed);
                 yield return Wait.Seconds(_speed);
             }
             else
@@ -139,12 +137,15 @@ public sealed class LineTyper(BalloonView view, TalkingCharacter character) : Be
         view.Answers.SetActive(true);
     }
 
-    private IEnumerator Segments(IEnumerable<string> segments)
+    private IEnumerator Segments(IReadOnlyList<string> segments)
     {
-        foreach (string segment in segments)
+        // The line as it will stand, made once; each step shows more of it.
+        string whole = string.Concat(segments);
+        int typed = 0;
+        for (int i = 0; i < segments.Count; i++)
         {
-            _typed += segment;
-            view.Words.Text = _typed;
+            typed += segments[i].Length;
+            view.Words.ShowTyped(whole, typed);
             yield return Wait.Seconds(_speed);
         }
     }

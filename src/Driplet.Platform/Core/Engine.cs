@@ -266,6 +266,21 @@ public sealed partial class Engine
         SwapPlace(load);
     }
 
+    /// <summary>
+    /// The place the current one will open next, when it said so ahead of time (a loading place
+    /// as it starts its wait); null when it did not, and again once a place opens.
+    /// </summary>
+    public string? ExpectedPlace { get; private set; }
+
+    /// <summary>
+    /// Says which place comes next, before it is loaded, so the host can ready what it shows while
+    /// this place is still up. A name of no place is ignored.
+    /// </summary>
+    public void ExpectPlace(string name)
+    {
+        if (Places.Contains(name)) ExpectedPlace = name;
+    }
+
     /// <summary>Starts loading a place; it replaces the current one at the end of this frame.</summary>
     public PlaceLoad LoadPlace(string name)
     {
@@ -284,6 +299,7 @@ public sealed partial class Engine
         }
         _placeGeneration++;
         CurrentPlace = load.Name;
+        ExpectedPlace = null;
         Places.Get(load.Name)(this);
         WakeAndStartPending();
         load.IsDone = true;

@@ -97,7 +97,9 @@ public sealed partial class SqlitePreferenceStore
             // stays consistent. FULL would close that gap at the price of a flush on every save,
             // up to ten a second, which stalls frames on slow disks.
             Execute("PRAGMA journal_mode=WAL");
-            Execute("PRAGMA synchronous=NORMAL");
+            Execute(_synchronousPragma);
+            // Checkpoints are the game's to time (Checkpoint), not a save's.
+            Execute("PRAGMA wal_autocheckpoint=0");
             LoadRows();
         }
         catch (SqliteException e) when (SaveFiles.IsDamage(e))
@@ -201,32 +203,12 @@ public sealed partial class SqlitePreferenceStore
     }
 
     /// <summary>Compiles the statements once; every save rebinds and reruns them.</summary>
-    private void PrepareCommands()
-    {
-        _begin = Prepared("BEGIN IMMEDIATE");
-        _commit = Prepared("COMMIT");
-        _rollback = Prepared("ROLLBACK");
-        _putInt = new RowWriter(_connection!, "int");
-        _putFloat = new RowWriter(_connection!, "float");
-        _putString = new RowWriter(_connection!, "string");
-    }
-
-    private SqliteCommand Prepared(string sql)
-    {
-        SqliteCommand c = _connection!.CreateCommand();
-        c.CommandText = sql;
-        c.Prepare();
-        return c;
-    }
+    private void PrepareCommands() => _statements = new SaveStatements(_connection!);
 
     private void CloseConnection()
     {
-        foreach (SqliteCommand? c in new[] { _begin, _commit, _rollback }) c?.Dispose();
-        _putInt?.Dispose();
-        _putFloat?.Dispose();
-        _putString?.Dispose();
-        _begin = _commit = _rollback = null!;
-        _putInt = _putFloat = _putString = null!;
+        _statements?.Dispose();
+        _statements = null;
         if (_connection == null) return;
         _connection.Dispose();
         _connection = null;

@@ -31,16 +31,18 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly SaveFiles _files;
 
     private SqliteConnection? _connection;
-    private SqliteCommand _begin = null!, _commit = null!, _rollback = null!;
-    private RowWriter _putInt = null!, _putFloat = null!, _putString = null!;
+    private SaveStatements? _statements;
+    private readonly string _synchronousPragma;
+    private int _savesSinceCheckpoint;
     private DateTime _lastBackupDay;
     private SaveProblem _saveProblem;
     private SaveLock? _lock;
     private long _nextReopen;
     private bool _disposed;
 
-    private SqlitePreferenceStore(string folder, ILog log, IClock clock)
+    private SqlitePreferenceStore(string folder, ILog log, IClock clock, bool flushEachSave)
     {
+        _synchronousPragma = flushEachSave ? "PRAGMA synchronous=FULL" : "PRAGMA synchronous=NORMAL";
         _log = log;
         _clock = clock;
         _files = new SaveFiles(folder, log, () => clock.Now);
@@ -75,9 +77,13 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     /// made, a damaged file set aside, a save brought back, the lock file) has been taken back: the
     /// folder is left exactly as it was found.
     /// </summary>
-    public static SqlitePreferenceStore Open(string folder, ILog log, IClock? clock = null)
+    /// <param name="flushEachSave">
+    /// Flush the file to disk at every save (<c>synchronous=FULL</c>), so a save survives a power
+    /// cut too; the game does not (see TryLoad), the measures compare both.
+    /// </param>
+    public static SqlitePreferenceStore Open(string folder, ILog log, IClock? clock = null, bool flushEachSave = false)
     {
-        var store = new SqlitePreferenceStore(folder, log, clock ?? new SystemClock());
+        var store = new SqlitePreferenceStore(folder, log, clock ?? new SystemClock(), flushEachSave);
         store._lock = SaveLock.Take(store._files.Folder, log);
         try
         {
@@ -156,21 +162,21 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         try
         {
             if ((_connection == null || _saveProblem == SaveProblem.ReadOnly) && !ReopenWhenDue()) return;
-            _begin.ExecuteNonQuery();
+            SaveStatements run = _statements!;
+            run.Begin();
             foreach (string key in _dirty)
             {
-                if (_ints.TryGetValue(key, out int i)) _putInt.Write(key, i);
-                // SQLite keeps no NaN in a REAL: it would turn into NULL, so NaN is kept as its text.
-                else if (_floats.TryGetValue(key, out float f)) _putFloat.Write(key, float.IsNaN(f) ? "NaN" : (double)f);
-                else if (_strings.TryGetValue(key, out string? s)) _putString.Write(key, s);
+                if (_ints.TryGetValue(key, out int i)) run.Write(key, i);
+                else if (_floats.TryGetValue(key, out float f)) run.Write(key, f);
+                else if (_strings.TryGetValue(key, out string? s)) run.Write(key, s);
             }
-            _commit.ExecuteNonQuery();
+            run.Commit();
         }
         catch (SqliteException e)
         {
-            if (_connection != null)
+            if (_statements != null)
             {
-                try { _rollback.ExecuteNonQuery(); }
+                try { _statements.Rollback(); }
                 catch (SqliteException) { /* nothing was open to roll back */ }
             }
             SaveProblem problem = SaveProblems.Of(e);
@@ -182,6 +188,37 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         _saveProblem = SaveProblem.None;
         _dirty.Clear();
         BackUpIfDue();
+        // Saves never fold the log back into the file on their own (that flush would stall the
+        // frame); the game asks at quiet moments. Only a very long stretch without one does it here.
+        if (++_savesSinceCheckpoint >= CheckpointAfterSaves) Checkpoint();
+    }
+
+    /// <summary>
+    /// Saves between checkpoints when no quiet moment comes: an hour of a save a second, a log of
+    /// about 15 MB.
+    /// </summary>
+    public const int CheckpointAfterSaves = 3600;
+
+    /// <summary>Saves made since the log was last folded back into the file.</summary>
+    public int SavesSinceCheckpoint => _savesSinceCheckpoint;
+
+    /// <summary>
+    /// Folds the write-ahead log back into the file and empties it: a flush to disk that takes a
+    /// few milliseconds, so the game calls it when nothing moves (a loading place's wait); quitting
+    /// does it as the file closes. A refusal is left for the next time.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (_statements == null || _disposed) return;
+        try
+        {
+            _statements.Checkpoint();
+            _savesSinceCheckpoint = 0;
+        }
+        catch (SqliteException e)
+        {
+            _log.Info($"store: could not fold the log into the save ({e.Message}); will try again later");
+        }
     }
 
     /// <summary>
@@ -201,7 +238,8 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             _connection = SaveFiles.Connect(_files.SavePath, SqliteOpenMode.ReadWrite);
             // The same settings the save was opened with (see TryLoad).
             Execute("PRAGMA journal_mode=WAL");
-            Execute("PRAGMA synchronous=NORMAL");
+            Execute(_synchronousPragma);
+            Execute("PRAGMA wal_autocheckpoint=0");
             PrepareCommands();
         }
         catch (SqliteException)
@@ -216,7 +254,11 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     public void Dispose()
     {
         if (_disposed) return;
-        try { Save(); }
+        try
+        {
+            Save();
+            Checkpoint();
+        }
         finally
         {
             _disposed = true;
@@ -244,50 +286,6 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             // next start tries again.
             _log.Info($"store: could not write today's backup ({e.Message})");
             _lastBackupDay = today;
-        }
-    }
-
-    /// <summary>
-    /// Writes one row of one kind: an update of the row in place, or an insert when the key is
-    /// new. (An INSERT ... ON CONFLICT that also sets the kind measured several times slower.)
-    /// </summary>
-    private sealed class RowWriter : IDisposable
-    {
-        private readonly SqliteCommand _update, _insert;
-        private readonly SqliteParameter _updateKey, _updateValue, _insertKey, _insertValue;
-
-        public RowWriter(SqliteConnection connection, string kind)
-        {
-            (_update, _updateKey, _updateValue) = Prepare(connection, $"UPDATE prefs SET kind = '{kind}', value = $value WHERE key = $key");
-            (_insert, _insertKey, _insertValue) = Prepare(connection, $"INSERT INTO prefs(key, kind, value) VALUES ($key, '{kind}', $value)");
-        }
-
-        private static (SqliteCommand, SqliteParameter, SqliteParameter) Prepare(SqliteConnection connection, string sql)
-        {
-            SqliteCommand c = connection.CreateCommand();
-            c.CommandText = sql;
-            SqliteParameter key = c.Parameters.Add("$key", SqliteType.Text);
-            key.Value = "";
-            // No fixed type on the value: it is bound as what it holds (a float's NaN goes in as text).
-            SqliteParameter value = c.Parameters.AddWithValue("$value", 0);
-            c.Prepare();
-            return (c, key, value);
-        }
-
-        public void Write(string key, object value)
-        {
-            _updateKey.Value = key;
-            _updateValue.Value = value;
-            if (_update.ExecuteNonQuery() > 0) return;
-            _insertKey.Value = key;
-            _insertValue.Value = value;
-            _insert.ExecuteNonQuery();
-        }
-
-        public void Dispose()
-        {
-            _update.Dispose();
-            _insert.Dispose();
         }
     }
 }

@@ -28,8 +28,11 @@ public class RoutingTests
         HeadlessHost host = GameHost.New(prefs);
 
         host.Engine.Open(PlaceNames.SubLoadOut);
+        // Said as the wait starts, so the window can ready its pictures; nothing is marked before the wait is over.
+        Assert.Equal(expected, host.Engine.ExpectedPlace);
         host.RunUntil(0.95);
         Assert.Equal(PlaceNames.SubLoadOut, host.Engine.CurrentPlace);
+        Assert.Equal(0, prefs.Read(NavigationKeys.EndAfter));
 
         host.RunUntil(1.1);
         Assert.Equal(expected, host.Engine.CurrentPlace);

@@ -19,6 +19,7 @@ public class TitleTests
         host.Engine.Open(PlaceNames.Title);
 
         Assert.Equal(1, prefs.Read(NavigationKeys.TitleSets));
+        Assert.Equal(PlaceNames.Main, host.Engine.ExpectedPlace);
         Assert.False(Panel(host, "logocanvas").Shown);
         Assert.True(Panel(host, "prolouge_obj").Shown);
         Assert.True(host.App.Awake);

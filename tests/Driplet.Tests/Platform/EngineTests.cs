@@ -221,6 +221,24 @@ public sealed class EngineTests
         Assert.Contains("update sofa 26", _journal);
     }
 
+    [Fact]
+    public void The_place_said_to_come_next_is_known_until_a_place_opens_and_a_name_of_no_place_is_not()
+    {
+        _places.Add("waiting", e => e.ExpectPlace("room"));
+        _places.Add("room", e => e.ExpectPlace("nowhere"));
+        HeadlessHost host = Host();
+
+        host.Engine.Open("waiting");
+        Assert.Equal("room", host.Engine.ExpectedPlace);
+        host.Frames(3);
+        Assert.Equal("room", host.Engine.ExpectedPlace);
+
+        host.Engine.LoadPlace("room");
+        host.Frames(1);
+        Assert.Equal("room", host.Engine.CurrentPlace);
+        Assert.Null(host.Engine.ExpectedPlace);
+    }
+
     private static IEnumerator WaitFor(PlaceLoad load, Action then)
     {
         yield return Wait.Until(load);

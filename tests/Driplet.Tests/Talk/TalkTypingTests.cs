@@ -243,4 +243,29 @@ public class TalkTypingTests
 
         Assert.Equal("Hello there.", room.Balloon);
     }
+
+    [Fact]
+    public void A_line_types_without_new_memory_a_frame()
+    {
+        const string Words = "The rain came down all afternoon and every drop of it found its way into the little blue pail by the window.";
+        using TalkRoom room = Room(string.Join("/", Words.Select(c => c.ToString())));
+        room.PressTalk();
+        room.Frames(60);
+
+        long least = long.MaxValue;
+        // The least of three stretches, so a late compile on a busy machine is not taken for a frame's.
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            room.Frames(30);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        string typed = room.Balloon;
+
+        Assert.True(least == 0, $"typing allocated {least} bytes in 30 frames");
+        Assert.True(typed.Length > 20 && typed.Length < Words.Length, $"typed so far: '{typed}'");
+        Assert.StartsWith(typed, Words, StringComparison.Ordinal);
+        room.FinishTyping();
+        Assert.Equal(Words, room.Balloon);
+    }
 }
