@@ -53,7 +53,7 @@ public static class NoteStoreLayout
             pages[i] = layout.Picture("page_obj" + (i + 1), Folder + "page_" + (i + 1), window, 0f, 0.6f).Object;
         }
 
-        Label title = layout.Text("title_txt", window, 0f, 3.6f, 5.2f, 1.2f, 48f, "");
+        Label title = layout.Text("noteTitle_txt", window, 0f, 3.6f, 5.2f, 1.2f, 48f, "");
         title.Color = Ink;
         TextField titleInput = Field(layout, "titleInput", window, 0f, 3.6f, 5.4f, 1.1f, "A title...", 20, multiline: false);
         Button titleEdit = layout.Button("Title", Folder + "btn_small", window, 0f, 2.3f, null, "Title", 36f);
