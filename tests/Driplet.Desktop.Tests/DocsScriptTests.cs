@@ -26,9 +26,11 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["first-room.txt"],
         ["home-journey-1.txt", "home-journey-2.txt", "home-journey-3.txt", "home-journey-4.txt"],
         ["home-menu.txt"],
+        ["notes-1.txt", "notes-2.txt", "notes-3.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["talk.txt"],
+        ["walk-mountain.txt", "walk-sea.txt"],
     ];
 
     public static TheoryData<string> ChainNames()

@@ -118,12 +118,12 @@ def seaweed() -> None:
 
 
 def sign() -> None:
-    svg = Svg(400, 330)
-    svg.add(shadow(200, 314, 70, 12))
-    svg.add(rect(186, 180, 28, 134, 6, fill=WOOD_DARK, stroke=darker(WOOD_DARK), sw=3))
-    svg.add(path(rrect_d(14, 14, 372, 190, 22), fill=svg.linear([(0, lighter(WOOD_LIGHT, 0.3)), (1, WOOD_LIGHT)]), stroke=WOOD_DARK, sw=5))
-    svg.add(path(rrect_d(34, 32, 332, 154, 14), fill="#FFF6EA", opacity=0.85))
-    for x in (40, 360):
+    svg = Svg(480, 390)
+    svg.add(shadow(240, 374, 80, 12))
+    svg.add(rect(226, 220, 28, 154, 6, fill=WOOD_DARK, stroke=darker(WOOD_DARK), sw=3))
+    svg.add(path(rrect_d(14, 14, 452, 230, 22), fill=svg.linear([(0, lighter(WOOD_LIGHT, 0.3)), (1, WOOD_LIGHT)]), stroke=WOOD_DARK, sw=5))
+    svg.add(path(rrect_d(34, 32, 412, 194, 14), fill="#FFF6EA", opacity=0.85))
+    for x in (40, 440):
         svg.add(circle(x, 30, 7, fill=WOOD_DARK))
     save(svg, "walk/sign")
 
@@ -480,6 +480,14 @@ def no_pencil() -> None:
     save(svg, "notes/no_pencil")
 
 
+def field(name: str, w: int, h: int) -> None:
+    """A text field's box: a soft cream inset with a pale rim, wide enough for its words."""
+    svg = Svg(w, h)
+    svg.add(path(rrect_d(6, 8, w - 12, h - 12, (h - 12) / 2.6), fill="#000000", opacity=0.06))
+    svg.add(path(rrect_d(6, 4, w - 12, h - 12, (h - 12) / 2.6), fill="#FFFDF8", stroke=RIM, sw=4))
+    save(svg, "notes/" + name)
+
+
 def shop_window() -> None:
     svg = Svg(940, 1320)
     card(svg, 10, 10, 920, 1300, strip=lighter(SPADE, 0.5), strip_h=140)
@@ -541,6 +549,8 @@ def build_notes() -> None:
         cover(n)
         page(n)
     note_window()
+    field("field_title", 500, 100)
+    field("field_hint", 660, 100)
     arrow("left")
     arrow("right")
     small_button("btn_small", "#FFE7A8", 260)

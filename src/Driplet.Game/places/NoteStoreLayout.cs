@@ -53,11 +53,11 @@ public static class NoteStoreLayout
             pages[i] = layout.Picture("page_obj" + (i + 1), Folder + "page_" + (i + 1), window, 0f, 0.6f).Object;
         }
 
-        Label title = layout.Text("noteTitle_txt", window, 0f, 3.6f, 5.2f, 1.2f, 48f, "");
+        Label title = layout.Text("noteTitle_txt", window, 0f, 2.75f, 5.2f, 1.2f, 48f, "");
         title.Color = Ink;
-        TextField titleInput = Field(layout, "titleInput", window, 0f, 3.6f, 5.4f, 1.1f, "A title...", 20, multiline: false);
-        Button titleEdit = layout.Button("Title", Folder + "btn_small", window, 0f, 2.3f, null, "Title", 36f);
-        Button titleSave = layout.Button("SaveTitle", Folder + "btn_small", window, 0f, 2.3f, null, "Save", 36f);
+        TextField titleInput = Field(layout, "titleInput", window, 0f, 2.75f, 5.4f, 1.1f, "A title...", 20, multiline: false, box: "field_title");
+        Button titleEdit = layout.Button("Title", Folder + "btn_small", window, 0f, 1.45f, null, "Title", 36f);
+        Button titleSave = layout.Button("SaveTitle", Folder + "btn_small", window, 0f, 1.45f, null, "Save", 36f);
         Button openCover = layout.Button("OpenCover", Folder + "btn_small", window, 0f, -2.6f, null, "Open", 36f);
 
         Label pageText = layout.Text("pageText_txt", window, 0f, 1.0f, 6.0f, 6.6f, NoteWindow.NotePageFont, "", TextAlign.Left);
@@ -73,17 +73,17 @@ public static class NoteStoreLayout
         Button back = layout.Button("BackPage", Folder + "arrow_left", window, -4.3f, 0.4f, null);
         Button next = layout.Button("NextPage", Folder + "arrow_right", window, 4.3f, 0.4f, null);
 
-        Button startWrite = layout.Button("showOKBtn", Folder + "btn_write", window, 0f, -5.4f, null, "Write", 36f);
-        Button cancelWrite = layout.Button("CloseOKBtn", "menu/pill_no", window, -2.0f, -5.4f, null);
-        Button okWrite = layout.Button("WriteYN", "menu/pill_ok", window, 2.0f, -5.4f, null);
-        Button erase = layout.Button("DeletWriteYN", Folder + "btn_erase", window, 0f, -5.4f, null, "Erase", 36f);
+        Button startWrite = layout.Button("showOKBtn", Folder + "btn_write", window, 0f, -5.35f, null, "Write", 36f);
+        Button cancelWrite = layout.Button("CloseOKBtn", "menu/pill_no", window, -2.0f, -5.35f, null);
+        Button okWrite = layout.Button("WriteYN", "menu/pill_ok", window, 2.0f, -5.35f, null, "OK", 44f);
+        Button erase = layout.Button("DeletWriteYN", Folder + "btn_erase", window, 0f, -5.35f, null, "Erase", 36f);
 
-        layout.Picture("pencilIcon_obj", Folder + "pencil", window, -3.6f, -7.0f);
-        Label pencils = layout.Text("pencilNum_txt", window, -2.7f, -7.0f, 1.0f, 0.8f, 40f, "0");
-        layout.Picture("eraserIcon_obj", Folder + "eraser", window, -1.4f, -7.0f);
-        Label erasers = layout.Text("eraserNum_txt", window, -0.5f, -7.0f, 1.0f, 0.8f, 40f, "0");
-        layout.Picture("lockIcon_obj", Folder + "lock", window, 0.8f, -7.0f);
-        Label freeLocks = layout.Text("lockNum_txt", window, 1.7f, -7.0f, 1.0f, 0.8f, 40f, "0");
+        layout.Picture("pencilIcon_obj", Folder + "pencil", window, -3.6f, -6.55f);
+        Label pencils = layout.Text("pencilNum_txt", window, -2.7f, -6.55f, 1.0f, 0.8f, 40f, "0");
+        layout.Picture("eraserIcon_obj", Folder + "eraser", window, -1.4f, -6.55f);
+        Label erasers = layout.Text("eraserNum_txt", window, -0.5f, -6.55f, 1.0f, 0.8f, 40f, "0");
+        layout.Picture("lockIcon_obj", Folder + "lock", window, 0.8f, -6.55f);
+        Label freeLocks = layout.Text("lockNum_txt", window, 1.7f, -6.55f, 1.0f, 0.8f, 40f, "0");
         foreach (Label l in new[] { pencils, erasers, freeLocks }) l.Color = Ink;
 
         // the lock: its cover over a locked notebook, the put-lock button, the open-lock icon
@@ -111,10 +111,10 @@ public static class NoteStoreLayout
             downs[i] = layout.Button("DownLockNum" + (i + 1), Folder + "digit_down", code, x, -0.5f, null);
         }
         layout.Text("hint_txt", code, 0f, -1.55f, 6.4f, 0.6f, 32f, "Hint").Color = Ink;
-        TextField hint = Field(layout, "hintInput", code, 0f, -2.35f, 6.4f, 1.0f, "A hint for you...", 30, multiline: false);
+        TextField hint = Field(layout, "hintInput", code, 0f, -2.35f, 6.4f, 1.0f, "A hint for you...", 30, multiline: false, box: "field_hint");
         Button lockClose = layout.Button("LockNumClose", "menu/pill_no", code, -2.0f, -3.7f, null);
-        Button setOk = layout.Button("SetNumLockOK", "menu/pill_ok", code, 2.0f, -3.7f, null);
-        Button openOk = layout.Button("LockNumOK", "menu/pill_ok", code, 2.0f, -3.7f, null);
+        Button setOk = layout.Button("SetNumLockOK", "menu/pill_ok", code, 2.0f, -3.7f, null, "OK", 44f);
+        Button openOk = layout.Button("LockNumOK", "menu/pill_ok", code, 2.0f, -3.7f, null, "OK", 44f);
         Button clearAsk = layout.Button("clearLockYN", Folder + "btn_small", code, 0f, -5.0f, null, "Forgot?", 32f);
         code.SetActive(false);
 
@@ -135,7 +135,7 @@ public static class NoteStoreLayout
         NoteWindow notes = host.Add(new NoteWindow(new NoteWindowView
         {
             Board = board, BoardLooks = looks, Window = window, Selectors = selectors, Covers = covers, PagePictures = pages,
-            PageNumber = pageNumber, Title = title, TitleInput = titleInput, TitleEdit = titleEdit.Object, TitleSave = titleSave.Object,
+            OpenCover = openCover.Object, PageNumber = pageNumber, Title = title, TitleInput = titleInput, TitleEdit = titleEdit.Object, TitleSave = titleSave.Object,
             PageText = pageText, PageInput = pageInput, Counter = counter, StartWrite = startWrite.Object, OkWrite = okWrite.Object,
             CancelWrite = cancelWrite.Object, WriteQuestion = writeQuestion, Erase = erase.Object, EraseQuestion = eraseQuestion,
             NoPencil = noPencil.Object, Pencils = pencils, Erasers = erasers, Back = back.Object.Require<Image>(),
@@ -190,11 +190,14 @@ public static class NoteStoreLayout
         return notes;
     }
 
-    private static TextField Field(Layout layout, string name, SceneObject parent, float x, float y, float w, float h, string placeholder, int limit, bool multiline)
+    /// <summary>
+    /// A text field; a one-line one stands on its box picture, a page's on the page itself. Tapping it
+    /// focuses it and typing goes into it.
+    /// </summary>
+    private static TextField Field(Layout layout, string name, SceneObject parent, float x, float y, float w, float h, string placeholder, int limit, bool multiline, string? box = null)
     {
-        if (!multiline) layout.Picture(name + "_bg", "menu/text_field", parent, x, y).Object.SetScaleXY(w * 100f / 752f, 1f);
-        SceneObject o = layout.Object(name, parent, x, y);
-        o.Size = new System.Numerics.Vector2(w, h);
+        SceneObject o = box != null ? layout.Picture(name, Folder + box, parent, x, y).Object : layout.Object(name, parent, x, y);
+        if (box == null) o.Size = new System.Numerics.Vector2(w, h);
         TextField field = o.Add<TextField>();
         field.Placeholder = placeholder;
         field.CharacterLimit = limit;

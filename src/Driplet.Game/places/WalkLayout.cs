@@ -20,7 +20,7 @@ public static class WalkLayout
     public const int WindowOrder = 45;
     public const string Folder = "walk/";
 
-    private const float BoxY = -4.6f;
+    private const float BoxY = -3.9f;
     private const float BoxLeftX = -2.7f;
     private const float BoxRightX = 2.7f;
     private static readonly Color4 Ink = Color4.Hex("#3B3346");
@@ -45,11 +45,11 @@ public static class WalkLayout
         Image walker = layout.Picture("walker_obj", "character/char_12/0", canvas, 0f, -3.0f);
 
         Button box = layout.Button("box_obj", Folder + "box", canvas, BoxRightX, BoxY, null);
-        Button animal = layout.Button("animal_obj", Folder + (sea ? "crab" : "squirrel"), canvas, -2.6f, -1.6f, null);
+        Button animal = layout.Button("animal_obj", Folder + (sea ? "crab" : "squirrel"), canvas, -2.6f, -2.4f, null);
         Image heart = layout.Picture("heart_obj", Folder + "heart", animal.Object, 0.9f, 1.2f);
 
         // the sign holds its line; the bottle opens a letter window that holds it
-        Button sign = layout.Button(sea ? "bottle_obj" : "sign_obj", Folder + (sea ? "bottle" : "sign"), canvas, 2.5f, -1.2f, null);
+        Button sign = layout.Button(sea ? "bottle_obj" : "sign_obj", Folder + (sea ? "bottle" : "sign"), canvas, 2.6f, -1.0f, null);
         SceneObject? letter = null;
         Button? closeLetter = null;
         Label line;
@@ -61,7 +61,7 @@ public static class WalkLayout
         }
         else
         {
-            line = layout.Text("singText_txt", sign.Object, 0f, 0.35f, 3.5f, 1.7f, 30f, "");
+            line = layout.Text("singText_txt", sign.Object, 0f, 0.66f, 4.0f, 1.9f, 34f, "");
         }
         line.Color = Ink;
 
@@ -112,6 +112,7 @@ public static class WalkLayout
             Animal = animal.Object,
             FedHeart = heart.Object,
             Rare = rare.Object,
+            StepWindows = [boxView.Window, feedWindow, rareWindow],
             Steps = steps,
         }, rules, result, souvenirs, effects));
         var boxes = main.Add(new WalkBox(boxView, rules, effects));
@@ -156,7 +157,7 @@ public static class WalkLayout
         amount.Color = Ink;
         SceneObject[] colours = Colours(layout, window, "boxColor_obj", 0f, 0f);
         Image ingredient = layout.Picture("boxIngredient_obj", Folder + IngredientPicture(rules), window, 0f, 0f);
-        close = layout.Button("CloseBox", "menu/pill_ok", window, 0f, -2.0f, null);
+        close = layout.Button("CloseBox", "menu/pill_ok", window, 0f, -2.0f, null, "OK", 44f);
         window.SetActive(false);
         return new WalkBoxView { Box = box, Window = window, CurrencyPicture = currency.Object, Amount = amount, Colours = colours, Ingredient = ingredient.Object };
     }

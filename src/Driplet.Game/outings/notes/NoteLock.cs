@@ -41,6 +41,11 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
 
     private IPreferenceStore Prefs => Engine.Services.Prefs;
 
+    /// <summary>A lock was set, opened, taken off or cleared: the notebook shown is drawn again.</summary>
+    public event Action? Changed;
+
+    private void Refresh() => Changed?.Invoke();
+
     /// <summary>The code on the wheel.</summary>
     public int Code => _wheel[0] * 1000 + _wheel[1] * 100 + _wheel[2] * 10 + _wheel[3];
 
@@ -53,8 +58,8 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
         CloseWindows();
     }
 
-    /// <summary>The lock state of the notebook shown.</summary>
-    public void Show(int notebook, int page)
+    /// <summary>The lock state of the notebook shown; true when it can be read (not locked, or opened).</summary>
+    public bool Show(int notebook, int page)
     {
         _notebook = notebook;
         _page = page;
@@ -65,6 +70,7 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
         view.OpenIcon.SetActive(opened);
         view.Cover.SetActive(locked && !opened);
         view.PutLock.SetActive(!locked && page == 0 && NoteBooks.FreeLocks(Prefs) > 0 && NoteBooks.Owned(Prefs) > 0);
+        return !locked || opened;
     }
 
     public void UesLockYN()
@@ -103,7 +109,7 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
         if (hint.Length > 0) NoteBooks.SaveHint(Prefs, _notebook, hint);
         effects.Play(Effect.Tv);
         CloseWindows();
-        Show(_notebook, _page);
+        Refresh();
     }
 
     /// <summary>The lock cover: the wheel at 0000 with the hint shown.</summary>
@@ -120,7 +126,7 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
         _opened[_notebook] = true;
         effects.Play(Effect.Tv);
         CloseWindows();
-        Show(_notebook, _page);
+        Refresh();
     }
 
     public void LockNumClose() => CloseWindows();
@@ -138,7 +144,7 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
             return;
         }
         CloseWindows();
-        Show(_notebook, _page);
+        Refresh();
         view.Toast.Show("Set up password again.", alongside: true);
         effects.Play(Effect.Tv);
     }
@@ -151,7 +157,7 @@ public sealed class NoteLock(NoteLockView view, IEffects effects) : Component
         view.RemoveQuestion.SetActive(false);
         NoteBooks.RemoveLock(Prefs, _notebook);
         _opened[_notebook] = false;
-        Show(_notebook, _page);
+        Refresh();
     }
 
     private void OpenWheel(bool setting)

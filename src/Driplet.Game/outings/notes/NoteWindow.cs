@@ -23,6 +23,9 @@ public sealed record NoteWindowView
     public required SceneObject[] Covers { get; init; }
     public required SceneObject[] PagePictures { get; init; }
 
+    /// <summary>The cover's button that opens the notebook at page 1.</summary>
+    public required SceneObject OpenCover { get; init; }
+
     public required Label PageNumber { get; init; }
     public required Label Title { get; init; }
     public required TextField TitleInput { get; init; }
@@ -67,6 +70,8 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
     public int Page { get; private set; }
 
     private Coroutine? _lines;
+
+    protected override void Awake() => lockPart.Changed += () => ShowPage(Page, turned: false);
 
     protected override void Start() => ShowBoard();
 
@@ -121,11 +126,11 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
 
     public void BackPage() => ShowPage(Math.Max(0, Page - 1));
 
-    private void ShowPage(int page)
+    private void ShowPage(int page, bool turned = true)
     {
         Page = page;
         StopLines();
-        effects.Play(Effect.Book);
+        if (turned) effects.Play(Effect.Book);
         for (int k = 0; k < NoteBooks.Most; k++)
         {
             view.Covers[k].SetActive(page == 0 && k + 1 == Notebook);
@@ -138,7 +143,8 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
         ShowTitle();
         ShowWriting();
         ShowCounts();
-        lockPart.Show(Notebook, page);
+        bool readable = lockPart.Show(Notebook, page);
+        view.OpenCover.SetActive(page == 0 && readable);
     }
 
     private void ShowTitle()
@@ -180,11 +186,12 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
         view.PageInput.Text = "";
         view.PageInput.Object.SetActive(page && !written);
         view.Counter.Object.SetActive(false);
-        view.StartWrite.SetActive(page && !written);
+        bool pencil = Prefs.Read(ShopKeys.PencilNum) > 0;
+        view.StartWrite.SetActive(page && !written && pencil);
         view.OkWrite.SetActive(false);
         view.CancelWrite.SetActive(false);
         view.Erase.SetActive(written);
-        view.NoPencil.SetActive(page && !written && Prefs.Read(ShopKeys.PencilNum) <= 0);
+        view.NoPencil.SetActive(page && !written && !pencil);
     }
 
     private void ShowCounts()

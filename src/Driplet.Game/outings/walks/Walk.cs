@@ -34,6 +34,9 @@ public sealed record WalkView
     public required SceneObject FedHeart { get; init; }
     public required SceneObject Rare { get; init; }
 
+    /// <summary>The windows of a step (the box's, the feeding question, the creature's); a new step closes them.</summary>
+    public required SceneObject[] StepWindows { get; init; }
+
     /// <summary>Steps left, "4/5" after the first.</summary>
     public required Label Steps { get; init; }
 }
@@ -149,6 +152,7 @@ public sealed class Walk(WalkView view, WalkRules rules, WalkResult result, Walk
         view.Animal.SetActive(false);
         view.Sign.SetActive(false);
         view.Letter?.SetActive(false);
+        foreach (SceneObject window in view.StepWindows) window.SetActive(false);
     }
 
     private IEnumerator Stride()
