@@ -57,7 +57,7 @@ public static class NoteShopLayout
         lockButton.OnClick = shop.BuyLock;
         yes.OnClick = shop.NoteShopBuyY;
         no.OnClick = shop.NoteShopBuyN;
-        host.Add(new Outings.Walks.WindowBackKeys(new Rooms.HomeMenuLink(layout.Engine), Marker.Diamond,
+        host.Add(new Ui.WindowBackKeys(new Rooms.HomeMenuLink(layout.Engine), null,
             [(question, shop.NoteShopBuyN), (window, shop.ActNoteShop)]));
         return shop;
     }

@@ -182,7 +182,7 @@ public static class NoteStoreLayout
         removeNo.OnClick = lockPart.DelLockN;
 
         var link = new Rooms.HomeMenuLink(layout.Engine);
-        host.Add(new Outings.Walks.WindowBackKeys(link, Marker.Heart,
+        host.Add(new Ui.WindowBackKeys(link, null,
         [
             (useQuestion, lockPart.UesLockN), (writeQuestion, notes.SaveWriteN), (eraseQuestion, notes.DeletWriteN),
             (clearQuestion, lockPart.ClearLockN), (removeQuestion, lockPart.DelLockN), (code, lockPart.LockNumClose), (window, notes.Close),

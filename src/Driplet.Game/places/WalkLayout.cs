@@ -144,7 +144,7 @@ public static class WalkLayout
             (notice.Object, souvenirs.ClosePutToast),
         };
         if (letter != null) backKeys.Add((letter, walk.ActSingText));
-        main.Add(new WindowBackKeys(new HomeMenuLink(engine), sea ? Marker.Diamond : Marker.Clover, backKeys));
+        main.Add(new Ui.WindowBackKeys(new HomeMenuLink(engine), sea ? Marker.Diamond : Marker.Clover, backKeys));
         return walk;
     }
 

@@ -250,3 +250,36 @@ public class LockCodeTests
             Assert.False(LockCodes.Opens(prefs, 1, code));
     }
 }
+
+public class NotePageLimitTests
+{
+    [Fact]
+    public void A_page_of_more_than_ten_lines_is_cut_back_while_typed_and_the_count_shows()
+    {
+        var prefs = GameWorld.NewSave(p =>
+        {
+            p.Write(ShopKeys.HaveNoteNum, 1);
+            p.Write(ShopKeys.PencilNum, 1);
+        });
+        GameWorld w = new GameWorld(prefs).Open(PlaceNames.Main).PastWelcome();
+        w.SwitchView();
+        w.Tap("noteWood_obj");
+        w.Tap("OpenCover");
+        w.Tap("showOKBtn");
+        w.Engine.TypeText(string.Concat(Enumerable.Repeat("rain\n", 12)));
+        TextField field = w.Object("pageInput").Require<TextField>();
+        Assert.Equal(60, field.Text.Length);
+
+        w.Host.Run(1.5f);
+        Assert.True(w.Engine.Services.Text.Measure(field.Text, NoteWindow.NotePageFont, field.Object.Size.X * Camera.PixelsPerUnit).Lines <= NoteBooks.PageLines);
+        Assert.StartsWith("rain\nrain\n", field.Text);
+        Assert.Equal(field.Text.Length.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Text("lineNum_txt"));
+    }
+
+    [Theory]
+    [InlineData("abc", 2, "a")]
+    [InlineData("a", 2, "")]
+    [InlineData("雨☂\U0001F327", 2, "雨")]
+    public void Cutting_back_never_splits_a_character(string text, int count, string left) =>
+        Assert.Equal(left, NoteBooks.DropLast(text, count));
+}

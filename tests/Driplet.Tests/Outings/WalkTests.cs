@@ -254,3 +254,35 @@ public class WalkTests
         throw new InvalidOperationException("no seed put the animal first");
     }
 }
+
+public class WalkWindowsTests
+{
+    [Fact]
+    public void The_back_key_closes_the_box_window_and_a_step_closes_what_the_last_step_opened()
+    {
+        for (int seed = 1; seed < 200; seed++)
+        {
+            var w = new GameWorld(GameWorld.NewSave(), seed: seed).Open(PlaceNames.ParkMountain).PastFirstRunHelp();
+            if (w.Object("MountainGM").Require<Walk>().Steps[0] != StepContent.Box) continue;
+            w.Tap("GoRight");
+            w.Tap("box_obj");
+            Assert.True(w.Shown("boxWindow_obj"));
+            w.Engine.SetBackPressed();
+            w.Host.Frames();
+            Assert.False(w.Shown("boxWindow_obj"));
+            return;
+        }
+        throw new InvalidOperationException("no seed put a box first");
+    }
+
+    [Theory]
+    [InlineData(PlaceNames.ParkMountain)]
+    [InlineData(PlaceNames.CitySea)]
+    public void In_the_japanese_variant_a_walk_shows_no_line_and_still_walks_to_its_result(string place)
+    {
+        var w = new GameWorld(GameWorld.NewSave(p => p.Write(LanguageKeys.LangForData, 10))).Open(place).PastFirstRunHelp();
+        Assert.Equal("", w.Text("singText_txt"));
+        for (int i = 0; i < 6; i++) w.Tap("GoRight");
+        Assert.True(w.Shown("result_obj"));
+    }
+}

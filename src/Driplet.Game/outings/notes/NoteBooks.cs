@@ -123,6 +123,14 @@ public static class NoteBooks
         prefs.Write(OutingKeys.UseLockNum, count);
     }
 
+    /// <summary>The text without its last <paramref name="count"/> characters, a character written with two code units counted as one.</summary>
+    public static string DropLast(string text, int count)
+    {
+        var info = new System.Globalization.StringInfo(text);
+        int keep = info.LengthInTextElements - count;
+        return keep <= 0 ? "" : info.SubstringByTextElements(0, keep);
+    }
+
     /// <summary>A page holds at most <see cref="PageLimit"/> characters, counted as the player sees them.</summary>
     public static string Cut(string text)
     {

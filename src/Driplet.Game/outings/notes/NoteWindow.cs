@@ -269,7 +269,7 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
         {
             string text = view.PageInput.Text;
             if (Engine.Services.Text.Measure(text, NotePageFont, width).Lines > NoteBooks.PageLines)
-                view.PageInput.Text = text.Length < 2 ? "" : text[..^2];
+                view.PageInput.Text = NoteBooks.DropLast(text, 2);
             view.Counter.SetNumber(view.PageInput.Text.Length);
             yield return Wait.Seconds(LinesSeconds);
         }
