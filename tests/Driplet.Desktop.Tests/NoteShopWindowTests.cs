@@ -23,6 +23,8 @@ public static class NoteShopFixture
         {
             CityPlace.Build(engine);
             IPreferenceStore prefs = engine.Services.Prefs;
+            // the wallet is the player's: a new save gets its player code first
+            FirstRun.SetUpIfNew(prefs, engine.Services.Random);
             if (prefs.Read(ShopKeys.OutSpade) != -3)
             {
                 prefs.Write(ShopKeys.OutSpade, -3);
@@ -30,7 +32,7 @@ public static class NoteShopFixture
             }
             var layout = new Layout(engine);
             SceneObject panel = layout.Canvas("noteShopPanel", 45);
-            NoteShop shop = NoteShopLayout.Build(layout, panel, layout.Object("NoteShop"));
+            NoteShop shop = NoteShopLayout.Build(layout, layout.Object("NoteShop"));
             layout.Button(Counter, "notes/shop/article", panel, 0f, -6.4f, shop.ActNoteShop, "Note shop", 40f);
         });
         return places;
@@ -72,6 +74,9 @@ public sealed class NoteShopWindowTests : IDisposable
             tap NoteShopBuyY
             expect-int havenotenum 1
             screenshot {Path.Combine(shots, "short.png")}
+            # home again before the next launch, so the first room opens without asking to go out
+            set-int outorhome 0
+            set-int outtrip 0
             quit
             """);
         WindowRun bought = WindowRun.LaunchIn(_dir, NoteShopFixture.Switch, "--data-dir", save, "--place", NoteShopFixture.Place, "--script", buy).Finish();

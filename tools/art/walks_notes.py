@@ -526,20 +526,13 @@ def counter_look(kind: str, count: int) -> None:
 
 
 def need_spades() -> None:
+    """The not-enough-spades toast: the spade, struck through, before the words the game writes."""
     svg = Svg(820, 166)
     pill(svg, 8, 10, 804, 140, CARD, rim=RIM)
-    for e in icon_spade(90, 80, 80):
+    for e in icon_spade(96, 80, 80):
         svg.add(e)
-    svg.add(line(50, 120, 130, 40, HOT, 10, opacity=0.85))
-    # three small drops fading: "not enough"
-    for k in range(3):
-        svg.add(path(icon_spade_outline(220 + k * 70, 80), fill=None, stroke=SPADE, sw=4, opacity=0.7 - k * 0.2))
+    svg.add(line(58, 118, 134, 42, HOT, 10, opacity=0.85))
     save(svg, "notes/shop/need_spades")
-
-
-def icon_spade_outline(cx, cy) -> str:
-    from artkit import spade_d
-    return spade_d(cx, cy, 40)
 
 
 def build_notes() -> None:

@@ -6,20 +6,24 @@ using Driplet.Platform;
 namespace Driplet.Game.Places;
 
 /// <summary>
-/// The note shop's window, built on the panel a place gives it. The place lays out its own counter
-/// and binds it to <see cref="NoteShop.ActNoteShop"/>; the window opens over whatever is there.
+/// The note shop's window, on a panel of its own over the place's pieces and under the home menu.
+/// The place lays out its own counter and binds it to <see cref="NoteShop.ActNoteShop"/>.
 /// </summary>
 public static class NoteShopLayout
 {
     public const string Folder = "notes/shop/";
+    public const int WindowOrder = 46;
     private static readonly Color4 Ink = Color4.Hex("#3B3346");
 
-    public static NoteShop Build(Layout layout, SceneObject panel, SceneObject host)
+    /// <summary>Builds the window and puts the shop on <paramref name="host"/> (the place's main object).</summary>
+    public static NoteShop Build(Layout layout, SceneObject host)
     {
         var effects = new PlaceEffects(layout.Engine);
+        SceneObject panel = layout.Canvas("noteShopCanvas", WindowOrder);
         SceneObject window = layout.Object("noteShopWindow_obj", panel);
         PlaceParts.Shade(layout, "noteShopShade", Color4.Hex("#1E2A4A").WithAlpha(0.45f), panel.Size.X, panel.Size.Y, window);
         layout.Picture("noteShopBack_obj", Folder + "window", window, 0f, 0.5f);
+        layout.Text("noteShopTitle_txt", window, 0f, 6.45f, 6.0f, 1.0f, 50f, "Note shop").Color = Ink;
         Button close = layout.Button("closeNoteShop_obj", "menu/btn_close", window, 4.0f, 5.6f, null);
         layout.Picture("noteShopSpade_obj", "menu/currency/spade", window, -0.9f, 4.2f);
         Label spades = layout.Text("noteShopSpade_txt", window, 0.4f, 4.2f, 2.0f, 0.9f, 52f, "0");
@@ -42,7 +46,9 @@ public static class NoteShopLayout
         (SceneObject question, Button yes, Button no, Label questionText) = NoteStoreLayout.Question(layout, window, "noteShopBuy_obj", "NoteShopBuyY", "NoteShopBuyN", "");
 
         Image toastPanel = layout.Picture("needSpade_obj", Folder + "need_spades", panel, 0f, -6.2f);
-        Toast need = Toast.Attach(toastPanel.Object, null);
+        Label needText = layout.Text("needSpade_txt", toastPanel.Object, 0.9f, 0.05f, 5.6f, 1.1f, 40f, "Not enough spades.");
+        needText.Color = Ink;
+        Toast need = Toast.Attach(toastPanel.Object, needText);
         window.SetActive(false);
 
         NoteShop shop = host.Add(new NoteShop(new NoteShopView

@@ -20,7 +20,7 @@ public class NoteShopTests
             var layout = new Layout(engine);
             SceneObject panel = layout.Canvas("noteShopPanel", 45);
             SceneObject host = layout.Object("NoteShop");
-            NoteShop shop = NoteShopLayout.Build(layout, panel, host);
+            NoteShop shop = NoteShopLayout.Build(layout, host);
             layout.Button(Counter, "notes/shop/article", panel, 0f, -6f, shop.ActNoteShop);
         });
         return new GameWorld(prefs, places: places, random: random).Open("noteShopTest").PastFirstRunHelp();
