@@ -283,3 +283,51 @@ public class NotePageLimitTests
     public void Cutting_back_never_splits_a_character(string text, int count, string left) =>
         Assert.Equal(left, NoteBooks.DropLast(text, count));
 }
+
+public class NoteSteadyFrameTests
+{
+    private sealed class LowestRandom : IRandom
+    {
+        public int Range(int min, int maxExclusive) => min;
+        public float Range(float min, float max) => min;
+    }
+
+    [Fact]
+    public void The_note_window_open_on_a_page_being_written_allocates_nothing_a_frame()
+    {
+        var prefs = GameWorld.NewSave(p =>
+        {
+            p.Write(ShopKeys.HaveNoteNum, 1);
+            p.Write(ShopKeys.PencilNum, 1);
+        });
+        GameWorld w = new GameWorld(prefs, random: new LowestRandom()).Open(PlaceNames.Main).PastWelcome();
+        w.SwitchView();
+        w.Tap("noteWood_obj");
+        w.Tap("OpenCover");
+        w.Tap("showOKBtn");
+        w.Engine.TypeText("Rain all day.\nThe blinking drop, the count and the watch on the lines keep going.");
+        w.Host.Frames(3600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        w.Host.Frames(600);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated == 0, $"the note window allocated {allocated} bytes in 10 s of frames");
+    }
+
+    [Theory]
+    [InlineData(PlaceNames.ParkMountain)]
+    [InlineData(PlaceNames.CitySea)]
+    public void A_walk_between_steps_allocates_nothing_a_frame(string place)
+    {
+        GameWorld w = new GameWorld(GameWorld.NewSave(), random: new LowestRandom()).Open(place).PastFirstRunHelp();
+        w.Tap("GoRight");
+        w.Host.Frames(3600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        w.Host.Frames(600);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated == 0, $"{place} allocated {allocated} bytes in 10 s of frames");
+    }
+}

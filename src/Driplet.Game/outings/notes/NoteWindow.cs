@@ -265,11 +265,18 @@ public sealed class NoteWindow(NoteWindowView view, NoteLock lockPart, IEffects 
     private IEnumerator Lines()
     {
         float width = view.PageInput.Object.Size.X * Camera.PixelsPerUnit;
+        string? measured = null;
         while (true)
         {
             string text = view.PageInput.Text;
-            if (Engine.Services.Text.Measure(text, NotePageFont, width).Lines > NoteBooks.PageLines)
-                view.PageInput.Text = NoteBooks.DropLast(text, 2);
+            // a text that fits is measured once: while nothing is typed the watch costs nothing
+            if (!ReferenceEquals(text, measured))
+            {
+                if (Engine.Services.Text.Measure(text, NotePageFont, width).Lines > NoteBooks.PageLines)
+                    view.PageInput.Text = NoteBooks.DropLast(text, 2);
+                else
+                    measured = text;
+            }
             view.Counter.SetNumber(view.PageInput.Text.Length);
             yield return Wait.Seconds(LinesSeconds);
         }
