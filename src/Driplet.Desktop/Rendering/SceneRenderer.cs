@@ -202,7 +202,7 @@ internal sealed class SceneRenderer : IDisposable
         if (empty && !caret)
             DrawText(field, field.Placeholder, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret: false, FieldInset);
         else
-            DrawText(field, field.Text, FieldFontSize, TextColor, TextAlign.Left, false, o, pos, worldScale, worldRot, alpha, caret, FieldInset);
+            DrawText(field, field.Text, FieldFontSize, TextColor, TextAlign.Left, field.Multiline, o, pos, worldScale, worldRot, alpha, caret, FieldInset);
     }
 
     private void DrawText(Component owner, string text, float fontSize, Color4 color, TextAlign align, bool wrap,

@@ -175,22 +175,15 @@ public class CityOpeningTests
     }
 
     [Fact]
-    public void The_note_shop_counter_stays_hidden_until_a_note_shop_is_bound()
+    public void The_arcade_s_note_shop_counter_opens_the_note_shop()
     {
         GameWorld w = CityWorld.Open();
         w.SwitchView();
-        Assert.False(w.Shown("noteShop_obj"));
-        var shop = new RecordingNoteShop();
-        w.Object(Tags.CityGM).Require<NoteShopCounter>().Bind(shop);
+        Assert.True(w.Shown("noteShop_obj"));
+
         w.Tap("noteShop_obj");
-        Assert.Equal(1, shop.Opened);
-    }
 
-    private sealed class RecordingNoteShop : INoteShop
-    {
-        public int Opened { get; private set; }
-
-        public void Open() => Opened++;
+        Assert.True(w.Shown("noteShopWindow_obj"));
     }
 
     [Theory]
