@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Driplet.Game.Ads;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
@@ -36,24 +34,23 @@ public sealed record MountainTripView
 /// </summary>
 public sealed class MountainTrip(MountainTripView view, IEffects effects) : Behaviour
 {
-    public const int Price = 240;
-    public const int PriceAfterAd = 120;
+    public const int Price = TripTerms.Price;
+    public const int PriceAfterAd = TripTerms.PriceAfterAd;
 
     /// <summary>The cool-down's minutes, saved under "foresttime": shown as a countdown of one minute more.</summary>
-    public const int CoolDown = 9;
-    public const int CoolDownAfterAd = 4;
+    public const int CoolDown = TripTerms.Wait;
+    public const int CoolDownAfterAd = TripTerms.WaitAfterAd;
 
     public const float CountdownStep = 0.5f;
 
     private const float DimmedGo = 0.45f;
 
+    private readonly TripTerms _terms = TripTerms.Mountain;
     private readonly Image _goPicture = view.Go.Object.Require<Image>();
     private Coroutine? _countdown;
     private PlaceLoad? _load;
 
-    private bool AfterAd => Prefs.Read(AdKeys.ForestTime, CoolDown) == CoolDownAfterAd;
-
-    public int TripPrice => AfterAd ? PriceAfterAd : Price;
+    public int TripPrice => _terms.PriceNow(Prefs);
 
     /// <summary>The mountain button: opens the window by day, shows the night toast at night; closes an open window.</summary>
     public void Toggle()
@@ -63,13 +60,13 @@ public sealed class MountainTrip(MountainTripView view, IEffects effects) : Beha
             Close();
             return;
         }
-        view.HotRain.Text = Number(Wallet.Balance(Prefs, Currency.HotRain));
+        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
         if (Prefs.Read(RoomKeys.DayDay) == 1)
         {
             view.NightToast.Show(alongside: true);
             return;
         }
-        view.Price.Text = Number(TripPrice);
+        view.Price.SetNumber(TripPrice);
         StopCoroutine(_countdown);
         _countdown = StartCoroutine(CountDown());
         view.Window.SetActive(true);
@@ -88,14 +85,14 @@ public sealed class MountainTrip(MountainTripView view, IEffects effects) : Beha
             Close();
             return;
         }
-        if (!Wallet.TrySpend(Prefs, Currency.HotRain, TripPrice, () => Prefs.Write(AdKeys.ForestTime, CoolDown)))
+        if (!_terms.TryPay(Prefs))
         {
             effects.Play(Effect.Cancel);
             view.NeedToast.Show();
             Close();
             return;
         }
-        view.HotRain.Text = Number(Wallet.Balance(Prefs, Currency.HotRain));
+        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
         effects.Play(Effect.Button);
         _load = Routes.ParkToMountain(Engine);
     }
@@ -104,38 +101,12 @@ public sealed class MountainTrip(MountainTripView view, IEffects effects) : Beha
     {
         while (true)
         {
-            ShowWait();
+            bool over = _terms.WaitOver(Prefs, Clock, out string countdown);
+            view.Countdown.Text = countdown;
+            view.Price.SetNumber(TripPrice);
+            view.Go.Interactable = over;
+            _goPicture.Alpha = over ? 1f : DimmedGo;
             yield return Wait.Seconds(CountdownStep);
         }
     }
-
-    private void ShowWait()
-    {
-        int wait = Prefs.Read(AdKeys.ForestTime, CoolDown);
-        if (wait == CoolDownAfterAd) view.Price.Text = Number(PriceAfterAd);
-        if (Prefs.Read(OutingKeys.OutTimeOnPark) != 0)
-        {
-            TimeSpan since = StoredTime.Elapsed(Prefs, Clock, OutingKeys.OutLastTimePark, StampDefault.Epoch);
-            view.Countdown.Text = StoredTime.Countdown(wait + 1, since);
-            // In a wider number, so a wait edited far below zero cannot wrap round into a long one.
-            bool over = (long)wait - StoredTime.WholeMinutes(since) < 0;
-            // Once over the flag stays on: turning it off would only have it turned on again this tick.
-            if (over) view.Countdown.Text = "00:00";
-            SetGoTouchable(over);
-        }
-        if (Prefs.Read(OutingKeys.OutTimeOnPark) == 0)
-        {
-            view.Countdown.Text = "00:00";
-            SetGoTouchable(true);
-            Prefs.Write(OutingKeys.OutTimeOnPark, 1);
-        }
-    }
-
-    private void SetGoTouchable(bool touchable)
-    {
-        view.Go.Interactable = touchable;
-        _goPicture.Alpha = touchable ? 1f : DimmedGo;
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -271,6 +271,23 @@ public class SeaBusTests
     }
 
     [Fact]
+    public void A_window_left_open_past_dusk_sells_no_ticket()
+    {
+        GameWorld w = AtTheBusStop(1000);
+        w.Host.Frames(2);
+        Assert.True(w.Shown("seaWindow_obj"));
+        // the afternoon turns into night while the window stands open
+        w.Host.Clock.Advance(TimeSpan.FromHours(7));
+
+        w.Tap("ActbusGo");
+        w.Seconds(1.5f);
+
+        Assert.Equal(1000, w.Balance(Currency.HotRain));
+        Assert.False(w.Shown("seaWindow_obj"));
+        Assert.Equal(PlaceNames.City, w.Engine.CurrentPlace);
+    }
+
+    [Fact]
     public void At_night_the_bus_stop_says_so_instead_of_opening()
     {
         GameWorld w = CityWorld.Open(now: new DateTime(2026, 5, 12, 21, 0, 0, DateTimeKind.Local));
