@@ -1,9 +1,6 @@
-using System.Collections;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
-using Driplet.Game.Rooms;
 using Driplet.Game.Sound;
-using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -32,7 +29,8 @@ public sealed record MountainTripView
 /// after a trip, five after the video. The window's countdown runs every half second from its
 /// first opening.
 /// </summary>
-public sealed class MountainTrip(MountainTripView view, IEffects effects) : Behaviour
+public sealed class MountainTrip(MountainTripView view, IEffects effects)
+    : TripWindow(new TripWindowPieces(view.Window, view.HotRain, view.Price, view.Countdown, view.Go), TripTerms.Mountain, effects)
 {
     public const int Price = TripTerms.Price;
     public const int PriceAfterAd = TripTerms.PriceAfterAd;
@@ -41,72 +39,14 @@ public sealed class MountainTrip(MountainTripView view, IEffects effects) : Beha
     public const int CoolDown = TripTerms.Wait;
     public const int CoolDownAfterAd = TripTerms.WaitAfterAd;
 
-    public const float CountdownStep = 0.5f;
-
-    private const float DimmedGo = 0.45f;
-
-    private readonly TripTerms _terms = TripTerms.Mountain;
-    private readonly Image _goPicture = view.Go.Object.Require<Image>();
-    private Coroutine? _countdown;
-    private PlaceLoad? _load;
-
-    public int TripPrice => _terms.PriceNow(Prefs);
-
-    /// <summary>The mountain button: opens the window by day, shows the night toast at night; closes an open window.</summary>
-    public void Toggle()
-    {
-        if (view.Window.ActiveSelf)
-        {
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        if (Prefs.Read(RoomKeys.DayDay) == 1)
-        {
-            view.NightToast.Show(alongside: true);
-            return;
-        }
-        view.Price.SetNumber(TripPrice);
-        StopCoroutine(_countdown);
-        _countdown = StartCoroutine(CountDown());
-        view.Window.SetActive(true);
-    }
-
-    public void Close() => view.Window.SetActive(false);
+    public int TripPrice => TermsPrice;
 
     /// <summary>The go button: pays and leaves for the mountain, or refuses and closes the window.</summary>
-    public void Buy()
-    {
-        if (_load is { IsDone: false }) return;
-        // The window may have stood open since before dusk, or through the cool-down.
-        if (Prefs.Read(RoomKeys.DayDay) == 1 || DayNight.IsNight(Clock.Now) || !view.Go.Interactable)
-        {
-            effects.Play(Effect.Cancel);
-            Close();
-            return;
-        }
-        if (!_terms.TryPay(Prefs))
-        {
-            effects.Play(Effect.Cancel);
-            view.NeedToast.Show();
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        effects.Play(Effect.Button);
-        _load = Routes.ParkToMountain(Engine);
-    }
+    public void Buy() => Depart();
 
-    private IEnumerator CountDown()
-    {
-        while (true)
-        {
-            bool over = _terms.WaitOver(Prefs, Clock, out string countdown);
-            view.Countdown.Text = countdown;
-            view.Price.SetNumber(TripPrice);
-            view.Go.Interactable = over;
-            _goPicture.Alpha = over ? 1f : DimmedGo;
-            yield return Wait.Seconds(CountdownStep);
-        }
-    }
+    protected override void SayNightOnly() => view.NightToast.Show(alongside: true);
+
+    protected override void SayNeedRain() => view.NeedToast.Show();
+
+    protected override PlaceLoad Leave() => Routes.ParkToMountain(Engine);
 }

@@ -1,8 +1,6 @@
-using System.Collections;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
 using Driplet.Game.Sound;
-using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -32,7 +30,8 @@ public sealed record SeaBusView
 /// second from the opening of its window. Buying it stamps the trip and leaves for the sea
 /// through the loading place.
 /// </summary>
-public sealed class SeaBus(SeaBusView view, IEffects effects) : Behaviour
+public sealed class SeaBus(SeaBusView view, IEffects effects)
+    : TripWindow(new TripWindowPieces(view.Window, view.HotRain, view.Price, view.Countdown, view.Go), TripTerms.Sea, effects)
 {
     public const int Price = TripTerms.Price;
     public const int PriceAfterAd = TripTerms.PriceAfterAd;
@@ -41,76 +40,20 @@ public sealed class SeaBus(SeaBusView view, IEffects effects) : Behaviour
     public const int Wait = TripTerms.Wait;
     public const int WaitAfterAd = TripTerms.WaitAfterAd;
 
-    public const float CountdownStep = 0.5f;
+    public int PriceNow => TermsPrice;
 
-    private const float DimmedGo = 0.45f;
-
-    private readonly TripTerms _terms = TripTerms.Sea;
-    private readonly Image _goPicture = view.Go.Object.Require<Image>();
-    private Coroutine? _countdown;
-    private PlaceLoad? _load;
-
-    public int PriceNow => _terms.PriceNow(Prefs);
-
-    /// <summary>The bus stop: opens the window by day, says the bus does not run at night, or closes it.</summary>
-    public void Toggle()
+    public override void Close()
     {
-        if (view.Window.ActiveSelf)
-        {
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        if (Prefs.Read(RoomKeys.DayDay) == 1)
-        {
-            view.NightOnly.Show(Prefs);
-            return;
-        }
-        StopCoroutine(_countdown);
-        _countdown = StartCoroutine(CountDown());
-        view.Price.SetNumber(PriceNow);
-        view.Window.SetActive(true);
-    }
-
-    public void Close()
-    {
-        view.Window.SetActive(false);
+        base.Close();
         view.AdOffer.SetActive(false);
     }
 
     /// <summary>The go button: pays and leaves for the sea, or refuses (short of hot rain, or the bus not running) and closes the window.</summary>
-    public void Go()
-    {
-        if (_load is { IsDone: false }) return;
-        // The window may have stood open since before dusk, or through the wait.
-        if (Prefs.Read(RoomKeys.DayDay) == 1 || DayNight.IsNight(Clock.Now) || !view.Go.Interactable)
-        {
-            effects.Play(Effect.Cancel);
-            Close();
-            return;
-        }
-        if (!_terms.TryPay(Prefs))
-        {
-            effects.Play(Effect.Cancel);
-            view.NeedRain.Show(Prefs);
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        effects.Play(Effect.Button);
-        _load = Routes.CityToSea(Engine);
-    }
+    public void Go() => Depart();
 
-    private IEnumerator CountDown()
-    {
-        while (true)
-        {
-            bool over = _terms.WaitOver(Prefs, Clock, out string countdown);
-            view.Countdown.Text = countdown;
-            view.Price.SetNumber(PriceNow);
-            view.Go.Interactable = over;
-            _goPicture.Alpha = over ? 1f : DimmedGo;
-            yield return Driplet.Platform.Wait.Seconds(CountdownStep);
-        }
-    }
+    protected override void SayNightOnly() => view.NightOnly.Show(Prefs);
+
+    protected override void SayNeedRain() => view.NeedRain.Show(Prefs);
+
+    protected override PlaceLoad Leave() => Routes.CityToSea(Engine);
 }
