@@ -103,6 +103,8 @@ public static class FixtureProgram
     public static int Main(string[] args) =>
         args.Length > 0 && args[0] == GameSwitch
             ? DesktopProgram.Run(args[1..], Driplet.Game.GameSetup.Places(), Driplet.Game.GameSetup.FirstPlace)
+            : args.Length > 0 && args[0] == NoteShopFixture.Switch
+            ? DesktopProgram.Run(args[1..], NoteShopFixture.Places(), Driplet.Game.GameSetup.FirstPlace)
             : DesktopProgram.Run(args, CheckLayouts.Places(), CheckLayouts.Place,
                 Path.Combine(AppContext.BaseDirectory, "fixture-content"));
 }

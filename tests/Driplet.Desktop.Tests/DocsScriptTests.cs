@@ -31,11 +31,13 @@ public sealed class DocsScriptTests : IClassFixture<DocsScriptRuns>
         ["home-menu.txt"],
         ["info-card-seed.txt", "info-card.txt"],
         ["park-seed.txt", "park.txt", "park-stall.txt"],
+        ["notes-1.txt", "notes-2.txt", "notes-3.txt"],
         ["reform-first.txt", "reform-second.txt"],
         ["second-room-seed.txt", "second-room.txt", "second-room-wait.txt"],
         ["second-room-kitchen-seed.txt", "second-room-kitchen.txt", "second-room-dust.txt"],
         ["talk.txt"],
         ["text-check-first.txt", "text-check-second.txt"],
+        ["walk-mountain.txt", "walk-sea.txt"],
     ];
 
     public static TheoryData<string> ChainNames()

@@ -12,6 +12,7 @@ public class ScriptParserTests
         { "tap cookFood_obj2", new TapStep("cookFood_obj2") },
         { "drag b0 backBoard_obj", new DragStep("b0", "backBoard_obj") },
         { "tap-if-shown choiceBtn1", new TapIfShownStep("choiceBtn1") },
+        { "wait-for talkbtn  choiceBtn1", new WaitForStep(["talkbtn", "choiceBtn1"]) },
         { "check-texts MainWindow_obj2", new CheckTextsStep("MainWindow_obj2") },
         { "drag  s21   board", new DragStep("s21", "board") },
         { "key Escape", new KeyStep(ScriptKey.Escape) },

@@ -517,15 +517,16 @@ def goods_window():
 
 
 def menu_back_out():
-    """The sliding menu while out (1060 x 280): the home shelf with a leafy green gutter."""
+    """The sliding menu while out (1060 x 280): five wells (no shop out of doors) and a leafy green gutter."""
     w, h = 1040, 250
     svg = K.Svg(w + 20, h + 30)
     x, y = 10, 4
     svg.add(K.path(K.rrect_d(x + 6, y + 14, w, h, 40), fill="#000000", opacity=0.15))
     svg.add(K.path(K.rrect_d(x, y, w, h, 40), fill=K.RIM))
     svg.add(K.path(K.rrect_d(x + 6, y + 6, w - 12, h - 12, 36), fill=svg.linear([(0, K.WHITE), (1, K.CARD)])))
-    for i in range(6):
-        cx = x + 100 + i * (w - 200) / 5
+    # five wells: out of doors the shelf has no shop button
+    for i in range(5):
+        cx = x + 100 + i * (w - 200) / 4
         svg.add(K.circle(cx, y + 106, 74, fill=K.lighter(K.CLOVER, 0.78)))
     gy = y + h - 44
     for i in range(9):

@@ -46,7 +46,7 @@ internal sealed class TextPainter
         if (empty && !caret)
             Draw(batch, camera, field, field.Placeholder, field.Placeholder.Length, FieldFontSize, TextFieldPlaceholder, TextAlign.Left, false, item, caret: false, FieldInset);
         else
-            Draw(batch, camera, field, field.Text, field.Text.Length, FieldFontSize, TextColor, TextAlign.Left, false, item, caret, FieldInset);
+            Draw(batch, camera, field, field.Text, field.Text.Length, FieldFontSize, TextColor, TextAlign.Left, field.Multiline, item, caret, FieldInset);
     }
 
     private void Draw(SpriteBatch batch, Camera camera, Component owner, string text, int length, float fontSize, Color4 color, TextAlign align, bool wrap,

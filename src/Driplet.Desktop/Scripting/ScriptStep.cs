@@ -66,6 +66,11 @@ public sealed record SetIntStep(string Key, int Value) : ScriptStep;
 public sealed record WaitForStep(IReadOnlyList<string> Names) : ScriptStep
 {
     public const double Limit = 30;
+
+    // Two steps are the same when they wait for the same names, in order.
+    public bool Equals(WaitForStep? other) => other is not null && base.Equals(other) && Names.SequenceEqual(other.Names);
+
+    public override int GetHashCode() => HashCode.Combine(base.GetHashCode(), Names.Count);
 }
 
 /// <summary>Taps the object when the finger can reach it, and does nothing otherwise (a question that may or may not come).</summary>

@@ -10,6 +10,16 @@ public sealed record ComeHomeView
     public required SceneObject Button { get; init; }
     public required SceneObject ShopButton { get; init; }
     public required SceneObject Question { get; init; }
+
+    /// <summary>The shelf's other buttons, left to right, and where they stand at home (six wells) and out (five).</summary>
+    public required IReadOnlyList<SceneObject> OtherShelfButtons { get; init; }
+    public required IReadOnlyList<float> HomeX { get; init; }
+    public required IReadOnlyList<float> OutX { get; init; }
+
+    /// <summary>The shelf's picture: six wells at home, five while out, so no well stands empty.</summary>
+    public required Image Shelf { get; init; }
+    public required Sprite? HomeShelf { get; init; }
+    public required Sprite? OutingShelf { get; init; }
 }
 
 /// <summary>
@@ -26,6 +36,17 @@ public sealed class ComeHome(ComeHomeView view, MenuDrawer menu, WalletBar walle
     {
         view.Button.SetActive(true);
         view.ShopButton.SetActive(false);
+        Arrange(view.OutingShelf, view.OutX);
+    }
+
+    private void Arrange(Sprite? shelf, IReadOnlyList<float> xs)
+    {
+        view.Shelf.Picture = shelf;
+        for (int i = 0; i < view.OtherShelfButtons.Count; i++)
+        {
+            SceneObject button = view.OtherShelfButtons[i];
+            button.SetLocalXY(xs[i], button.LocalPosition.Y);
+        }
     }
 
     /// <summary>The come-home button: the question, with the menu and the wallet bar out of its way.</summary>
@@ -52,5 +73,6 @@ public sealed class ComeHome(ComeHomeView view, MenuDrawer menu, WalletBar walle
         view.Button.SetActive(false);
         view.Question.SetActive(false);
         view.ShopButton.SetActive(true);
+        Arrange(view.HomeShelf, view.HomeX);
     }
 }

@@ -1,9 +1,6 @@
-using System.Collections;
-using Driplet.Game.Ads;
 using Driplet.Game.Navigation;
 using Driplet.Game.Rooms;
 using Driplet.Game.Sound;
-using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Game.Outings;
@@ -28,109 +25,35 @@ public sealed record SeaBusView
 }
 
 /// <summary>
-/// The bus to the sea, by day only: it costs hot rain (less after the city's video) and waits a
-/// while after each trip, counted down every half second from the opening of its window. Buying
-/// it stamps the trip and leaves for the sea through the loading place.
+/// The bus to the sea, by day only, on the terms of every trip out of an outing (<see cref="TripTerms"/>):
+/// hot rain (less after the city's video) and a wait after each trip, counted down every half
+/// second from the opening of its window. Buying it stamps the trip and leaves for the sea
+/// through the loading place.
 /// </summary>
-public sealed class SeaBus(SeaBusView view, IEffects effects) : Behaviour
+public sealed class SeaBus(SeaBusView view, IEffects effects)
+    : TripWindow(new TripWindowPieces(view.Window, view.HotRain, view.Price, view.Countdown, view.Go), TripTerms.Sea, effects)
 {
-    public const int Price = 240;
-    public const int PriceAfterAd = 120;
+    public const int Price = TripTerms.Price;
+    public const int PriceAfterAd = TripTerms.PriceAfterAd;
 
     /// <summary>Minutes of the wait ("seatime"), shown as a countdown of one minute more.</summary>
-    public const int Wait = 9;
-    public const int WaitAfterAd = 4;
+    public const int Wait = TripTerms.Wait;
+    public const int WaitAfterAd = TripTerms.WaitAfterAd;
 
-    public const float CountdownStep = 0.5f;
+    public int PriceNow => TermsPrice;
 
-    private const float DimmedGo = 0.45f;
-
-    private readonly Image _goPicture = view.Go.Object.Require<Image>();
-    private Coroutine? _countdown;
-
-    private bool AfterAd => Prefs.Read(AdKeys.SeaTime, Wait) == WaitAfterAd;
-
-    public int PriceNow => AfterAd ? PriceAfterAd : Price;
-
-    /// <summary>The bus stop: opens the window by day, says the bus does not run at night, or closes it.</summary>
-    public void Toggle()
+    public override void Close()
     {
-        if (view.Window.ActiveSelf)
-        {
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        if (Prefs.Read(RoomKeys.DayDay) == 1)
-        {
-            view.NightOnly.Show(Prefs);
-            return;
-        }
-        StopCoroutine(_countdown);
-        _countdown = StartCoroutine(CountDown());
-        view.Price.SetNumber(PriceNow);
-        view.Window.SetActive(true);
-    }
-
-    public void Close()
-    {
-        view.Window.SetActive(false);
+        base.Close();
         view.AdOffer.SetActive(false);
     }
 
-    /// <summary>The go button: pays and leaves for the sea, or says the hot rain is short and closes the window.</summary>
-    public void Go()
-    {
-        int price = PriceNow;
-        bool paid = Wallet.TrySpend(Prefs, Currency.HotRain, price, () => Prefs.Write(AdKeys.SeaTime, Wait));
-        if (!paid)
-        {
-            effects.Play(Effect.Cancel);
-            view.NeedRain.Show(Prefs);
-            Close();
-            return;
-        }
-        view.HotRain.SetNumber(Wallet.Balance(Prefs, Currency.HotRain));
-        effects.Play(Effect.Button);
-        Routes.CityToSea(Engine);
-    }
+    /// <summary>The go button: pays and leaves for the sea, or refuses (short of hot rain, or the bus not running) and closes the window.</summary>
+    public void Go() => Depart();
 
-    private IEnumerator CountDown()
-    {
-        while (true)
-        {
-            ShowWait();
-            yield return Driplet.Platform.Wait.Seconds(CountdownStep);
-        }
-    }
+    protected override void SayNightOnly() => view.NightOnly.Show(Prefs);
 
-    private void ShowWait()
-    {
-        int wait = Prefs.Read(AdKeys.SeaTime, Wait);
-        if (wait == WaitAfterAd) view.Price.SetNumber(PriceAfterAd);
-        if (Prefs.Read(OutingKeys.OutTimeOnCity) != 0)
-        {
-            TimeSpan since = StoredTime.Elapsed(Prefs, Clock, OutingKeys.OutLastTimeCity, StampDefault.Epoch);
-            view.Countdown.Text = StoredTime.Countdown(wait + 1, since);
-            // in a wider number, so a wait edited far below zero cannot wrap round into a long one
-            bool over = (long)wait - StoredTime.WholeMinutes(since) < 0;
-            if (over)
-            {
-                view.Countdown.Text = "00:00";
-                Prefs.Write(OutingKeys.OutTimeOnCity, 0);
-                Prefs.Save();
-            }
-            SetGoTouchable(over);
-            return;
-        }
-        view.Countdown.Text = "00:00";
-        SetGoTouchable(true);
-        Prefs.Write(OutingKeys.OutTimeOnCity, 1);
-    }
+    protected override void SayNeedRain() => view.NeedRain.Show(Prefs);
 
-    private void SetGoTouchable(bool touchable)
-    {
-        view.Go.Interactable = touchable;
-        _goPicture.Alpha = touchable ? 1f : DimmedGo;
-    }
+    protected override PlaceLoad Leave() => Routes.CityToSea(Engine);
 }

@@ -62,6 +62,8 @@ public static class CityLayout
         Image noteSign = Piece(layout, "noteSign_obj", Folder + "notesign", arcadeThings, 390, 1190, 300, 170);
         Image noteKiosk = Piece(layout, "noteShop_obj", Folder + "notekiosk", arcadeThings, 400, 1370, 280, 300);
         NoteShopCounter noteCounter = main.Add(new NoteShopCounter(noteKiosk.Object));
+        // the note shop behind the counter
+        noteCounter.Bind(NoteShopLayout.Build(layout, main));
         noteKiosk.Object.Add<Button>().OnClick = noteCounter.Press;
 
         // the night over each view

@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings.Walks;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -9,8 +10,5 @@ public static class CitySeaPlace
     public const string Name = PlaceNames.CitySea;
     public const string Picture = "places/citysea";
 
-    public static void Build(Engine engine)
-    {
-        PlaceParts.Destination(engine, Name, Picture);
-    }
+    public static void Build(Engine engine) => WalkLayout.Build(engine, WalkRules.Sea, Picture);
 }

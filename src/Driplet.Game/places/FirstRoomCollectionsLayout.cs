@@ -28,6 +28,8 @@ public static class FirstRoomCollectionsLayout
         BookList book = main.Add(Book(l, main, windows, backKey));
         Button opener = l.Button("openItemList", BookFolder + "/closed", panels[2], 2.25f, -2.75f, book.Open);
         opener.Object.SetScaleXY(0.8f, 0.8f);
+        // the bookshelf, and the full bookcase it becomes, open the book too, as they look as if they would
+        foreach (string shelf in new[] { "fisrtRoomItem_obj0", "bookcase_obj" }) Named(l, shelf).Add<Button>().OnClick = book.Open;
     }
 
     private static SceneObject Named(Layout l, string name) =>

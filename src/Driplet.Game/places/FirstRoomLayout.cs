@@ -336,7 +336,10 @@ public static class FirstRoomLayout
     private static void LaterParts(Layout layout, IReadOnlyList<SceneObject> panels)
     {
         layout.Object("paintFrame_obj", panels[0], -0.2f, 4.5f).SetActive(false);
-        layout.Object("noteWood_obj", panels[3], 2.3f, 3.7f).SetActive(false);
+        SceneObject noteBoard = layout.Object("noteWood_obj", panels[3], 2.3f, 3.7f);
+        noteBoard.SetActive(false);
+        // the note store: the board fills in once a notebook is owned
+        NoteStoreLayout.Build(layout, noteBoard);
 
         SceneObject canvas = layout.Canvas("roomPartsCanvas", WindowOrder);
         foreach (string name in new[] { "miniGameWindow_obj", "sleepWindow_obj", "frame_obj", "itemListText_obj" })

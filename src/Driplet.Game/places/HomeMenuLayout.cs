@@ -35,6 +35,9 @@ public static class HomeMenuLayout
     private static readonly float[] WellX = [-4.2f, -2.52f, -0.84f, 0.84f, 2.52f, 4.2f];
     private const float WellY = 0.3f;
 
+    /// <summary>The five wells of the outing shelf, which has no shop button.</summary>
+    private static readonly float[] OutingWellX = [-4.2f, -2.1f, 0f, 2.1f, 4.2f];
+
     private static readonly Color4 Dim = Color4.Hex("#3B3346").WithAlpha(0.45f);
 
     public static HomeMenu Build(Engine engine)
@@ -112,7 +115,18 @@ public static class HomeMenuLayout
             ToastText = speedText,
         }));
         var couponBox = gmtag.Add(new CouponBox(coupon.View, effects));
-        var comeHome = gmtag.Add(new ComeHome(new ComeHomeView { Button = comeHomeButton.Object, ShopButton = shelf.Shop.Object, Question = question }, drawer, walletBar));
+        var comeHome = gmtag.Add(new ComeHome(new ComeHomeView
+        {
+            Button = comeHomeButton.Object,
+            ShopButton = shelf.Shop.Object,
+            Question = question,
+            OtherShelfButtons = [shelf.Info.Object, shelf.Option.Object, shelf.Help.Object, shelf.View.Object, shelf.Tuck.Object],
+            HomeX = [WellX[0], WellX[2], WellX[3], WellX[4], WellX[5]],
+            OutX = OutingWellX,
+            Shelf = shelf.Panel.Object.Require<Image>(),
+            HomeShelf = Pic(l, "menu_back"),
+            OutingShelf = Pic(l, "menu_back_out"),
+        }, drawer, walletBar));
         var view = gmtag.Add(new ViewButton());
         Shops.HomeShop shop = HomeShopLayout.Build(l, new ShopWindowPieces(gmtag, canvas, windows.Windows[(int)MenuWindow.Shop],
             closeButton.Object, windows.HelpButtons[(int)MenuWindow.Shop].Object, backKey, effects));

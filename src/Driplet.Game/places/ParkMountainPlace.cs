@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings.Walks;
 using Driplet.Platform;
 
 namespace Driplet.Game.Places;
@@ -9,8 +10,5 @@ public static class ParkMountainPlace
     public const string Name = PlaceNames.ParkMountain;
     public const string Picture = "places/parkmountain";
 
-    public static void Build(Engine engine)
-    {
-        PlaceParts.Destination(engine, Name, Picture);
-    }
+    public static void Build(Engine engine) => WalkLayout.Build(engine, WalkRules.Mountain, Picture);
 }

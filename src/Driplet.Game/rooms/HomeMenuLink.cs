@@ -20,8 +20,11 @@ public sealed class HomeMenuLink(Engine engine)
     /// <summary>The back key closes <paramref name="close"/> too, for as long as <paramref name="owner"/> is there.</summary>
     public void AddBackKeyClose(Behaviour owner, Action close) => Menu.AddBackKeyClose(owner, close);
 
-    /// <summary>The back key closes <paramref name="window"/> with <paramref name="close"/> when it is the topmost window open.</summary>
+    /// <summary>The back key closes <paramref name="window"/> with <paramref name="close"/> while it is open, for as long as <paramref name="owner"/> is there.</summary>
     public void AddBackKeyClose(Behaviour owner, SceneObject window, Action close) => Menu.AddBackKeyClose(owner, window, close);
+
+    /// <summary>The wallet's badge shows the currency of the place.</summary>
+    public void ShowMarker(Marker marker) => Menu.ShowMarker(marker);
 
     /// <summary>The pet hotel, when the menu has one, puts each pet's saved colour on its pictures.</summary>
     public void ColourPets()

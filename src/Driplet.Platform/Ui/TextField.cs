@@ -8,6 +8,9 @@ public sealed class TextField : Component, IPointerHandler
     /// <summary>Most characters the field takes; 0 means no limit. Longer input is cut.</summary>
     public int CharacterLimit { get; set; }
     public string Placeholder { get; set; } = "";
+
+    /// <summary>Enter starts a new line (kept as "\n") instead of being ignored, and the text wraps at the field's width.</summary>
+    public bool Multiline { get; set; }
     public bool Focused { get; private set; }
     public Action<string>? OnEndEdit { get; set; }
 
@@ -17,7 +20,14 @@ public sealed class TextField : Component, IPointerHandler
         set => _text = Cut(value ?? "");
     }
 
-    private string Cut(string s) => CharacterLimit > 0 && s.Length > CharacterLimit ? s[..CharacterLimit] : s;
+    private string Cut(string s)
+    {
+        if (CharacterLimit <= 0 || s.Length <= CharacterLimit) return s;
+        int end = CharacterLimit;
+        // never keep half of a character written with two code units
+        if (char.IsHighSurrogate(s[end - 1])) end--;
+        return s[..end];
+    }
 
     public void Focus()
     {
@@ -40,6 +50,10 @@ public sealed class TextField : Component, IPointerHandler
             if (ch == '\b')
             {
                 if (_text.Length > 0) _text = _text[..^1];
+            }
+            else if (Multiline && ch is '\r' or '\n')
+            {
+                Text = _text + '\n';
             }
             else if (!char.IsControl(ch))
             {

@@ -175,22 +175,15 @@ public class CityOpeningTests
     }
 
     [Fact]
-    public void The_note_shop_counter_stays_hidden_until_a_note_shop_is_bound()
+    public void The_arcade_s_note_shop_counter_opens_the_note_shop()
     {
         GameWorld w = CityWorld.Open();
         w.SwitchView();
-        Assert.False(w.Shown("noteShop_obj"));
-        var shop = new RecordingNoteShop();
-        w.Object(Tags.CityGM).Require<NoteShopCounter>().Bind(shop);
+        Assert.True(w.Shown("noteShop_obj"));
+
         w.Tap("noteShop_obj");
-        Assert.Equal(1, shop.Opened);
-    }
 
-    private sealed class RecordingNoteShop : INoteShop
-    {
-        public int Opened { get; private set; }
-
-        public void Open() => Opened++;
+        Assert.True(w.Shown("noteShopWindow_obj"));
     }
 
     [Theory]
@@ -275,6 +268,23 @@ public class SeaBusTests
         w.Seconds(1f);
         Assert.True(w.Touchable("ActbusGo"));
         Assert.Equal("00:00", w.Text("seaTime_txt"));
+    }
+
+    [Fact]
+    public void A_window_left_open_past_dusk_sells_no_ticket()
+    {
+        GameWorld w = AtTheBusStop(1000);
+        w.Host.Frames(2);
+        Assert.True(w.Shown("seaWindow_obj"));
+        // the afternoon turns into night while the window stands open
+        w.Host.Clock.Advance(TimeSpan.FromHours(7));
+
+        w.Tap("ActbusGo");
+        w.Seconds(1.5f);
+
+        Assert.Equal(1000, w.Balance(Currency.HotRain));
+        Assert.False(w.Shown("seaWindow_obj"));
+        Assert.Equal(PlaceNames.City, w.Engine.CurrentPlace);
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public class OutingArrivalTests
         Assert.False(shop.ActiveSelf);
         Assert.True(host.Engine.FindAny(marker)!.ActiveSelf);
         Assert.Equal(trip, Whereabouts.UnfinishedOuting(host.Prefs));
+        // the shelf out of doors: five wells for the five buttons left, none of them empty
+        Assert.Equal("menu/menu_back_out", w.Picture("menuBack_obj"));
+        Assert.Equal(new[] { -4.2f, -2.1f, 0f, 2.1f, 4.2f }, ShelfXs(w));
 
         w.Tap("comeHome_obj");
         w.Tap("goHome");
@@ -41,5 +44,12 @@ public class OutingArrivalTests
         Assert.Equal(0, host.Prefs.Read(NavigationKeys.OutTrip));
         Assert.False(comeHome.ActiveSelf);
         Assert.True(shop.ActiveSelf);
+        Assert.Equal("menu/menu_back", w.Picture("menuBack_obj"));
+        Assert.Equal(new[] { -4.2f, -0.84f, 0.84f, 2.52f, 4.2f }, ShelfXs(w));
     }
+
+    /// <summary>Where the shelf's buttons other than the shop's stand, left to right, rounded to a hundredth.</summary>
+    private static float[] ShelfXs(GameWorld w) =>
+        [.. new[] { "openInfoWindow", "openOptionWindow", "OpenHelpf", "Sight", "MainBtn_obj1" }
+            .Select(name => MathF.Round(w.Engine.FindAny(name)!.LocalPosition.X * 100f) / 100f)];
 }

@@ -33,6 +33,18 @@ public sealed class BookListTests
         Assert.EndsWith("book0", w.Picture("itemListText_BG"));
     }
 
+    [Theory]
+    [InlineData(2, "fisrtRoomItem_obj0")]
+    [InlineData(15, "bookcase_obj")]
+    public void The_bookshelf_opens_the_book_as_well(int bookLevel, string shelf)
+    {
+        var w = new CardWorld(p => p.WriteInt("booklv", bookLevel));
+
+        w.Tap(shelf);
+
+        Assert.True(w.Shown("itemListText_obj"));
+    }
+
     [Fact]
     public void A_tab_shows_its_pages_and_title_and_hides_its_own_button()
     {
