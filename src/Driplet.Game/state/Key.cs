@@ -29,4 +29,5 @@ public static class PrefsByKey
     public static void Write(this IPreferenceStore p, FloatKey key, float value) => p.WriteFloat(key.Name, value);
     public static string Read(this IPreferenceStore p, StringKey key, string defaultValue = "") => p.ReadString(key.Name, defaultValue);
     public static void Write(this IPreferenceStore p, StringKey key, string value) => p.WriteString(key.Name, value);
+    public static void Write(this IPreferenceStore p, StringKey key, ReadOnlySpan<char> value) => p.WriteString(key.Name, value);
 }

@@ -31,8 +31,16 @@ public static class StoredTime
     public static bool TryParse(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
-    /// <summary>Writes the current time under <paramref name="key"/>.</summary>
-    public static void Stamp(IPreferenceStore prefs, IClock clock, StringKey key) => prefs.Write(key, ToText(clock.Now));
+    /// <summary>
+    /// Writes the current time under <paramref name="key"/>, formatted into a buffer: the outings
+    /// stamp the time every second, and the store keeps the characters without a new string.
+    /// </summary>
+    public static void Stamp(IPreferenceStore prefs, IClock clock, StringKey key)
+    {
+        Span<char> text = stackalloc char[Format.Length];
+        if (!clock.Now.TryFormat(text, out int written, Format, CultureInfo.InvariantCulture)) throw new FormatException("a stamp longer than its form");
+        prefs.Write(key, text[..written]);
+    }
 
     /// <summary>
     /// The time stored under <paramref name="key"/>. A missing key, or a text that does not read

@@ -28,7 +28,7 @@ public sealed class SceneObject
     public Vector2 Size { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ChildList Children => new(_children);
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>True once destroyed; a destroyed object is out of the tree and never called again.</summary>

@@ -15,6 +15,15 @@ public interface IPreferenceStore
     void WriteFloat(string key, float value);
     string ReadString(string key, string defaultValue = "");
     void WriteString(string key, string value);
+
+    /// <summary>
+    /// Writes a text given as characters. A store that keeps a buffer per key for texts rewritten
+    /// often (a time stamped every second) does so without allocating; this default makes a string.
+    /// </summary>
+    void WriteString(string key, ReadOnlySpan<char> value)
+    {
+        if (!value.SequenceEqual(ReadString(key))) WriteString(key, value.ToString());
+    }
     void Save();
 
     /// <summary>

@@ -69,7 +69,10 @@ internal sealed class SaveStatements : IDisposable
         if (Put(_update[Float], key, value) == 0) Put(_insert[Float], key, value);
     }
 
-    public void Write(string key, string value) => Write(key, value, Text);
+    public void Write(string key, ReadOnlySpan<char> value)
+    {
+        if (Put(_update[Text], key, value) == 0) Put(_insert[Text], key, value);
+    }
 
     private void Write(string key, string text, int kind)
     {
@@ -88,9 +91,9 @@ internal sealed class SaveStatements : IDisposable
         return Put(statement, key);
     }
 
-    private int Put(sqlite3_stmt statement, string key, string value)
+    private int Put(sqlite3_stmt statement, string key, ReadOnlySpan<char> value)
     {
-        Check(raw.sqlite3_bind_text16(statement, 2, value.AsSpan()));
+        Check(raw.sqlite3_bind_text16(statement, 2, value));
         return Put(statement, key);
     }
 

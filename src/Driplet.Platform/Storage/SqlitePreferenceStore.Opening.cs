@@ -82,6 +82,7 @@ public sealed partial class SqlitePreferenceStore
         _ints.Clear();
         _floats.Clear();
         _strings.Clear();
+        _texts.Clear();
         string? header = SaveFiles.HeaderProblem(_files.SavePath);
         if (header != null) return header;
         try

@@ -25,6 +25,8 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    // Texts rewritten in place (see WriteString with a span); a key is in one of the two text maps at most.
+    private readonly Dictionary<string, ReusedText> _texts = new(StringComparer.Ordinal);
     private readonly HashSet<string> _dirty = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private readonly IClock _clock;
@@ -108,7 +110,10 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     public float ReadFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out float v) ? v : defaultValue;
 
-    public string ReadString(string key, string defaultValue = "") => _strings.TryGetValue(key, out string? v) ? v : defaultValue;
+    public string ReadString(string key, string defaultValue = "") =>
+        _strings.TryGetValue(key, out string? v) ? v
+        : _texts.TryGetValue(key, out ReusedText? t) ? t.ToString()
+        : defaultValue;
 
     public void WriteInt(string key, int value)
     {
@@ -139,12 +144,31 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         _dirty.Add(key);
     }
 
+    /// <summary>
+    /// Writes a text from a span of characters, kept in a buffer of the key's own: rewriting the
+    /// key again and again (a time stamped every second) allocates nothing.
+    /// </summary>
+    public void WriteString(string key, ReadOnlySpan<char> value)
+    {
+        if (_strings.TryGetValue(key, out string? held))
+        {
+            if (value.SequenceEqual(held)) return;
+            _strings.Remove(key);
+        }
+        ref ReusedText? slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_texts, key, out bool existed);
+        slot ??= new ReusedText();
+        if (!slot.Set(value)) return;
+        if (!existed) ForgetOtherKinds(key, _texts);
+        _dirty.Add(key);
+    }
+
     /// <summary>A key holds one kind: writing it as another kind replaces the old value.</summary>
     private void ForgetOtherKinds(string key, object keep)
     {
         if (keep != _ints) _ints.Remove(key);
         if (keep != _floats) _floats.Remove(key);
         if (keep != _strings) _strings.Remove(key);
+        if (keep != _texts) _texts.Remove(key);
     }
 
     // ---- saving ---------------------------------------------------------------------------------
@@ -169,6 +193,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
                 if (_ints.TryGetValue(key, out int i)) run.Write(key, i);
                 else if (_floats.TryGetValue(key, out float f)) run.Write(key, f);
                 else if (_strings.TryGetValue(key, out string? s)) run.Write(key, s);
+                else if (_texts.TryGetValue(key, out ReusedText? t)) run.Write(key, t.Span);
             }
             run.Commit();
         }
@@ -274,7 +299,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     {
         DateTime today = _clock.Now.Date;
         if (today == _lastBackupDay) return;
-        if (_ints.Count + _floats.Count + _strings.Count == 0) return;
+        if (_ints.Count + _floats.Count + _strings.Count + _texts.Count == 0) return;
         try
         {
             _files.WriteBackup(_connection!, _clock.Now);

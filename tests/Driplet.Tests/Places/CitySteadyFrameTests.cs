@@ -2,14 +2,15 @@ using Driplet.Game;
 using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
+using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
 
 namespace Driplet.Tests.Places;
 
 /// <summary>
-/// The city's frames allocate nothing; its clock makes one text a second, the time outside it
-/// stamps, and nothing more.
+/// The city's frames allocate nothing, its clock's stamp of the time outside each second included
+/// (the store keeps the stamp's characters in a buffer of the key's own).
 /// </summary>
 public class CitySteadyFrameTests
 {
@@ -20,7 +21,7 @@ public class CitySteadyFrameTests
     }
 
     [Fact]
-    public void A_settled_city_allocates_only_its_stamp_of_the_time_outside_each_second()
+    public void A_settled_city_allocates_nothing_not_even_for_its_stamp_of_the_time_outside()
     {
         var host = new HeadlessHost(GameSetup.Places(), random: new LowestRandom());
         host.Prefs.Write(HomeKeys.HelpF, 1);
@@ -32,15 +33,17 @@ public class CitySteadyFrameTests
         foreach (Currency c in Enum.GetValues<Currency>()) Wallet.Earn(host.Prefs, c, 12345);
         host.Frames(3600);
 
-        long stampStart = GC.GetAllocatedBytesForCurrentThread();
-        _ = StoredTime.ToText(host.Clock.Now);
-        long stamp = GC.GetAllocatedBytesForCurrentThread() - stampStart;
+        long least = long.MaxValue;
+        // The least of three stretches of ten seconds (ten ticks of the clock each), so a late
+        // compile on a busy machine is not taken for the city's.
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Frames(600);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Frames(600);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        // ten seconds: ten or eleven ticks of the clock
-        Assert.True(allocated <= 11 * stamp, $"the city allocated {allocated} bytes in 10 s of frames; a stamp takes {stamp}");
+        Assert.True(least == 0, $"the city allocated {least} bytes in 10 s of frames");
+        Assert.StartsWith(StoredTime.ToText(host.Clock.Now)[..16], host.Prefs.Read(RoomKeys.OutLastTime));
     }
 }

@@ -166,6 +166,41 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_text_rewritten_from_characters_reads_back_saves_only_when_changed_and_gives_way_to_other_kinds()
+    {
+        using (SqlitePreferenceStore s = Open())
+        {
+            s.WriteString("stamp", "2026-12-23 12:00:00");
+            s.Save();
+            s.WriteString("stamp", "2026-12-23 12:00:00".AsSpan()); // the same text: nothing to save
+            Assert.Equal(0, s.PendingCount);
+
+            s.WriteString("stamp", "2026-12-23 12:00:01".AsSpan());
+            Assert.Equal("2026-12-23 12:00:01", s.ReadString("stamp"));
+            string first = s.ReadString("stamp");
+            Assert.Same(first, s.ReadString("stamp")); // made once until the text changes
+            s.WriteString("stamp", "2026-12-23 12:00:02".AsSpan());
+            Assert.Equal("2026-12-23 12:00:01", first); // a text handed out never changes under its reader
+            Assert.Equal(1, s.PendingCount);
+            s.Save();
+
+            s.WriteString("longer", "short".AsSpan());
+            s.WriteString("longer", new string('雨', 100).AsSpan());
+            s.WriteString("kinds", "text".AsSpan());
+            s.WriteInt("kinds", 5);
+            s.WriteString("back", "characters".AsSpan());
+            s.WriteString("back", "a string");
+            s.Save();
+        }
+        using SqlitePreferenceStore again = Open();
+        Assert.Equal("2026-12-23 12:00:02", again.ReadString("stamp"));
+        Assert.Equal(new string('雨', 100), again.ReadString("longer"));
+        Assert.Equal(5, again.ReadInt("kinds"));
+        Assert.Equal("none", again.ReadString("kinds", "none"));
+        Assert.Equal("a string", again.ReadString("back"));
+    }
+
+    [Fact]
     public void A_save_the_disk_refuses_keeps_its_changes_pending_and_the_next_save_writes_them()
     {
         using SqlitePreferenceStore s = Open();
