@@ -22,15 +22,18 @@ public sealed class PictureCacheWindowTests : IDisposable
     public void A_settled_frame_allocates_nothing_and_shows_without_waiting_for_a_picture()
     {
         string script = Path.Combine(_dir, "settle.txt");
-        File.WriteAllText(script, "wait 11\nquit\n");
+        // A new game moves from the title to the first room within the first ten seconds (later on a
+        // busy machine); the stretch after that is settled.
+        File.WriteAllText(script, "wait 16\nquit\n");
         WindowRun run = WindowRun.LaunchWith(null, Path.Combine(_dir, "cache"),
             "--data-dir", Path.Combine(_dir, "save"), "--size", "540x960", "--stats", "--script", script).Finish();
         Assert.True(run.ExitCode == 0, run.ToString());
 
-        // The first line covers the start (pictures made, glyphs drawn); the second is settled.
+        // The first lines cover the start and the way into the first room (pictures made, glyphs
+        // drawn); the last one is settled.
         string[] lines = run.Errors.Split('\n').Where(l => l.Contains("frames/s drawn", StringComparison.Ordinal)).ToArray();
-        Assert.True(lines.Length >= 2, run.Errors);
-        Assert.Contains("allocated 0 bytes an update, 0 bytes a drawing", lines[1]);
+        Assert.True(lines.Length >= 3, run.Errors);
+        Assert.Contains("allocated 0 bytes an update, 0 bytes a drawing", lines[^1]);
         Assert.Contains("first frame presented", run.Errors);
         Assert.DoesNotContain("still being made", run.Errors);
     }

@@ -18,8 +18,10 @@ public sealed class RehearsedPicturesTests
 
         await Rehearsal.Rest(places, "first", Content, (p, s) => { lock (heard) heard.Add((p, s)); }).WaitAsync(TimeSpan.FromSeconds(60));
 
-        (string place, List<PlacePictures.Shown> pictures) = Assert.Single(heard);
-        Assert.Equal(CheckLayouts.Place, place);
+        // Every place but the one on screen is rehearsed: the check place with its drop, and the
+        // text check's place, which shows texts only.
+        Assert.Equal(new[] { CheckLayouts.TextsPlace, CheckLayouts.Place }, heard.Select(h => h.Place).Order());
+        List<PlacePictures.Shown> pictures = heard.Single(h => h.Place == CheckLayouts.Place).Pictures;
         PlacePictures.Shown drop = Assert.Single(pictures);
         Assert.Equal("check/drop", drop.Path);
         Assert.True(drop.Width > 0 && drop.Height > 0 && drop.Step > 0);

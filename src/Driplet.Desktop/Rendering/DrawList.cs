@@ -119,7 +119,7 @@ internal sealed class DrawList
             else if (o.Get<TextField>() is TextField field) Add(DrawKind.Field, o, field, pos, worldScale, worldRot, alpha);
         }
 
-        IReadOnlyList<SceneObject> children = o.Children;
+        ChildList children = o.Children;
         for (int i = 0; i < children.Count; i++)
             Walk(children[i], pos, worldScale, worldRot, alpha);
     }
