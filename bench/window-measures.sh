@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The window's measures, Release build, under a display (Xvfb with Mesa's software renderer):
+# The window's measures, published Release build (code compiled ahead of time), under a display (Xvfb with Mesa's software renderer):
 #   start-up to the first presented frame beside the empty window (title and first room, picture
 #   cache warm and cold), the place changes and the working set along the journeys through the
 #   places at 540x960 and 1080x1920, and the frame rate and processor use at 1080x1920.
@@ -12,12 +12,13 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 out=${1:?give a folder for the results}
 mkdir -p "$out"
-dotnet build -c Release src/Driplet.Desktop >/dev/null
-dotnet build -c Release bench/Driplet.WindowBench >/dev/null
-bench=bench/Driplet.WindowBench/bin/Release/net10.0/Driplet.WindowBench.dll
-game=$(realpath "${2:-src/Driplet.Desktop/bin/Release/net10.0/Driplet.dll}")
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+# Both as a player gets them: published, their code compiled ahead of time.
+dotnet publish -c Release src/Driplet.Desktop -o "$work/game" >/dev/null
+dotnet publish -c Release bench/Driplet.WindowBench -o "$work/bench" >/dev/null
+bench=$work/bench/Driplet.WindowBench.dll
+game=$(realpath "${2:-$work/game/Driplet.dll}")
 
 # Start-up: the race runs the empty window and the game by turns; its own cache folder each time.
 for place in title Main; do
