@@ -5,6 +5,7 @@ using Driplet.Game.Outings;
 using Driplet.Game.Shops;
 using Driplet.Game.Sound;
 using Driplet.Platform;
+using static Driplet.Game.Places.ParkShopParts;
 using static Driplet.Game.Places.RoomWindowParts;
 
 namespace Driplet.Game.Places;
@@ -27,13 +28,13 @@ internal sealed record ParkShopDoors
 /// </summary>
 internal static class ParkShopLayout
 {
-    private const string Shop = ParkPlace.Folder + "shop/";
-    private const string Tile = Shop + "tile";
-    private const string Sold = Shop + "sold";
-    private const string Cover = Shop + "cover";
+    internal const string Shop = ParkPlace.Folder + "shop/";
+    internal const string Tile = Shop + "tile";
+    internal const string Sold = Shop + "sold";
+    internal const string Cover = Shop + "cover";
     private const string Clover = "menu/currency/clover";
     private const string ColdIcon = "menu/currency/cold_rain";
-    private const string HotIcon = "menu/currency/hot_rain";
+    internal const string HotIcon = "menu/currency/hot_rain";
 
     public const string NeedText = "Not enough to buy that.";
     public const string IceBoxText = "The ice box is too small for tofu.";
@@ -50,10 +51,10 @@ internal static class ParkShopLayout
     ];
 
     private static readonly Color4 Dark = Color4.Hex("#1E2A4A").WithAlpha(0.5f);
-    private static readonly float[] Columns = [-3.1f, 0f, 3.1f];
+    internal static readonly float[] Columns = [-3.1f, 0f, 3.1f];
 
     /// <summary>The balances under a counter's awning, and its tab buttons under them.</summary>
-    private const float BalanceY = 4.75f, TabY = 3.75f;
+    internal const float BalanceY = 4.75f, TabY = 3.75f;
 
     public static void Build(Layout layout, SceneObject canvas, SceneObject toasts, SceneObject main, IEffects effects, IOutingMenu menu,
         ParkShopDoors doors)
@@ -315,107 +316,6 @@ internal static class ParkShopLayout
         return (stall, window);
     }
 
-    // ---- pieces ---------------------------------------------------------------------------------------
-
-    private sealed record Confirmation(SceneObject Root, SceneObject Card, Image Picture, Label Name, Label Price, Button Yes, Button No)
-    {
-        public void Bind(Action yes, Action no)
-        {
-            Yes.OnClick = yes;
-            No.OnClick = no;
-        }
-    }
-
-    /// <summary>A counter's window: the shop card, its title, the balance at the top and a close button; hidden.</summary>
-    private static SceneObject Counter(Layout layout, SceneObject canvas, ParkShopFrame frame, string name, string title, out Label balance, string icon) =>
-        Counter(layout, canvas, frame, name, title, out balance, icon, out _, two: false);
-
-    private static SceneObject Counter(Layout layout, SceneObject canvas, ParkShopFrame frame, string name, string title, out Label first, string icon, out Label second) =>
-        Counter(layout, canvas, frame, name, title, out first, icon, out second, two: true);
-
-    private static SceneObject Counter(Layout layout, SceneObject canvas, ParkShopFrame frame, string name, string title, out Label first, string icon, out Label second,
-        bool two)
-    {
-        Image card = layout.Picture(name, "menu/window_shop", canvas, 0f, 0.2f);
-        card.BlocksPointer = true;
-        Label t = layout.Text(name + "_title", card.Object, 0f, 6.55f, 6.2f, 0.9f, 48f, title);
-        t.Wrap = false;
-        layout.Picture(name + "_icon1", icon, card.Object, -3.1f, BalanceY);
-        first = layout.Text(name + "_have1", card.Object, -1.9f, BalanceY, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
-        if (two)
-        {
-            layout.Picture(name + "_icon2", HotIcon, card.Object, 0.9f, BalanceY);
-            second = layout.Text(name + "_have2", card.Object, 2.1f, BalanceY, 2.0f, 0.6f, 40f, "0", TextAlign.Left);
-        }
-        else
-        {
-            second = first;
-        }
-        layout.Button(name + "_close", Close, card.Object, 4.2f, 6.45f, frame.CloseAll).Object.SetScaleXY(0.7f, 0.7f);
-        card.Object.SetActive(false);
-        return card.Object;
-    }
-
-    /// <summary>An article on a tile: its picture, price (with the currency's mark), sold mark and, if asked, a cover.</summary>
-    private static ShopShelfItem Article(Layout layout, SceneObject parent, string name, string? path, Vector2 at, string price, string? icon,
-        bool covered = false, float scale = 1f, Sprite? picture = null, Color4? tint = null)
-    {
-        Image tile = layout.Picture(name, Tile, parent, at.X, at.Y);
-        tile.Object.SetScaleXY(scale, scale);
-        Button button = tile.Object.Add<Button>();
-        Image img = layout.Picture(name + "_img", path, tile.Object, 0f, 0.3f);
-        if (picture != null) img.Picture = picture;
-        if (tint is Color4 t) img.Color = t;
-        if (icon != null) layout.Picture(name + "_cur", icon, tile.Object, -0.75f, -1.05f).Object.SetScaleXY(0.7f, 0.7f);
-        Label label = layout.Text(name + "_price", tile.Object, icon != null ? 0.25f : 0f, -1.05f, 1.9f, 0.5f, 34f, price);
-        label.Wrap = false;
-        SceneObject sold = layout.Picture(name + "_sold", Sold, tile.Object, 0f, 0.3f).Object;
-        sold.SetActive(false);
-        SceneObject? cover = null;
-        if (covered)
-        {
-            Image c = layout.Picture(name + "_cover", Cover, tile.Object, 0f, 0f);
-            c.BlocksPointer = true;
-            c.Object.SetActive(false);
-            cover = c.Object;
-        }
-        return new ShopShelfItem { Button = button, Sold = sold, Cover = cover };
-    }
-
-    private static Confirmation Confirm(Layout layout, SceneObject canvas, string name, string yes, string no, string? icon)
-    {
-        (SceneObject root, SceneObject card) = Window(layout, name, canvas, "menu/window_small");
-        Image picture = layout.Picture(name + "_img", null, card, -2.7f, 0.3f);
-        Label title = Words(layout, name + "_name", card, new Vector2(1.0f, 1.0f), 5.0f, 0.8f, 44f, "");
-        if (icon != null) layout.Picture(name + "_cur", icon, card, 0.0f, 0.1f);
-        Label price = Words(layout, name + "_price", card, new Vector2(icon != null ? 1.4f : 1.0f, 0.1f), 3.6f, 0.7f, 44f, "");
-        Button y = Pill(layout, yes, Yes, card, new Vector2(1.9f, -1.75f), () => { }, "Buy");
-        Button n = Pill(layout, no, No, card, new Vector2(-1.9f, -1.75f), () => { }, "No");
-        return new Confirmation(root, card, picture, title, price, y, n);
-    }
-
-    private static (SceneObject Window, Image Picture) Eating(Layout layout, SceneObject canvas)
-    {
-        // the whole card is its own close: a touch anywhere on it puts it away
-        Image frame = layout.Picture("foodIlust_obj", "menu/window_small", canvas, 0f, 0f);
-        SceneObject window = frame.Object, card = window;
-        window.SetActive(false);
-        Image picture = layout.Picture("foodIlust_img", null, card, 0f, 0.4f);
-        picture.Object.SetScaleXY(1.3f, 1.3f);
-        Words(layout, "foodIlust_txt", card, new Vector2(0f, -1.9f), 7f, 0.8f, 40f, "Yum! That was lovely.");
-        return (window, picture);
-    }
-
-    private static SceneObject HelpWindow(Layout layout, SceneObject canvas, ParkShopFrame frame, out Label text)
-    {
-        (SceneObject window, SceneObject card) = Window(layout, "shopHelp_obj", canvas, "menu/window_info2");
-        layout.Picture("shopHelp_img", ParkPlace.Folder + "shop/help", card, -3.2f, -0.35f).Object.SetScaleXY(0.7f, 0.7f);
-        text = Words(layout, "shopHelp_txt", card, new Vector2(1.0f, -0.2f), 6.6f, 3.0f, 38f, "", TextAlign.Left);
-        layout.Button("CloseHelp", Close, card, 4.3f, 1.85f, () => window.SetActive(false)).Object.SetScaleXY(0.6f, 0.6f);
-        frame.Register(window, () => window.SetActive(false));
-        return window;
-    }
-
     /// <summary>The three signs on a shop front: snacks, the basic shop, flower colours.</summary>
     private static void ShopFront(Layout layout, SceneObject front, string suffix, Action snacks, Action basic, Action flowers)
     {
@@ -427,10 +327,4 @@ internal static class ParkShopLayout
         ];
         foreach (var d in doors) layout.Button(d.Name, d.Picture, front, d.X, -0.95f, d.Open);
     }
-
-    private static Vector2 Grid(int i, int perRow, float top = 3.0f) =>
-        new(perRow == 2 ? (i % 2 == 0 ? -1.6f : 1.6f) : Columns[i % 3], top - 3.7f * (i / perRow));
-
-    private static IReadOnlyList<Sprite?> Pictures(IResources res, string folder, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => res.Picture(folder + "/" + i.ToString(CultureInfo.InvariantCulture)))];
 }
