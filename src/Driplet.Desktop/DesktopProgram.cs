@@ -87,7 +87,7 @@ public static class DesktopProgram
         Task<(Rendering.Fonts?, string?)> loading = Task.Run(() => (Rendering.Fonts.Load(fonts, out string? broken, atlasSide), broken));
         Task<OpenedSave> save = Task.Run(() => SaveStore.Open(dataFolder, log));
         Task<MonoGameAudioOut> audio = Task.Run(() => new MonoGameAudioOut(clip => resources.SoundPath(clip.Path), log));
-        string cacheFolder = Rendering.CacheFolder.Default();
+        string cacheFolder = CacheFolders.Default();
         Task<WindowPictures> pictures = Task.Run(() => WindowPictures.Start(cacheFolder, resources, log, options.Width, options.Height, place));
         Rehearsal.Start(places, place, content);
         Task<GameStart> game = GameStart.Run(options, places, place, dataFolder, resources, loading, save, audio, pictures, log);

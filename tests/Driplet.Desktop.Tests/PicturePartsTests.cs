@@ -35,23 +35,6 @@ public sealed class PixelBufferTests
     }
 }
 
-public sealed class CacheFolderTests
-{
-    [Theory]
-    [InlineData(DataFolders.Os.Linux, "XDG_CACHE_HOME", "/var/cache/ann", "/var/cache/ann/driplet")]
-    [InlineData(DataFolders.Os.Linux, "XDG_CACHE_HOME", "", "/home/ann/.cache/driplet")]
-    [InlineData(DataFolders.Os.Linux, "XDG_CACHE_HOME", "relative/dir", "/home/ann/.cache/driplet")]
-    [InlineData(DataFolders.Os.Linux, "LOCALAPPDATA", "/x", "/home/ann/.cache/driplet")]
-    [InlineData(DataFolders.Os.Windows, "LOCALAPPDATA", "/c/Users/ann/AppData/Local", "/c/Users/ann/AppData/Local/Driplet/cache")]
-    [InlineData(DataFolders.Os.Windows, "XDG_CACHE_HOME", "/x", "/home/ann/AppData/Local/Driplet/cache")]
-    [InlineData(DataFolders.Os.MacOS, "XDG_CACHE_HOME", "/x", "/home/ann/Library/Caches/Driplet")]
-    public void The_cache_folder_is_the_systems_own(DataFolders.Os os, string variable, string value, string expected)
-    {
-        string folder = CacheFolder.Resolve(os, name => name == variable ? value : null, "/home/ann");
-        Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar), folder.Replace('/', Path.DirectorySeparatorChar));
-    }
-}
-
 public sealed class PlacePicturesTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("driplet-places-").FullName;

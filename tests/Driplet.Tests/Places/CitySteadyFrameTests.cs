@@ -33,15 +33,8 @@ public class CitySteadyFrameTests
         foreach (Currency c in Enum.GetValues<Currency>()) Wallet.Earn(host.Prefs, c, 12345);
         host.Frames(3600);
 
-        long least = long.MaxValue;
-        // The least of three stretches of ten seconds (ten ticks of the clock each), so a late
-        // compile on a busy machine is not taken for the city's.
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            host.Frames(600);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        // ten seconds a stretch: ten ticks of the clock
+        long least = FrameAllocations.Least(host.Frames, 600);
 
         Assert.True(least == 0, $"the city allocated {least} bytes in 10 s of frames");
         Assert.StartsWith(StoredTime.ToText(host.Clock.Now)[..16], host.Prefs.Read(RoomKeys.OutLastTime));

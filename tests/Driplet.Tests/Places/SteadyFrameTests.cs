@@ -70,14 +70,7 @@ public class SteadyFrameTests
         host.Frames(3600);
 
         int saves = prefs.SavesSinceCheckpoint;
-        long least = long.MaxValue;
-        // The least of three stretches, so a late compile on a busy machine is not taken for a frame's.
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            host.Frames(300);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        long least = FrameAllocations.Least(host.Frames, 300);
 
         Assert.True(least == 0, $"{place} allocated {least} bytes in 5 s of frames");
         Assert.False(prefs.SaveFailing);

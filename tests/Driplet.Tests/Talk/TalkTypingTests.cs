@@ -252,14 +252,7 @@ public class TalkTypingTests
         room.PressTalk();
         room.Frames(60);
 
-        long least = long.MaxValue;
-        // The least of three stretches, so a late compile on a busy machine is not taken for a frame's.
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            room.Frames(30);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        long least = Places.FrameAllocations.Least(room.Frames, 30);
         string typed = room.Balloon;
 
         Assert.True(least == 0, $"typing allocated {least} bytes in 30 frames");
