@@ -1,0 +1,99 @@
+using Driplet.Game.Navigation;
+
+namespace Driplet.Tests.Journey;
+
+/// <summary>When the player opens the game: the hours of each day's visits.</summary>
+internal sealed record VisitSchedule(string Name, IReadOnlyList<int> Hours)
+{
+    public static readonly VisitSchedule Light = new("light", [8, 20]);
+    public static readonly VisitSchedule Steady = new("steady", [8, 12, 16, 20]);
+}
+
+/// <summary>
+/// The journey: a new save played visit by visit on a schedule. A visit is one launch; in it the
+/// moves of the place the character is in are tried in order until none does anything, the player
+/// then waits with the game open while the talks come back and plays again, and closes the game.
+/// Between visits the clock jumps to the next one. It ends when <see cref="Until"/> holds, and fails
+/// when nothing has moved on for a game week.
+/// </summary>
+internal sealed class Journey
+{
+    /// <summary>The wait with the game open in the middle of a visit: five talks come back in it.</summary>
+    public static readonly TimeSpan WaitInVisit = TimeSpan.FromMinutes(25);
+
+    /// <summary>Days without progress after which the journey is stuck.</summary>
+    public const int StuckDays = 7;
+
+    /// <summary>Passes of a place's moves in one go, so a move that always claims to act cannot loop for ever.</summary>
+    private const int MaxPasses = 30;
+
+    private readonly List<IJourneyMove> _moves;
+
+    public Journey(VisitSchedule schedule, int seed = 3, int maxDays = 150)
+    {
+        Schedule = schedule;
+        MaxDays = maxDays;
+        Log = new JourneyLog();
+        Player = new JourneyPlayer(new DateTime(2026, 3, 2, schedule.Hours[0], 0, 0, DateTimeKind.Local), seed, Log);
+        var stories = new StoryMove();
+        _moves =
+        [
+            stories,
+            new TalkMove(stories),
+            new BoxMove(),
+            new HomeShopMove(),
+            new LadderMove(),
+        ];
+    }
+
+    public VisitSchedule Schedule { get; }
+    public int MaxDays { get; }
+    public JourneyLog Log { get; }
+    public JourneyPlayer Player { get; }
+    public int Visits { get; private set; }
+
+    /// <summary>Plays until <paramref name="done"/> holds after a visit; throws <see cref="JourneyStuck"/> when stuck.</summary>
+    public void PlayUntil(Func<JourneyLog, bool> done)
+    {
+        for (int day = 0; day < MaxDays; day++)
+        {
+            foreach (int hour in Schedule.Hours)
+            {
+                DateTime at = Player.Start.Date.AddDays(day).AddHours(hour);
+                Player.SleepUntil(at);
+                Visit();
+                if (done(Log)) return;
+                if (Player.Day - Log.LastProgressDay >= StuckDays)
+                    throw Log.Stuck(Player, $"nothing moved on since day {Log.LastProgressDay}");
+            }
+        }
+        throw Log.Stuck(Player, $"the journey did not end in {MaxDays} days");
+    }
+
+    private void Visit()
+    {
+        Visits++;
+        Player.Launch(Player.Now);
+        PlayPlace();
+        Player.WaitOpen(WaitInVisit);
+        PlayPlace();
+        Player.Close();
+    }
+
+    /// <summary>The moves of the open place, pass after pass, until a pass does nothing.</summary>
+    private void PlayPlace()
+    {
+        for (int pass = 0; pass < MaxPasses; pass++)
+        {
+            bool acted = false;
+            string place = Player.Place;
+            foreach (IJourneyMove move in _moves)
+            {
+                if (!move.Places.Contains(Player.Place)) continue;
+                acted |= move.Act(Player);
+                if (Player.Place != place) break;
+            }
+            if (!acted) return;
+        }
+    }
+}
