@@ -43,6 +43,13 @@ internal sealed class Journey
             new BoxMove(),
             new HomeShopMove(),
             new LadderMove(),
+            new GoOutMove(),
+            new ParkMove(TimeSpan.FromSeconds(60)),
+            new TripMove(PlaceNames.Park, "GoMountainWindow", "GoMountian", "mountainClose", PlaceNames.ParkMountain),
+            new CityMove(),
+            new TripMove(PlaceNames.City, "GoSeaWindow", "ActbusGo", "seaClose_btn", PlaceNames.CitySea),
+            new WalkMove(),
+            new ComeHomeMove(),
         ];
     }
 

@@ -9,7 +9,7 @@ public class JourneyScratch(ITestOutputHelper output)
     {
         var sw = System.Diagnostics.Stopwatch.StartNew();
         var journey = new Journey(VisitSchedule.Steady);
-        try { journey.PlayUntil(l => l.Reached("second room")); }
+        try { journey.PlayUntil(l => l.Reached("ending endCity")); }
         finally { output.WriteLine($"{sw.Elapsed} visits {journey.Visits} steps {journey.Log.StepCount}\n{journey.Log.Report()}\nfaults: {string.Join("\n", journey.Log.Faults)}"); }
     }
 }
