@@ -38,7 +38,17 @@ internal static class Menu
         if (Press(player, "Sight")) Tuck(player);
     }
 
-    public static int View(JourneyPlayer player) => player.Read(NavigationKeys.Front);
+    /// <summary>
+    /// Presses an object of the room's views: in the view shown, or, when the place has it but the
+    /// finger cannot reach it there, after switching to the other view.
+    /// </summary>
+    public static bool TapInEitherView(JourneyPlayer player, string name)
+    {
+        if (player.TryTap(name)) return true;
+        if (player.Engine.FindAny(name) == null) return false;
+        SwitchView(player);
+        return player.TryTap(name);
+    }
 }
 
 /// <summary>
@@ -72,23 +82,27 @@ internal sealed class TalkMove(StoryMove stories) : IJourneyMove
 /// <summary>Both rooms' item boxes: each waiting box that the hearts pay for is opened, in either view.</summary>
 internal sealed class BoxMove : IJourneyMove
 {
-    private static readonly (string Button, IntKey Key, int Price)[] First =
+    private static readonly (string Button, IntKey Key, int Price, int Love)[] First =
     [
-        ("bookBox_obj", FirstRoomBoxes.Book.BoxKey, FirstRoomBoxes.Book.Price),
-        ("cabinetBox_obj", FirstRoomBoxes.Cabinet.BoxKey, FirstRoomBoxes.Cabinet.Price),
-        ("deskBox_obj", FirstRoomBoxes.Desk.BoxKey, FirstRoomBoxes.Desk.Price),
-        ("bedBox_obj", FirstRoomBoxes.Bed.BoxKey, FirstRoomBoxes.Bed.Price),
-        ("ladderBox_obj", FirstRoomBoxes.Ladder.BoxKey, FirstRoomBoxes.Ladder.Price),
+        ("bookBox_obj", FirstRoomBoxes.Book.BoxKey, FirstRoomBoxes.Book.Price, 0),
+        ("cabinetBox_obj", FirstRoomBoxes.Cabinet.BoxKey, FirstRoomBoxes.Cabinet.Price, 0),
+        ("deskBox_obj", FirstRoomBoxes.Desk.BoxKey, FirstRoomBoxes.Desk.Price, 0),
+        ("bedBox_obj", FirstRoomBoxes.Bed.BoxKey, FirstRoomBoxes.Bed.Price, 0),
+        ("ladderBox_obj", FirstRoomBoxes.Ladder.BoxKey, FirstRoomBoxes.Ladder.Price, FirstRoomBoxes.Ladder.LoveLevel),
     ];
 
-    private static readonly (string Button, IntKey Key, int Price)[] Second =
+    private static readonly (string Button, IntKey Key, int Price, int Love)[] Second =
     [
-        ("seedBox_obj", SecondRoomBoxes.Seed.BoxKey, SecondRoomBoxes.Seed.Price),
-        ("drawerBox_obj", SecondRoomBoxes.Drawer.BoxKey, SecondRoomBoxes.Drawer.Price),
-        ("gasrangeBox_obj", SecondRoomBoxes.GasRange.BoxKey, SecondRoomBoxes.GasRange.Price),
-        ("iceBoxBox_obj", SecondRoomBoxes.IceBox.BoxKey, SecondRoomBoxes.IceBox.Price),
-        ("doorBox_obj", SecondRoomBoxes.Door.BoxKey, SecondRoomBoxes.Door.Price),
+        ("seedBox_obj", SecondRoomBoxes.Seed.BoxKey, SecondRoomBoxes.Seed.Price, 0),
+        ("drawerBox_obj", SecondRoomBoxes.Drawer.BoxKey, SecondRoomBoxes.Drawer.Price, 0),
+        ("gasrangeBox_obj", SecondRoomBoxes.GasRange.BoxKey, SecondRoomBoxes.GasRange.Price, 0),
+        ("iceBoxBox_obj", SecondRoomBoxes.IceBox.BoxKey, SecondRoomBoxes.IceBox.Price, 0),
+        ("doorBox_obj", SecondRoomBoxes.Door.BoxKey, SecondRoomBoxes.Door.Price, SecondRoomBoxes.DoorLoveLevel),
     ];
+
+    /// <summary>A box the strategy opens now: still waiting, the love level it asks for reached, its hearts there.</summary>
+    private static bool Wanted(JourneyPlayer player, (string Button, IntKey Key, int Price, int Love) box) =>
+        player.Read(box.Key) != ItemBox.Opened && player.Read(TalkKeys.LoveLv) >= box.Love && player.Balance(Currency.Hearts) >= box.Price;
 
     public IReadOnlyCollection<string> Places { get; } = [PlaceNames.Main, PlaceNames.Main2];
 
@@ -101,7 +115,7 @@ internal sealed class BoxMove : IJourneyMove
         {
             foreach (var box in boxes)
             {
-                if (player.Read(box.Key) == ItemBox.Opened || player.Balance(Currency.Hearts) < box.Price) continue;
+                if (!Wanted(player, box)) continue;
                 if (!player.TryTap(box.Button)) continue;
                 if (player.TryTap(yes, 1.2f) && player.Read(box.Key) == ItemBox.Opened)
                 {
@@ -113,7 +127,7 @@ internal sealed class BoxMove : IJourneyMove
                     if (!player.TryTap("boxNo")) player.TryTap("boxNo_btn");
                 }
             }
-            if (!boxes.Any(b => player.Read(b.Key) != ItemBox.Opened && player.Balance(Currency.Hearts) >= b.Price)) break;
+            if (!boxes.Any(b => Wanted(player, b))) break;
             Menu.SwitchView(player);
         }
         return acted;
@@ -186,8 +200,7 @@ internal sealed class LadderMove : IJourneyMove
     public bool Act(JourneyPlayer player)
     {
         if (player.Read(RoomKeys.LadderBox) != ItemBox.Opened) return false;
-        if (!player.Reachable("sceneMove_btn")) Menu.SwitchView(player);
-        if (!player.TryTap("sceneMove_btn")) return false;
+        if (!Menu.TapInEitherView(player, "sceneMove_btn")) return false;
         return player.RunUntil(() => player.Place == PlaceNames.Main2 && player.Engine.Time.Now > 0, 10f) && Settled(player);
     }
 

@@ -28,6 +28,12 @@ internal sealed class Journey
     private const int MaxPasses = 30;
 
     private readonly List<IJourneyMove> _moves;
+    private readonly StoryMove _stories = new();
+    private readonly ComeHomeMove _comeHome = new();
+    private readonly SleepMove _sleep = new();
+
+    /// <summary>The first half of a visit stays in the first room, whose clock brings the talks back during the wait.</summary>
+    private bool _downstairs;
 
     public Journey(VisitSchedule schedule, int seed = 3, int maxDays = 150)
     {
@@ -35,13 +41,15 @@ internal sealed class Journey
         MaxDays = maxDays;
         Log = new JourneyLog();
         Player = new JourneyPlayer(new DateTime(2026, 3, 2, schedule.Hours[0], 0, 0, DateTimeKind.Local), seed, Log);
-        var stories = new StoryMove();
+        var stories = _stories;
         _moves =
         [
             stories,
+            new CollectMove(),
             new TalkMove(stories),
             new BoxMove(),
             new HomeShopMove(),
+            new KitchenMove(),
             new LadderMove(),
             new GoOutMove(),
             new ParkMove(TimeSpan.FromSeconds(60)),
@@ -49,7 +57,7 @@ internal sealed class Journey
             new CityMove(),
             new TripMove(PlaceNames.City, "GoSeaWindow", "ActbusGo", "seaClose_btn", PlaceNames.CitySea),
             new WalkMove(),
-            new ComeHomeMove(),
+            _comeHome,
         ];
     }
 
@@ -66,9 +74,10 @@ internal sealed class Journey
         {
             foreach (int hour in Schedule.Hours)
             {
+                bool lastOfDay = hour == Schedule.Hours[^1];
                 DateTime at = Player.Start.Date.AddDays(day).AddHours(hour);
                 Player.SleepUntil(at);
-                Visit();
+                Visit(lastOfDay);
                 if (done(Log)) return;
                 if (Player.Day - Log.LastProgressDay >= StuckDays)
                     throw Log.Stuck(Player, $"nothing moved on since day {Log.LastProgressDay}");
@@ -77,14 +86,30 @@ internal sealed class Journey
         throw Log.Stuck(Player, $"the journey did not end in {MaxDays} days");
     }
 
-    private void Visit()
+    private void Visit(bool lastOfDay)
     {
         Visits++;
         Player.Launch(Player.Now);
+        _downstairs = false;
         PlayPlace();
         Player.WaitOpen(WaitInVisit);
+        _downstairs = true;
         PlayPlace();
+        if (lastOfDay) ToBed();
         Player.Close();
+    }
+
+    /// <summary>The day's last visit ends with the character put to bed in the first room.</summary>
+    private void ToBed()
+    {
+        if (Player.Place is PlaceNames.Park or PlaceNames.City) _comeHome.Act(Player);
+        if (Player.Place == PlaceNames.Main2 && Player.TryTap("sceneMove_btn"))
+        {
+            Player.RunUntil(() => Player.Place == PlaceNames.Main, 10f);
+            Player.Run(1.5f);
+            _stories.Act(Player);
+        }
+        _sleep.Act(Player);
     }
 
     /// <summary>The moves of the open place, pass after pass, until a pass does nothing.</summary>
@@ -97,6 +122,9 @@ internal sealed class Journey
             foreach (IJourneyMove move in _moves)
             {
                 if (!move.Places.Contains(Player.Place)) continue;
+                // a story that began with the last move is read before anything else
+                _stories.Act(Player);
+                if (move is LadderMove && !_downstairs) continue;
                 acted |= move.Act(Player);
                 if (Player.Place != place) break;
             }

@@ -1,6 +1,7 @@
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
+using Driplet.Game.Shops;
 using Driplet.Game.State;
 using Driplet.Game.Talk;
 using Driplet.Platform;
@@ -37,10 +38,15 @@ internal sealed class JourneyLog
 
     public int? DayOf(string milestone) => _milestones.FirstOrDefault(m => m.Name == milestone) is { Name: not null } m ? m.Day : null;
 
+    /// <summary>Where every step is also written, when a run is looked into; null for none.</summary>
+    public TextWriter? Trace { get; set; }
+
     public void Step(JourneyPlayer player, string what)
     {
         StepCount++;
-        _steps.Enqueue($"day {player.Day} {player.Now:HH:mm:ss} {player.Place}: {what}");
+        string line = $"day {player.Day} {player.Now:HH:mm:ss} {player.Place}: {what}";
+        Trace?.WriteLine(line);
+        _steps.Enqueue(line);
         while (_steps.Count > KeptSteps) _steps.Dequeue();
     }
 
@@ -65,14 +71,43 @@ internal sealed class JourneyLog
     {
         IPreferenceStore prefs = player.Prefs;
         string place = player.Place;
-        if (PlacesVisited.Add(place)) Progress(player);
+        if (PlacesVisited.Add(place))
+        {
+            Progress(player);
+            Trace?.WriteLine("  on screen: " + string.Join(", ", OnScreen(player)));
+        }
         if (prefs.Read(RoomKeys.LadderBox) == 1) Reach(player, "ladder");
         if (place == PlaceNames.Main2) Reach(player, "second room");
         if (place == PlaceNames.Park || place == PlaceNames.City) Reach(player, "first outing");
         foreach (Ending ending in Endings.All)
             if (ending.Flag is IntKey flag && prefs.Read(flag) == 1) Reach(player, "ending " + ending.Animation);
+        long progress = Progress(prefs);
+        if (progress != _progress)
+        {
+            _progress = progress;
+            Progress(player);
+        }
         int love = prefs.Read(TalkKeys.LoveLv);
         for (int level = 1; level <= love; level++) Reach(player, "love level " + level);
+    }
+
+    private long _progress;
+
+    /// <summary>
+    /// A figure that grows with lasting progress: furniture levels, boxes opened, the love level,
+    /// endings, dishes seen, the seed's level. Talks, walks and the daily milk alone do not move it.
+    /// </summary>
+    private static long Progress(IPreferenceStore prefs)
+    {
+        long sum = 0;
+        foreach (ShopItem item in ShopItems.All) sum += prefs.Read(item.LevelKey);
+        foreach (ItemBox box in FirstRoomBoxes.All) sum += prefs.Read(box.BoxKey) == ItemBox.Opened ? 1 : 0;
+        foreach (SecondRoomBox box in SecondRoomBoxes.All) sum += box.IsOpen(prefs) ? 1 : 0;
+        foreach (Ending ending in Endings.All)
+            if (ending.Flag is IntKey flag) sum += prefs.Read(flag);
+        for (int dish = 0; dish < Dishes.All.Count; dish++) sum += prefs.Read(RoomKeys.CookEndFoods(dish));
+        sum += prefs.Read(RoomKeys.SeedLv);
+        return sum * 100 + prefs.Read(TalkKeys.LoveLv);
     }
 
     public JourneyStuck Stuck(JourneyPlayer player, string why) =>

@@ -176,6 +176,8 @@ internal sealed class JourneyPlayer
 
     public int Read(IntKey key) => Prefs.Read(key);
 
+    public int Read(IntKey key, int defaultValue) => Prefs.ReadInt(key.Name, defaultValue);
+
     /// <summary>After every step: no balance below zero, the milestones noted.</summary>
     private void Checked()
     {

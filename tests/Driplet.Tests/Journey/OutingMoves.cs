@@ -19,8 +19,7 @@ internal sealed class GoOutMove : IJourneyMove
     public bool Act(JourneyPlayer player)
     {
         if (player.Balance(Currency.Hearts) < GoOutWindow.OutPrice) return false;
-        if (!player.Reachable("umb_obj")) Menu.SwitchView(player);
-        if (!player.TryTap("umb_obj")) return false;
+        if (!Menu.TapInEitherView(player, "umb_obj")) return false;
         player.Run(1f);
         bool city = Outings % 2 == 1;
         if (city) player.Tap("outChange_btn");
@@ -136,7 +135,6 @@ internal sealed class WalkMove : IJourneyMove
         if (!player.TryTap("resultLeave_obj")) player.Tap("FinishMini");
         if (!player.RunUntil(() => player.Place == back, 10f)) throw player.Log.Stuck(player, "the walk did not lead back");
         player.Run(1.5f);
-        player.Log.Progress(player);
         return true;
     }
 }
