@@ -62,7 +62,9 @@ internal sealed class TalkMove(StoryMove stories) : IJourneyMove
     public bool Act(JourneyPlayer player)
     {
         bool acted = player.TryTap("itembtn");
-        while (player.Read(TalkKeys.Talk) > 0 && player.Reachable("talkbtn"))
+        // a talk outdoors asks for one talk in stock (it spends none), so one is kept when an outing may follow
+        int keep = player.KeepTalkForOutdoors && player.Read(SecondRoomBoxes.Door.BoxKey) == ItemBox.Opened ? 1 : 0;
+        while (player.Read(TalkKeys.Talk) > keep && player.Reachable("talkbtn"))
         {
             int before = player.Read(TalkKeys.Talk);
             player.Tap("talkbtn", 0.5f);
@@ -148,7 +150,7 @@ internal sealed class HomeShopMove : IJourneyMove
     {
         _prices ??= ShopPriceTable.Read(player.Host.Resources, null, withNames: false);
         ShopItem? pick = Pick(player, _prices);
-        if (pick == null) return false;
+        if (pick == null) return Functions(player);
         if (!Menu.Press(player, "shop_obj")) return false;
         bool bought = false;
         int before = player.Read(pick.LevelKey);
@@ -166,6 +168,36 @@ internal sealed class HomeShopMove : IJourneyMove
         if (bought) player.Log.Progress(player);
         return bought;
     }
+
+    /// <summary>
+    /// The function list (the painting frame, the light switch, the watering can), once the second
+    /// room has been reached and no piece of furniture is to be bought: each offer the rain pays.
+    /// </summary>
+    private static bool Functions(JourneyPlayer player)
+    {
+        if (!player.Log.Reached("second room") || player.Balance(Currency.ColdRain) < FunctionFloor) return false;
+        if (!Menu.Press(player, "shop_obj")) return false;
+        bool bought = false;
+        if (player.TryTap("functionBtn_obj"))
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                if (!player.TryTap("functionBuyBtn_obj" + i)) continue;
+                long before = player.Balance(Currency.ColdRain) + (long)player.Balance(Currency.HotRain);
+                player.TryTap("FunctionYes", 0.6f);
+                player.TryTap("Needfalse");
+                if (player.Balance(Currency.ColdRain) + (long)player.Balance(Currency.HotRain) < before) bought = true;
+            }
+        }
+        player.TryTap("close_obj");
+        player.TryTap("CloseHelp");
+        Menu.Tuck(player);
+        if (bought) player.Log.Progress(player);
+        return bought;
+    }
+
+    /// <summary>Below this much cold rain the function list is not looked at.</summary>
+    private const int FunctionFloor = 500;
 
     /// <summary>What the strategy buys next, or null when nothing useful is affordable.</summary>
     public static ShopItem? Pick(JourneyPlayer player, ShopPriceTable prices)

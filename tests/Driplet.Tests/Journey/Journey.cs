@@ -53,8 +53,10 @@ internal sealed class Journey
             new LadderMove(),
             new GoOutMove(),
             new ParkMove(TimeSpan.FromSeconds(60)),
+            CounterMove.Park(),
             new TripMove(PlaceNames.Park, "GoMountainWindow", "GoMountian", "mountainClose", PlaceNames.ParkMountain),
             new CityMove(),
+            CounterMove.City(),
             new TripMove(PlaceNames.City, "GoSeaWindow", "ActbusGo", "seaClose_btn", PlaceNames.CitySea),
             new WalkMove(),
             _comeHome,
@@ -91,9 +93,11 @@ internal sealed class Journey
         Visits++;
         Player.Launch(Player.Now);
         _downstairs = false;
+        Player.KeepTalkForOutdoors = false;
         PlayPlace();
         Player.WaitOpen(WaitInVisit);
         _downstairs = true;
+        Player.KeepTalkForOutdoors = true;
         PlayPlace();
         if (lastOfDay) ToBed();
         Player.Close();

@@ -45,7 +45,7 @@ internal sealed class JourneyLog
     {
         StepCount++;
         string line = $"day {player.Day} {player.Now:HH:mm:ss} {player.Place}: {what}";
-        Trace?.WriteLine(line);
+        Trace?.WriteLine(line + "   [" + string.Join(" ", WalletKeys.All.Select(c => player.Balance(c))) + "]");
         _steps.Enqueue(line);
         while (_steps.Count > KeptSteps) _steps.Dequeue();
     }

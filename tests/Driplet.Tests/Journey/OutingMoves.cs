@@ -18,7 +18,8 @@ internal sealed class GoOutMove : IJourneyMove
 
     public bool Act(JourneyPlayer player)
     {
-        if (player.Balance(Currency.Hearts) < GoOutWindow.OutPrice) return false;
+        // only by day: the mountain, the sea bus and the park's stalls are there by day only
+        if (DayNight.IsNight(player.Now) || player.Balance(Currency.Hearts) < GoOutWindow.OutPrice) return false;
         if (!Menu.TapInEitherView(player, "umb_obj")) return false;
         player.Run(1f);
         bool city = Outings % 2 == 1;
@@ -45,6 +46,7 @@ internal sealed class ComeHomeMove : IJourneyMove
 
     public bool Act(JourneyPlayer player)
     {
+        StoryMove.ReadAny(player);
         player.Tap("comeHome_obj");
         player.Tap("goHome");
         if (!player.RunUntil(() => player.Place == PlaceNames.Main2, 10f)) throw player.Log.Stuck(player, "the way home did not arrive");
@@ -68,7 +70,11 @@ internal sealed class ParkMove(TimeSpan leafTime) : IJourneyMove
         player.TryTap("CloseLeaf");
         for (double t = 0; t < leafTime.TotalSeconds; t += 0.5)
         {
-            if (player.TryTap("leaf_obj")) acted = true;
+            if (player.TryTap("leaf_obj"))
+            {
+                acted = true;
+                StoryMove.ReadAny(player);
+            }
             else player.Run(0.5f);
         }
         acted |= OutdoorTalk.Act(player);
@@ -83,7 +89,7 @@ internal sealed class TripMove(string place, string opener, string go, string cl
 
     public bool Act(JourneyPlayer player)
     {
-        if (!player.TryTap(opener)) return false;
+        if (!Menu.TapInEitherView(player, opener)) return false;
         if (player.Engine.Find(go)?.Get<Button>()?.Interactable != true || !player.TryTap(go))
         {
             if (!player.TryTap(close)) player.Back();
@@ -126,6 +132,7 @@ internal sealed class WalkMove : IJourneyMove
                 for (int i = 0; i < 3 && player.TryTap(thing); i++)
                 {
                     if (close != "") player.TryTap(close);
+                    StoryMove.ReadAny(player);
                     player.TryTap("ClosePutToast");
                     player.TryTap("FeedN");
                 }

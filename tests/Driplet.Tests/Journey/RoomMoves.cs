@@ -25,8 +25,22 @@ internal sealed class CollectMove : IJourneyMove
             acted = true;
         }
         if (Milk(player)) acted = true;
+        acted |= Paintings(player);
         return acted;
     }
+
+    /// <summary>The paintings' frame on the wall, opened when a painting has come since it was last opened.</summary>
+    private bool Paintings(JourneyPlayer player)
+    {
+        int owned = Game.Home.Paintings.Owned(player.Prefs);
+        if (owned == _paintingsSeen || !Menu.TapInEitherView(player, "paintFrame_obj")) return false;
+        _paintingsSeen = owned;
+        StoryMove.ReadAny(player);
+        player.TryTap("ClosePaint");
+        return true;
+    }
+
+    private int _paintingsSeen;
 
     private static bool Milk(JourneyPlayer player)
     {
@@ -67,9 +81,9 @@ internal sealed class KitchenMove : IJourneyMove
         return acted;
     }
 
-    /// <summary>Hearts kept back for the door box and the next outing, which come before the kitchen.</summary>
+    /// <summary>Hearts kept back, until the door is open, for the door box and the first outing; after that a new dish comes first.</summary>
     public static int Reserve(JourneyPlayer player) =>
-        GoOutWindow.OutPrice + (player.Read(SecondRoomBoxes.Door.BoxKey) == ItemBox.Opened ? 0 : SecondRoomBoxes.Door.Price);
+        player.Read(SecondRoomBoxes.Door.BoxKey) == ItemBox.Opened ? 0 : SecondRoomBoxes.Door.Price + GoOutWindow.OutPrice;
 
     private static bool Cook(JourneyPlayer player, int reserve)
     {

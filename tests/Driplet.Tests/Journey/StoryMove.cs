@@ -13,13 +13,16 @@ internal sealed class StoryMove : IJourneyMove
     /// <summary>Presses that page a story or a help on, then close it, in the order they are tried.</summary>
     private static readonly string[] Pagers =
     [
-        "title_obj", "endNext_obj", "endClose_obj", "endR", "endClose", "CloseHelpf", "CloseHelp", "CloseHelpP", "OpenActHelpF", "closeTB", "foodIlust_obj", "ClosePutToast",
+        "title_obj", "endNext_obj", "endClose_obj", "endR", "endClose", "CloseHelpf", "CloseHelp", "CloseHelpP", "OpenActHelpF", "closeTB", "foodIlust_obj", "ClosePutToast", "putToast_obj",
     ];
 
     public IReadOnlyCollection<string> Places { get; } =
         [PlaceNames.Main, PlaceNames.Main2, PlaceNames.Park, PlaceNames.City, PlaceNames.ParkMountain, PlaceNames.CitySea];
 
-    public bool Act(JourneyPlayer player)
+    public bool Act(JourneyPlayer player) => ReadAny(player);
+
+    /// <summary>Reads to its end and closes whatever story or help lies over the place; false when none did.</summary>
+    public static bool ReadAny(JourneyPlayer player)
     {
         bool acted = false;
         for (int presses = 0; presses < 40; presses++)
