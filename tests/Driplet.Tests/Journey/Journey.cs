@@ -46,10 +46,12 @@ internal sealed class Journey
         [
             stories,
             new CollectMove(),
+            new StickerMove(),
             new TalkMove(stories),
             new BoxMove(),
             new HomeShopMove(),
             new KitchenMove(),
+            new KeepsakeMove(),
             new LadderMove(),
             new GoOutMove(),
             new ParkMove(TimeSpan.FromSeconds(60)),

@@ -1,3 +1,4 @@
+using Driplet.Game.Home;
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
@@ -94,8 +95,9 @@ internal sealed class JourneyLog
     private long _progress;
 
     /// <summary>
-    /// A figure that grows with lasting progress: furniture levels, boxes opened, the love level,
-    /// endings, dishes seen, the seed's level. Talks, walks and the daily milk alone do not move it.
+    /// A figure that changes with lasting progress: furniture levels, boxes opened, the love level,
+    /// endings, dishes seen, the seed's level, palette colours owned, ingredients held, stickers.
+    /// Talks, walks that find nothing lasting and the daily milk alone do not move it.
     /// </summary>
     private static long Progress(IPreferenceStore prefs)
     {
@@ -107,6 +109,10 @@ internal sealed class JourneyLog
             if (ending.Flag is IntKey flag) sum += prefs.Read(flag);
         for (int dish = 0; dish < Dishes.All.Count; dish++) sum += prefs.Read(RoomKeys.CookEndFoods(dish));
         sum += prefs.Read(RoomKeys.SeedLv);
+        for (int target = 0; target < Palettes.All.Count; target++)
+            for (int slot = 0; slot < Palettes.SlotCount; slot++) sum += prefs.Read(ShopKeys.PaletteSlot(target, slot));
+        foreach (Ingredient ingredient in Dishes.Ingredients) sum += prefs.Read(ingredient.Key) == 1 ? 1 : 0;
+        foreach (Sticker sticker in Stickers.All) sum += prefs.Read(sticker.Key);
         return sum * 100 + prefs.Read(TalkKeys.LoveLv);
     }
 

@@ -1,8 +1,21 @@
 using Driplet.Game.Navigation;
 using Driplet.Game.Outings;
+using Driplet.Game.Shops;
+using Driplet.Game.State;
+using Driplet.Platform;
 using Xunit.Abstractions;
 
 namespace Driplet.Tests.Journey;
+
+/// <summary>The whole journey runs only when asked for: DRIPLET_JOURNEY=full.</summary>
+public sealed class FullJourneyTheoryAttribute : TheoryAttribute
+{
+    public FullJourneyTheoryAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("DRIPLET_JOURNEY") != "full")
+            Skip = "the whole journey is long: run it with DRIPLET_JOURNEY=full (docs/journey.md)";
+    }
+}
 
 /// <summary>
 /// A new save played by taps and clock moves only. In CI the steady player plays the stretch to its
@@ -12,8 +25,6 @@ namespace Driplet.Tests.Journey;
 /// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
-    private static bool Full => Environment.GetEnvironmentVariable("DRIPLET_JOURNEY") == "full";
-
     /// <summary>The CI stretch: the ladder, the second room, the first outing, the park's and the city's stories.</summary>
     private static bool FirstOutings(JourneyLog log) =>
         log.Reached("ending " + Endings.Park.Animation) && log.Reached("ending " + Endings.City.Animation);
@@ -21,7 +32,7 @@ public class JourneyTests(ITestOutputHelper output)
     [Fact]
     public void The_steady_player_reaches_the_second_room_and_both_outings_by_taps_alone()
     {
-        Journey journey = Play(VisitSchedule.Steady, FirstOutings);
+        Journey journey = Play(VisitSchedule.Steady, FirstOutings, maxDays: 40);
 
         JourneyLog log = journey.Log;
         Assert.Superset(new HashSet<string> { PlaceNames.Main, PlaceNames.Main2, PlaceNames.Park, PlaceNames.City }, log.PlacesVisited);
@@ -31,16 +42,44 @@ public class JourneyTests(ITestOutputHelper output)
         AssertSound(journey);
     }
 
-    /// <summary>What is wrong with any journey, at any point: a balance below zero, a key read with two kinds.</summary>
+    public static TheoryData<string> Players() => new() { VisitSchedule.Light.Name, VisitSchedule.Steady.Name };
+
+    [FullJourneyTheory]
+    [MemberData(nameof(Players))]
+    public void A_player_reaches_the_last_story_with_everything_the_game_gives(string player)
+    {
+        VisitSchedule schedule = player == VisitSchedule.Light.Name ? VisitSchedule.Light : VisitSchedule.Steady;
+        Journey journey = Play(schedule, log => log.Reached("last story"), maxDays: 400);
+
+        JourneyLog log = journey.Log;
+        IPreferenceStore prefs = journey.Player.Prefs;
+        Assert.Superset(new HashSet<string>
+        {
+            PlaceNames.Main, PlaceNames.Main2, PlaceNames.Park, PlaceNames.City, PlaceNames.ParkMountain, PlaceNames.CitySea,
+        }, log.PlacesVisited);
+        foreach (Ending ending in Endings.All)
+            if (ending.Flag is IntKey flag) Assert.True(prefs.Read(flag) == 1, $"the {ending.Animation} story was never told");
+        // a sticker for every tier of every achievement: a full board is every achievement at its top
+        Assert.True(StickerMove.BoardFull(journey.Player), "the sticker board is not full");
+        ShopPriceTable prices = ShopPriceTable.Read(new FileResources(FileResources.FindContentRoot(), new MemoryLog()), null, withNames: false);
+        foreach (ShopItem item in ShopItems.All)
+            Assert.True(prefs.Read(item.LevelKey) >= prices.Top(item), $"{item.Word} stands at level {prefs.Read(item.LevelKey)} of {prices.Top(item)}");
+        foreach (InteriorOffer offer in CityShopGoods.Interior)
+            Assert.True(offer.Sold(prefs), $"the city's {offer.Piece} stands at level {prefs.Read(offer.LevelKey)} of {offer.Top}");
+        AssertSound(journey);
+    }
+
+    /// <summary>What is wrong with any journey at any step: a balance below zero, a key read with two kinds.</summary>
     private static void AssertSound(Journey journey)
     {
         Assert.Empty(journey.Log.Faults);
         Assert.Empty(journey.Player.Prefs.Mixed);
+        Assert.True(journey.Player.Prefs.KeysSeen > 100, "the store watched almost nothing: is the game reading another store?");
     }
 
-    private Journey Play(VisitSchedule schedule, Func<JourneyLog, bool> until)
+    private Journey Play(VisitSchedule schedule, Func<JourneyLog, bool> until, int maxDays)
     {
-        var journey = new Journey(schedule);
+        var journey = new Journey(schedule, maxDays: maxDays);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         try
         {
