@@ -136,6 +136,18 @@ internal sealed class JourneyLog
         foreach (SceneObject child in o.Children) Collect(player, child, into);
     }
 
+    /// <summary>Where the save stands: balances, furniture levels, dishes seen, stickers placed, for the log of a run.</summary>
+    public static string Standing(IPreferenceStore prefs)
+    {
+        string wallet = string.Join(", ", WalletKeys.All.Select(c => $"{c} {Wallet.Balance(prefs, c)}"));
+        string levels = string.Join(", ", ShopItems.All.Select(i => $"{i.Word} {prefs.Read(i.LevelKey)}"))
+            + $", icebox {prefs.Read(ShopKeys.IceBoxLv)}, gasrange {prefs.Read(ShopKeys.GasRangeLv)}";
+        string dishes = string.Join(" ", Dishes.All.Where(d => prefs.Read(RoomKeys.CookEndFoods(d.Index)) == 1).Select(d => d.Index));
+        int placed = Stickers.All.Count(s => prefs.Read(s.Key) == Stickers.Placed);
+        return $"  wallet: {wallet}\n  levels: {levels}\n  dishes seen: {dishes}\n  stickers placed: {placed} of {Stickers.All.Count}"
+            + $", paintings {Paintings.Owned(prefs)}";
+    }
+
     public string Report() =>
         string.Join("\n", _milestones.Select(m => $"  day {m.Day,3} {m.At:HH:mm}  {m.Name}"));
 }

@@ -46,6 +46,9 @@ internal sealed class JourneyPlayer
     /// <summary>The day of the journey, 1 on the day of the new save.</summary>
     public int Day => (Now.Date - Start.Date).Days + 1;
 
+    /// <summary>Outings begun so far (the umbrella's go), so a move can tell one outing from the next.</summary>
+    public int Outings { get; set; }
+
     /// <summary>Set for the part of a visit after which an outing may follow: the home talk then leaves one talk in stock.</summary>
     public bool KeepTalkForOutdoors { get; set; }
 

@@ -88,7 +88,7 @@ public class JourneyTests(ITestOutputHelper output)
         finally
         {
             output.WriteLine($"{schedule.Name} player: {journey.Player.Day} days, {journey.Visits} visits, {journey.Log.StepCount} steps, "
-                + $"{clock.Elapsed.TotalSeconds:0.0} s\n{journey.Log.Report()}");
+                + $"{clock.Elapsed.TotalSeconds:0.0} s\n{journey.Log.Report()}\n{JourneyLog.Standing(journey.Player.Prefs)}");
         }
         return journey;
     }

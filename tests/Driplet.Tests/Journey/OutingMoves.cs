@@ -1,4 +1,5 @@
 using Driplet.Game.Navigation;
+using Driplet.Game.Outings;
 using Driplet.Game.Rooms;
 using Driplet.Game.State;
 using Driplet.Platform;
@@ -35,6 +36,7 @@ internal sealed class GoOutMove : IJourneyMove
         if (!player.RunUntil(() => player.Place == to, 10f)) throw player.Log.Stuck(player, "the outing did not arrive");
         player.Run(1.5f);
         Outings++;
+        player.Outings++;
         return true;
     }
 }
@@ -82,14 +84,37 @@ internal sealed class ParkMove(TimeSpan leafTime) : IJourneyMove
     }
 }
 
-/// <summary>A trip out of an outing: the mountain from the park, the sea from the city, when the window lets the character go.</summary>
+/// <summary>
+/// A trip out of an outing: the mountain from the park, the sea from the city, when the window lets
+/// the character go. Up to <see cref="PerOuting"/> trips an outing: when the window's wait after a
+/// trip is still running, the player waits for it with the game open.
+/// </summary>
 internal sealed class TripMove(string place, string opener, string go, string close, string to) : IJourneyMove
 {
+    public const int PerOuting = 3;
+
+    /// <summary>The wait with the game open for the window's next trip (it asks for nine minutes).</summary>
+    public static readonly TimeSpan WaitForNext = TimeSpan.FromMinutes(10);
+
+    private int _outing = -1, _trips;
+
     public IReadOnlyCollection<string> Places { get; } = [place];
 
     public bool Act(JourneyPlayer player)
     {
+        if (_outing != player.Outings)
+        {
+            _outing = player.Outings;
+            _trips = 0;
+        }
+        if (_trips >= PerOuting || DayNight.IsNight(player.Now) || player.Balance(Currency.HotRain) < TripTerms.Price) return false;
         if (!Menu.TapInEitherView(player, opener)) return false;
+        if (player.Engine.Find(go)?.Get<Button>()?.Interactable != true && _trips > 0)
+        {
+            if (!player.TryTap(close)) player.Back();
+            player.WaitOpen(WaitForNext);
+            if (!Menu.TapInEitherView(player, opener)) return false;
+        }
         if (player.Engine.Find(go)?.Get<Button>()?.Interactable != true || !player.TryTap(go))
         {
             if (!player.TryTap(close)) player.Back();
@@ -101,6 +126,7 @@ internal sealed class TripMove(string place, string opener, string go, string cl
             if (!player.TryTap(close) && player.Place == place) player.Back();
             return false;
         }
+        _trips++;
         player.Run(1.5f);
         return true;
     }
