@@ -7,7 +7,7 @@ namespace Driplet.Tests.Journey;
 /// <summary>
 /// The sticker board, once a day: the info card is opened and turned, and every new sticker that
 /// waits beside the board is dragged onto it (each placement shows its sticker, which is tapped
-/// away). With the board full and every ending seen, the album's frame 25 is opened, which tells
+/// away). With every ending seen, the album's frame 25 is opened (once its sticker is placed), which tells
 /// the last story.
 /// </summary>
 internal sealed class StickerMove : IJourneyMove
@@ -32,8 +32,9 @@ internal sealed class StickerMove : IJourneyMove
             }
             player.Back();
             Menu.Tuck(player);
+            if (BoardFull(player)) player.Log.Reach(player, BoardFullMilestone);
         }
-        if (BoardFull(player) && NineSeen(player) && !player.Log.Reached("last story")
+        if (NineSeen(player) && !player.Log.Reached("last story")
             && Menu.TapInEitherView(player, "frameImg_obj"))
         {
             if (player.TryTap("frameNum" + StickerViewer.LastEndingFrame, 1.2f)) StoryMove.ReadAny(player);
@@ -42,6 +43,8 @@ internal sealed class StickerMove : IJourneyMove
         }
         return acted;
     }
+
+    public const string BoardFullMilestone = "sticker board full";
 
     public static bool NineSeen(JourneyPlayer player) =>
         Endings.All.All(e => e.Flag is not Driplet.Game.State.IntKey flag || player.Prefs.ReadInt(flag.Name) == 1);

@@ -77,6 +77,26 @@ internal sealed class TalkMove(StoryMove stories) : IJourneyMove
             if (player.Read(TalkKeys.Talk) >= before && !player.Reachable("talkbtn")) throw player.Log.Stuck(player, "a talk did not end");
             acted = true;
         }
+        acted |= FurnitureTalks(player);
+        return acted;
+    }
+
+    private static readonly string[] Pieces = ["talkBook", "talkWall", "talkLight", "talkWindow", "talkSeed"];
+    private int _furnitureVisit = -1;
+
+    /// <summary>Once a visit to the second room, each piece that talks is pressed and its line read (they cost no talk).</summary>
+    private bool FurnitureTalks(JourneyPlayer player)
+    {
+        if (player.Place != PlaceNames.Main2 || _furnitureVisit == player.Launches) return false;
+        _furnitureVisit = player.Launches;
+        bool acted = false;
+        foreach (string piece in Pieces)
+        {
+            if (!Menu.TapInEitherView(player, piece)) continue;
+            acted = true;
+            player.RunUntil(() => player.Reachable("closeTB") || player.Reachable("talkbtn"), 10f);
+            player.TryTap("closeTB");
+        }
         return acted;
     }
 }

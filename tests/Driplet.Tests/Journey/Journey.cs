@@ -21,8 +21,15 @@ internal sealed class Journey
     /// <summary>The wait with the game open in the middle of a visit: five talks come back in it.</summary>
     public static readonly TimeSpan WaitInVisit = TimeSpan.FromMinutes(25);
 
-    /// <summary>Days without progress after which the journey is stuck.</summary>
+    /// <summary>Days without progress after which the journey is stuck: a game week.</summary>
     public const int StuckDays = 7;
+
+    /// <summary>
+    /// The week, or the days DRIPLET_JOURNEY_PATIENCE names, to see how far a journey gets past a
+    /// long stretch of nothing (the figures in docs/journey.md say where that happens).
+    /// </summary>
+    public static int Patience =>
+        int.TryParse(Environment.GetEnvironmentVariable("DRIPLET_JOURNEY_PATIENCE"), out int days) && days > 0 ? days : StuckDays;
 
     /// <summary>Passes of a place's moves in one go, so a move that always claims to act cannot loop for ever.</summary>
     private const int MaxPasses = 30;
@@ -83,7 +90,7 @@ internal sealed class Journey
                 Player.SleepUntil(at);
                 Visit(lastOfDay);
                 if (done(Log)) return;
-                if (Player.Day - Log.LastProgressDay >= StuckDays)
+                if (Player.Day - Log.LastProgressDay >= Patience)
                     throw Log.Stuck(Player, $"nothing moved on since day {Log.LastProgressDay}");
             }
         }

@@ -144,7 +144,8 @@ internal sealed class JourneyLog
             + $", icebox {prefs.Read(ShopKeys.IceBoxLv)}, gasrange {prefs.Read(ShopKeys.GasRangeLv)}";
         string dishes = string.Join(" ", Dishes.All.Where(d => prefs.Read(RoomKeys.CookEndFoods(d.Index)) == 1).Select(d => d.Index));
         int placed = Stickers.All.Count(s => prefs.Read(s.Key) == Stickers.Placed);
-        return $"  wallet: {wallet}\n  levels: {levels}\n  dishes seen: {dishes}\n  stickers placed: {placed} of {Stickers.All.Count}"
+        string missing = string.Join(" ", Stickers.All.Where(s => prefs.Read(s.Key) != Stickers.Placed).Select(s => s.Name));
+        return $"  wallet: {wallet}\n  levels: {levels}\n  dishes seen: {dishes}\n  stickers placed: {placed} of {Stickers.All.Count} (not: {missing})"
             + $", paintings {Paintings.Owned(prefs)}";
     }
 

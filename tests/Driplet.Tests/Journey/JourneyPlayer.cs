@@ -31,6 +31,9 @@ internal sealed class JourneyPlayer
     }
 
     public DateTime Start { get; }
+
+    /// <summary>Launches so far: one a visit.</summary>
+    public int Launches => _launches;
     public KindWatchingStore Prefs { get; } = new();
     public JourneyLog Log { get; }
 

@@ -49,7 +49,8 @@ public class JourneyTests(ITestOutputHelper output)
     public void A_player_reaches_the_last_story_with_everything_the_game_gives(string player)
     {
         VisitSchedule schedule = player == VisitSchedule.Light.Name ? VisitSchedule.Light : VisitSchedule.Steady;
-        Journey journey = Play(schedule, log => log.Reached("last story"), maxDays: 400);
+        // the last story needs only its own sticker, so the journey plays on until the board is full
+        Journey journey = Play(schedule, log => log.Reached("last story") && log.Reached(StickerMove.BoardFullMilestone), maxDays: 400);
 
         JourneyLog log = journey.Log;
         IPreferenceStore prefs = journey.Player.Prefs;
@@ -61,6 +62,7 @@ public class JourneyTests(ITestOutputHelper output)
             if (ending.Flag is IntKey flag) Assert.True(prefs.Read(flag) == 1, $"the {ending.Animation} story was never told");
         // a sticker for every tier of every achievement: a full board is every achievement at its top
         Assert.True(StickerMove.BoardFull(journey.Player), "the sticker board is not full");
+        Assert.True(log.DayOf("last story") >= log.DayOf("ending " + Endings.Cook.Animation), "the last story came before the ninth ending");
         ShopPriceTable prices = ShopPriceTable.Read(new FileResources(FileResources.FindContentRoot(), new MemoryLog()), null, withNames: false);
         foreach (ShopItem item in ShopItems.All)
             Assert.True(prefs.Read(item.LevelKey) >= prices.Top(item), $"{item.Word} stands at level {prefs.Read(item.LevelKey)} of {prices.Top(item)}");

@@ -45,6 +45,8 @@ internal sealed class CollectMove : IJourneyMove
     private static bool Milk(JourneyPlayer player)
     {
         if (!Menu.TapInEitherView(player, "miniGameBtn_obj")) return false;
+        // the cat on the sill, when it sits there, is stroked
+        for (int i = 0; i < 3 && player.TryTap("minicat_obj"); i++) { }
         // the strategy watches no breaks: "Just milk" when the video is offered
         if (player.TryTap("milkBtn_obj", 0.8f)) player.TryTap("MilkYes", 0.8f);
         bool took = player.TryTap("CloseMlik");
@@ -76,6 +78,7 @@ internal sealed class KitchenMove : IJourneyMove
     public bool Act(JourneyPlayer player)
     {
         bool acted = player.TryTap("dishBtn_obj");
+        acted |= LookInIceBox(player);
         acted |= Cook(player, Reserve(player));
         acted |= Water(player);
         return acted;
@@ -85,10 +88,26 @@ internal sealed class KitchenMove : IJourneyMove
     public static int Reserve(JourneyPlayer player) =>
         player.Read(SecondRoomBoxes.Door.BoxKey) == ItemBox.Opened ? 0 : SecondRoomBoxes.Door.Price + GoOutWindow.OutPrice;
 
+    private int _ingredientsSeen = -1;
+
+    /// <summary>The ice box is looked into whenever an ingredient has come since the last look.</summary>
+    private bool LookInIceBox(JourneyPlayer player)
+    {
+        int held = Dishes.Ingredients.Count(i => player.Read(i.Key) == 1);
+        if (held == _ingredientsSeen || !Menu.TapInEitherView(player, "iceBoxBtn_obj")) return false;
+        _ingredientsSeen = held;
+        player.TryTap("iceBoxClose_btn");
+        return true;
+    }
+
     private static bool Cook(JourneyPlayer player, int reserve)
     {
         Dish? dish = Dishes.All.FirstOrDefault(d => player.Read(RoomKeys.CookEndFoods(d.Index)) == 0 && Dishes.CanCook(player.Prefs, d)
-            && player.Balance(Currency.Hearts) >= d.Hearts + reserve);
+            && player.Balance(Currency.Hearts) >= d.Hearts + reserve)
+            // once the cooking story has been told, any dish the ice box holds, for the cook's achievement
+            ?? (player.Read(RoomKeys.CookEnding) == 1
+                ? Dishes.All.FirstOrDefault(d => Dishes.CanCook(player.Prefs, d) && player.Balance(Currency.Hearts) >= d.Hearts + GoOutWindow.OutPrice)
+                : null);
         if (dish == null) return false;
         if (!Menu.TapInEitherView(player, "gasrangePlace")) return false;
         bool cooked = false;

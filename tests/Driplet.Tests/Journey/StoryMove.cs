@@ -13,7 +13,7 @@ internal sealed class StoryMove : IJourneyMove
     /// <summary>Presses that page a story or a help on, then close it, in the order they are tried.</summary>
     private static readonly string[] Pagers =
     [
-        "title_obj", "endNext_obj", "endClose_obj", "endR", "endClose", "CloseHelpf", "CloseHelp", "CloseHelpP", "OpenActHelpF", "closeTB", "foodIlust_obj", "ClosePutToast", "putToast_obj", "frameShow_obj",
+        "title_obj", "endNext_obj", "endClose_obj", "endWindowNext_obj", "endWindowClose_obj", "endR", "endClose", "CloseHelpf", "CloseHelp", "CloseHelpP", "OpenActHelpF", "closeTB", "foodIlust_obj", "ClosePutToast", "putToast_obj", "cityPutToast_obj", "frameShow_obj",
     ];
 
     public IReadOnlyCollection<string> Places { get; } =
