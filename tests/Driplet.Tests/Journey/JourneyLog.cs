@@ -141,7 +141,7 @@ internal sealed class JourneyLog
     {
         string wallet = string.Join(", ", WalletKeys.All.Select(c => $"{c} {Wallet.Balance(prefs, c)}"));
         string levels = string.Join(", ", ShopItems.All.Select(i => $"{i.Word} {prefs.Read(i.LevelKey)}"))
-            + $", icebox {prefs.Read(ShopKeys.IceBoxLv)}, gasrange {prefs.Read(ShopKeys.GasRangeLv)}";
+            + ", city: " + string.Join(", ", CityShopGoods.Interior.Select(o => $"{o.Piece} {prefs.Read(o.LevelKey)} of {o.Top}"));
         string dishes = string.Join(" ", Dishes.All.Where(d => prefs.Read(RoomKeys.CookEndFoods(d.Index)) == 1).Select(d => d.Index));
         int placed = Stickers.All.Count(s => prefs.Read(s.Key) == Stickers.Placed);
         string missing = string.Join(" ", Stickers.All.Where(s => prefs.Read(s.Key) != Stickers.Placed).Select(s => s.Name));
