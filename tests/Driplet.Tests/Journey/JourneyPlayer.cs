@@ -127,14 +127,6 @@ internal sealed class JourneyPlayer
         Checked();
     }
 
-    /// <summary>Types into the focused field, as the keyboard does.</summary>
-    public void Type(string text)
-    {
-        Engine.TypeText(text);
-        Log.Step(this, $"type \"{text}\"");
-        Run(Settle);
-    }
-
     /// <summary>
     /// Drags a finger from <paramref name="from"/> (where a press would reach it) to the centre of
     /// <paramref name="to"/>, frame by frame, and lifts it there.

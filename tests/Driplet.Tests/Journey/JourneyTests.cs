@@ -32,7 +32,8 @@ public class JourneyTests(ITestOutputHelper output)
     [Fact]
     public void The_steady_player_reaches_the_second_room_and_both_outings_by_taps_alone()
     {
-        Journey journey = Play(VisitSchedule.Steady, FirstOutings, maxDays: 40);
+        // day 14 on the shipped tables; the room to 60 days lets prices move without breaking the stretch
+        Journey journey = Play(VisitSchedule.Steady, FirstOutings, maxDays: 60);
 
         JourneyLog log = journey.Log;
         Assert.Superset(new HashSet<string> { PlaceNames.Main, PlaceNames.Main2, PlaceNames.Park, PlaceNames.City }, log.PlacesVisited);
