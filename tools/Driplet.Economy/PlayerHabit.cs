@@ -13,20 +13,21 @@ namespace Driplet.Economy;
 /// <param name="LeafSeconds">Seconds spent touching leaves at each park visit.</param>
 /// <param name="FlyerSeconds">Seconds spent watching for flyers at each city visit.</param>
 /// <param name="OutdoorTalks">Talks at each outing (they need a talk in stock, but spend none).</param>
+/// <param name="TripsPerOuting">Walks at most from one outing, each after the trip's wait.</param>
 public sealed record PlayerHabit(string Name, IReadOnlyList<int> VisitStarts, int VisitMinutes,
     int PickupsPerVisit, int DropsPerVisit, bool OrdersMeals, bool WatchesBreaks = false,
-    int LeafSeconds = 60, int FlyerSeconds = 20, int OutdoorTalks = 10)
+    int LeafSeconds = 60, int FlyerSeconds = 20, int OutdoorTalks = 10, int TripsPerOuting = 3)
 {
     private static int At(int hours, int minutes) => hours * 60 + minutes;
 
     /// <summary>Four visits: morning, noon, afternoon and evening, the game left open 25 minutes each.</summary>
     public static readonly PlayerHabit Steady = new(
-        "four visits a day", [At(8, 0), At(12, 0), At(16, 0), At(20, 0)], 25, 2, 2, true);
+        "four visits a day", [At(8, 0), At(12, 0), At(16, 0), At(20, 0)], 25, 2, 2, false);
 
     /// <summary>The steady player who also watches every video offered.</summary>
     public static readonly PlayerHabit SteadyWithBreaks = Steady with { Name = "four visits a day, with the videos", WatchesBreaks = true };
 
     /// <summary>Morning and evening only.</summary>
     public static readonly PlayerHabit Light = new(
-        "two visits a day", [At(8, 0), At(20, 0)], 25, 2, 2, true);
+        "two visits a day", [At(8, 0), At(20, 0)], 25, 2, 2, false);
 }

@@ -135,7 +135,8 @@ public sealed partial class Simulation
     {
         int price = _habit.WatchesBreaks ? GoOutWindow.OutPriceAfterAd : GoOutWindow.OutPrice;
         int wait = _habit.WatchesBreaks ? GoOutWindow.OutWaitAfterAd : GoOutWindow.OutWait;
-        if (_hearts - HeartsForThisLevel() < price || (_lastOutside is int last && now - last <= wait)) return;
+        // The player goes out by day, when the trips and the park's stalls are there.
+        if (Night(now) || _hearts - HeartsForThisLevel() < price || (_lastOutside is int last && now - last <= wait)) return;
         _hearts -= price;
         _didSomething = true;
         _milestones.TryAdd("first outing", now);
@@ -162,15 +163,19 @@ public sealed partial class Simulation
         at += minutes;
         BuyKitchenGoods(at, city: false);
 
-        if (Night(at) || !TripReady(_lastMountain, at) || _hot < TripPrice) return;
-        _hot -= TripPrice;
-        _hotSpent += TripPrice;
-        Walk(WalkRules.Mountain, ref _clovers, ref _mushroom, at);
-        _lastMountain = at;
-        at += 3;
-        // Back in the park from the mountain, a stall may stand by the path.
-        ParkEventKind stall = ParkEvent.Of(_random.Stream("park event").Range(0, ParkEvent.Draws));
-        if (stall == ParkEventKind.PaintingStall) BuyPaintings(at);
+        for (int trip = 0; trip < _habit.TripsPerOuting; trip++)
+        {
+            if (trip > 0) at += TripTerms.Wait + 1;
+            if (Night(at) || !TripReady(_lastMountain, at) || _hot - WalkReserve(WalkRules.Mountain).Hot < TripPrice) return;
+            _hot -= TripPrice;
+            _hotSpent += TripPrice;
+            Walk(WalkRules.Mountain, ref _clovers, ref _mushroom, at);
+            at += 3;
+            _lastMountain = at;
+            // Back in the park from the mountain, a stall may stand by the path.
+            ParkEventKind stall = ParkEvent.Of(_random.Stream("park event").Range(0, ParkEvent.Draws));
+            if (stall == ParkEventKind.PaintingStall) BuyPaintings(at);
+        }
     }
 
     private void VisitCity(ref int at)
@@ -187,13 +192,34 @@ public sealed partial class Simulation
         OutdoorTalks(ref _cityTalkStep, ref _diamonds, at);
         at += _habit.FlyerSeconds / 60 + 1;
         BuyKitchenGoods(at, city: true);
+        BuyCityFurniture(at);
 
-        if (Night(at) || !TripReady(_lastSea, at) || _hot < TripPrice) return;
-        _hot -= TripPrice;
-        _hotSpent += TripPrice;
-        Walk(WalkRules.Sea, ref _diamonds, ref _seaweed, at);
-        _lastSea = at;
-        at += 3;
+        for (int trip = 0; trip < _habit.TripsPerOuting; trip++)
+        {
+            if (trip > 0) at += TripTerms.Wait + 1;
+            if (Night(at) || !TripReady(_lastSea, at) || _hot - WalkReserve(WalkRules.Sea).Hot < TripPrice) return;
+            _hot -= TripPrice;
+            _hotSpent += TripPrice;
+            Walk(WalkRules.Sea, ref _diamonds, ref _seaweed, at);
+            at += 3;
+            _lastSea = at;
+        }
+    }
+
+    /// <summary>
+    /// What a walk leaves in the wallet: the checklist's rain; and once the place has given all the
+    /// endings and the ingredient it holds, the next home-shop piece's too, so walks for their own sake
+    /// come out of what the furniture leaves over.
+    /// </summary>
+    private (int Cold, int Hot) WalkReserve(WalkRules rules)
+    {
+        var (cold, hot) = Reserve();
+        bool wanted = rules.SeaEnding
+            ? !_seaweed || !_milestones.ContainsKey(EndingName(Endings.Sea))
+            : !_mushroom || !_milestones.ContainsKey(EndingName(Endings.Picture));
+        if (wanted) return (cold, hot);
+        var next = Extras().OrderBy(e => Worth(e.Cold, e.Hot)).FirstOrDefault();
+        return (cold + next.Cold, hot + next.Hot);
     }
 
     private int TripPrice => _habit.WatchesBreaks ? TripTerms.PriceAfterAd : TripTerms.Price;
@@ -231,7 +257,7 @@ public sealed partial class Simulation
         foreach (StepContent step in WalkSteps.Draw(draws))
         {
             if (step == StepContent.Box) WalkFinds.OpenBox(_walkPrefs, draws, rules);
-            if (step != StepContent.Animal || _cold < WalkAnimal.FeedPrice) continue;
+            if (step != StepContent.Animal || _cold - WalkReserve(rules).Cold < WalkAnimal.FeedPrice) continue;
             _cold -= WalkAnimal.FeedPrice;
             _coldSpent += WalkAnimal.FeedPrice;
             AddLove(1, now);
@@ -262,6 +288,40 @@ public sealed partial class Simulation
         }
         // The frame is opened at home; nine paintings or more tell the picture ending.
         if (_paintings > Paintings.EndingAfter) Reach(EndingName(Endings.Picture), now);
+    }
+
+    // ---- the city's furniture counter ----
+
+    // The counter looks at the home's levels in the save; they are copied into one before each visit.
+    private readonly MemoryPreferenceStore _homePrefs = new();
+
+    /// <summary>
+    /// The city's upgrades beyond the home shop (gas range, desk, lights, bed), cheapest first, as the
+    /// rain allows, once the home shop is complete: bought earlier, their 49,000 cold rain would keep
+    /// the love levels waiting.
+    /// </summary>
+    private void BuyCityFurniture(int now)
+    {
+        while (_furnishedAt != null)
+        {
+            foreach (var (key, level) in _keys) _homePrefs.WriteInt(key, level);
+            _homePrefs.WriteInt(Game.Shops.ShopKeys.IceBoxLv.Name, _iceBoxLevel);
+            var (keepCold, keepHot) = Reserve();
+            var next = CityShopGoods.Interior
+                .Where(o => o.Piece != InteriorPiece.IceBox && !o.Covered(_homePrefs) && !o.Sold(_homePrefs))
+                .Select(o => (Offer: o, Level: o.At(_homePrefs.Read(o.LevelKey))))
+                .Where(x => x.Level != null && _cold - x.Level.Cold >= keepCold && _hot - x.Level.Hot >= keepHot)
+                .OrderBy(x => Worth(x.Level!.Cold, x.Level.Hot))
+                .FirstOrDefault();
+            if (next.Offer == null) return;
+            _cold -= next.Level!.Cold;
+            _hot -= next.Level.Hot;
+            _coldSpent += next.Level.Cold;
+            _hotSpent += next.Level.Hot;
+            _keys[next.Offer.LevelKey.Name] = next.Level.Level + 1;
+            _didSomething = true;
+            NoteNeeds(now);
+        }
     }
 
     // ---- the shops away from home that the kitchen needs ----

@@ -128,7 +128,7 @@ public sealed partial class Simulation
     private readonly List<LevelStep> _steps = new();
     private readonly List<Visit> _visits = new();
 
-    private bool _didSomething;
+    private bool _didSomething, _keepATalk;
 
     private Simulation(ShopPrices prices, PlayerHabit habit, bool unlimitedRain, int seed)
     {
@@ -185,22 +185,19 @@ public sealed partial class Simulation
         OrderMeal(now);
         OpenBoxes(now);
         Shop(now);
-        PlayDownstairs(now + 2);
-        OpenBoxes(now);
-        Shop(now);
 
-        // Talks come back while the game stays open; then a second round.
-        for (int minute = 1; minute <= _habit.VisitMinutes; minute++)
-        {
-            RefillTalks(now + minute);
-            TalkAll(now + minute);
-        }
+        // The game stays open while the talks come back; then the second half, downstairs and out,
+        // with one talk kept in stock for the talks outdoors once the door is open.
         int end = now + _habit.VisitMinutes;
+        RefillTalks(end);
+        _keepATalk = _openBoxes.Contains("door");
+        TalkAll(end);
         OpenBoxes(end);
         Shop(end);
         PlayDownstairs(end);
         OpenBoxes(end);
         Shop(end);
+        _keepATalk = false;
         if (lastOfDay && _asleepSince == null && !_diaryWaiting)
         {
             _asleepSince = end;
@@ -288,7 +285,7 @@ public sealed partial class Simulation
 
     private void TalkAll(int now)
     {
-        while (_talks > 0) Talk(now);
+        while (_talks > (_keepATalk ? 1 : 0)) Talk(now);
     }
 
     private void Talk(int now)

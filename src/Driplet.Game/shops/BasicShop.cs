@@ -47,7 +47,7 @@ public sealed class BasicShop(BasicShopView view, ParkShopFrame frame) : Compone
         new("Mat palette", 900, 100),
         new("Kitchen mat palette", 900, 100),
         new("Shelf palette", 1000, 200),
-        new("Bigger ice box", 1000, 100),
+        new("Bigger ice box", 2000, 250),
     ];
 
     public static readonly IReadOnlyList<RainArticle> IngredientArticles =

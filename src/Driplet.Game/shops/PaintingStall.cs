@@ -39,18 +39,17 @@ public sealed record PaintingStallView
 
 /// <summary>
 /// The painting stall, out on the days the park shows it: one special and one movie painting
-/// drawn from those not yet bought, for 6 clovers each, and the next of the ten story paintings,
-/// which cost 2 clovers more each time. One of each kind can be bought at a visit. Any painting
+/// drawn from those not yet bought, for 15 clovers each, and the next of the ten story paintings,
+/// which cost 4 clovers more each time. One of each kind can be bought at a visit. Any painting
 /// bought lets the home shop offer its frame, to hang them in the room.
 /// </summary>
 public sealed class PaintingStall(PaintingStallView view, ParkShopFrame frame) : Behaviour
 {
     public const int Paintings = 4;
     public const int Stories = 10;
-    /// <summary>Nine paintings, the picture ending, cost about fifteen walks' clovers (docs/economy.md).</summary>
-    public const int Price = 6;
-    public const int FirstStoryPrice = 2;
-    public const int StoryPriceStep = 2;
+    public const int Price = 15;
+    public const int FirstStoryPrice = 4;
+    public const int StoryPriceStep = 4;
 
     /// <summary>What a slot holds when none of its kind is left.</summary>
     public const int NoneLeft = 9;

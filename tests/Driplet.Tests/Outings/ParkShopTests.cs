@@ -35,7 +35,7 @@ public class ParkShopTests
     [Theory]
     // each counter short of its price: the presses to the purchase, the currency set short, the ice box's level
     [InlineData(new[] { "OpenFoodShop", "food2", "BuyFoodShopY" }, Currency.Clovers, 11, 1)]
-    [InlineData(new[] { "OpenBasicShop", "re3", "BuyShopY" }, Currency.HotRain, 99, 1)]
+    [InlineData(new[] { "OpenBasicShop", "re3", "BuyShopY" }, Currency.HotRain, 249, 1)]
     [InlineData(new[] { "OpenBasicShop", "re0", "BuyShopY" }, Currency.ColdRain, 899, 1)]
     [InlineData(new[] { "OpenBasicShop", "OpenIn", "in1", "BuyShopY" }, Currency.ColdRain, 799, 2)]
     [InlineData(new[] { "OpenActFlowerColor", "flower1", "BuyFlowerY" }, Currency.Clovers, 7, 1)]
