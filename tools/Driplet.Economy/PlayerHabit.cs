@@ -14,9 +14,11 @@ namespace Driplet.Economy;
 /// <param name="FlyerSeconds">Seconds spent watching for flyers at each city visit.</param>
 /// <param name="OutdoorTalks">Talks at each outing (they need a talk in stock, but spend none).</param>
 /// <param name="TripsPerOuting">Walks at most from one outing, each after the trip's wait.</param>
+/// <param name="FeedsPerAnimal">Feedings given to each animal met on a walk, while the cold rain lasts.</param>
+/// <param name="PressesGift">Presses the gift each room offers, so every home talk brings two love points.</param>
 public sealed record PlayerHabit(string Name, IReadOnlyList<int> VisitStarts, int VisitMinutes,
     int PickupsPerVisit, int DropsPerVisit, bool OrdersMeals, bool WatchesBreaks = false,
-    int LeafSeconds = 60, int FlyerSeconds = 20, int OutdoorTalks = 10, int TripsPerOuting = 3)
+    int LeafSeconds = 60, int FlyerSeconds = 20, int OutdoorTalks = 10, int TripsPerOuting = 3, int FeedsPerAnimal = 3, bool PressesGift = true)
 {
     private static int At(int hours, int minutes) => hours * 60 + minutes;
 

@@ -257,11 +257,15 @@ public sealed partial class Simulation
         foreach (StepContent step in WalkSteps.Draw(draws))
         {
             if (step == StepContent.Box) WalkFinds.OpenBox(_walkPrefs, draws, rules);
-            if (step != StepContent.Animal || _cold - WalkReserve(rules).Cold < WalkAnimal.FeedPrice) continue;
-            _cold -= WalkAnimal.FeedPrice;
-            _coldSpent += WalkAnimal.FeedPrice;
-            AddLove(1, now);
-            if (rules.SeaEnding && ++_seaFeedings >= WalkAnimal.SeaEndingFeedings) Reach(EndingName(Endings.Sea), now);
+            if (step != StepContent.Animal) continue;
+            // the feeding question opens again after each feeding, so an animal can be fed more than once
+            for (int feed = 0; feed < _habit.FeedsPerAnimal && _cold - WalkReserve(rules).Cold >= WalkAnimal.FeedPrice; feed++)
+            {
+                _cold -= WalkAnimal.FeedPrice;
+                _coldSpent += WalkAnimal.FeedPrice;
+                AddLove(1, now);
+                if (rules.SeaEnding && ++_seaFeedings >= WalkAnimal.SeaEndingFeedings) Reach(EndingName(Endings.Sea), now);
+            }
         }
         WalkFinds.Result found = WalkFinds.Pay(_walkPrefs, rules);
         currency += found.Amount;

@@ -300,7 +300,8 @@ public sealed partial class Simulation
         _talks--;
         if (_lovePoints < _loveMax)
         {
-            AddLove(1, now);
+            // The gift button each room offers doubles the love of every talk there once pressed.
+            AddLove(_habit.PressesGift ? 2 : 1, now);
             return;
         }
         _pointsFull ??= now;

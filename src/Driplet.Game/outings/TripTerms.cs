@@ -6,7 +6,7 @@ namespace Driplet.Game.Outings;
 
 /// <summary>
 /// The terms both trips out of an outing keep, the mountain from the park and the sea from the
-/// city: 100 hot rain, or 50 for the one trip after the outing's video; after a trip a wait of
+/// city: 240 hot rain, or 120 for the one trip after the outing's video; after a trip a wait of
 /// ten minutes (five after the video), counted from the last second spent at the outing and shown
 /// as a countdown of one minute more. The wait is counted from the window's first opening on.
 /// </summary>
@@ -15,9 +15,8 @@ namespace Driplet.Game.Outings;
 /// <param name="lastTimeKey">The last second spent at the outing ("outlasttimepark", "outlasttimecity").</param>
 public sealed class TripTerms(IntKey waitKey, IntKey countingKey, StringKey lastTimeKey)
 {
-    /// <summary>The hot rain the home shop leaves over pays about a trip a day (docs/economy.md).</summary>
-    public const int Price = 100;
-    public const int PriceAfterAd = 50;
+    public const int Price = 240;
+    public const int PriceAfterAd = 120;
     public const int Wait = 9;
     public const int WaitAfterAd = 4;
 

@@ -62,9 +62,8 @@ public sealed class DailyMilk(DailyMilkView view, LineTable notes, IMilkAdOffer 
     public const string NotesTable = "Talk/todaymilk";
     public const int ReadyAfterMinutes = 599;
 
-    /// <summary>The bottle comes on the clock, so its hot rain keeps a player who talks little in step (docs/economy.md).</summary>
-    public const int Cold = 100, Hot = 30, Hearts = 2;
-    public const int DoubleCold = 200, DoubleHot = 60, DoubleHearts = 4;
+    public const int Cold = 100, Hot = 10, Hearts = 2;
+    public const int DoubleCold = 200, DoubleHot = 20, DoubleHearts = 4;
 
     /// <summary>The notes run 1, 2, … 99, then 0, and round again.</summary>
     public const int NoteRows = 100;
