@@ -9,51 +9,54 @@ public static class Report
     public const string Begin = "<!-- simulation: begin -->";
     public const string End = "<!-- simulation: end -->";
 
+    /// <summary>The players the notes compare: light, steady, and steady with the videos.</summary>
+    public static IReadOnlyList<SimulationResult> Players(ShopPrices prices) =>
+    [
+        Simulation.Run(prices, PlayerHabit.Light),
+        Simulation.Run(prices, PlayerHabit.Steady),
+        Simulation.Run(prices, PlayerHabit.SteadyWithBreaks),
+    ];
+
     public static string Markdown(ShopPrices prices)
     {
-        SimulationResult steady = Simulation.Run(prices, PlayerHabit.Steady);
+        IReadOnlyList<SimulationResult> players = Players(prices);
+        SimulationResult light = players[0], steady = players[1];
         SimulationResult free = Simulation.Run(prices, PlayerHabit.Steady, unlimitedRain: true);
-        SimulationResult light = Simulation.Run(prices, PlayerHabit.Light);
-        SimulationResult keen = Simulation.Run(prices, PlayerHabit.Keen);
 
         var md = new StringBuilder();
         md.Append(Begin).Append('\n');
-        md.Append($"Steady player: {steady.Habit.Name} at 08:00, 12:30, 18:00 and 22:30, {steady.Habit.VisitMinutes} minutes each. ");
-        md.Append("Day 1 is the day of the first visit. \"Waited\" is the time spent with a full love gauge because the furniture ");
-        md.Append("(rain) or an item box (hearts) was not there yet.\n\n");
-        md.Append("| Level | Gauge | Asks for | Gauge full | Level up | Waited for rain | Waited for hearts |\n");
-        md.Append("|---|---|---|---|---|---|---|\n");
+        foreach (SimulationResult p in players)
+            md.Append($"- {Cap(p.Habit.Name)}: at {string.Join(", ", p.Habit.VisitStarts.Select(Clock))}, the game open {p.Habit.VisitMinutes} minutes each.\n");
+        md.Append("\nDay 1 is the day of the first visit. Day each milestone is reached:\n\n");
+        md.Append("| Milestone | ").Append(string.Join(" | ", players.Select(p => Cap(p.Habit.Name)))).Append(" |\n");
+        md.Append("|---|").Append(string.Concat(players.Select(_ => "---|"))).Append('\n');
+        foreach (string name in Simulation.MilestoneNames)
+            md.Append($"| {Cap(name)} | ").Append(string.Join(" | ", players.Select(p => Day(p.Milestone(name))))).Append(" |\n");
+        md.Append('\n');
+        md.Append("| | ").Append(string.Join(" | ", players.Select(p => Cap(p.Habit.Name)))).Append(" |\n");
+        md.Append("|---|").Append(string.Concat(players.Select(_ => "---|"))).Append('\n');
+        SimulationResult[] all = [.. players];
+        Row(md, "Longest wait with nothing to buy or do", all, r => $"{Hours(r.LongestIdle.Minutes)} (after day {SimulationResult.Day(r.LongestIdle.From)})");
+        Row(md, "Top love level on day", all, r => Day(r.Reached(GameRules.TopLoveLevel)));
+        Row(md, "Home shop complete on day", all, r => Day(r.FurnishedAt));
+        Row(md, "Waited for rain at a full love gauge", all, r => Hours(r.MinutesWaitedForRain));
+        Row(md, "Longest wait for the next home-shop piece", all, r => Hours(r.LongestMinutesToNextPurchase));
+        Row(md, "Earned over the run, cold / hot", all, r => $"{N(r.ColdEarned)} / {N(r.HotEarned)}");
+        Row(md, "Spent over the run, cold / hot", all, r => $"{N(r.ColdSpent)} / {N(r.HotSpent)}");
+        md.Append('\n');
+
+        md.Append("Love levels, steady player (\"waited\" is time spent with a full gauge because the furniture or a box was not there yet), ");
+        md.Append("and the day each level is reached by the others:\n\n");
+        md.Append("| Level | Gauge | Asks for | Steady | Waited for rain | Waited for hearts | Steady, unlimited rain | Light |\n");
+        md.Append("|---|---|---|---|---|---|---|---|\n");
         foreach (LevelStep step in steady.Levels)
         {
             LoveLevel level = GameRules.Levels[step.Level];
-            md.Append($"| {step.Level} -> {step.Level + 1} | {level.Points} | {Asks(level)} | day {Day(step.PointsFull)} | day {Day(step.Rose)} ");
-            md.Append($"| {Hours(step.WaitedForRain)} | {Hours(step.WaitedForHearts)} |\n");
+            md.Append($"| {step.Level} -> {step.Level + 1} | {level.Points} | {Asks(level)} | day {Day(step.Rose)} ");
+            md.Append($"| {Hours(step.WaitedForRain)} | {Hours(step.WaitedForHearts)} | {Day(free.Reached(step.Level + 1))} | {Day(light.Reached(step.Level + 1))} |\n");
         }
         md.Append('\n');
-
-        SimulationResult[] others = [free, light, keen];
-        md.Append("Day each love level is reached, by kind of player:\n\n");
-        md.Append("| Level | Steady | Steady, unlimited rain | ").Append(Cap(light.Habit.Name)).Append(" | ").Append(Cap(keen.Habit.Name)).Append(" |\n");
-        md.Append("|---|---|---|---|---|\n");
-        for (int level = 1; level <= GameRules.TopLoveLevel; level++)
-        {
-            md.Append($"| {level} | {Day(steady.Reached(level))} ");
-            foreach (SimulationResult other in others) md.Append($"| {Day(other.Reached(level))} ");
-            md.Append("|\n");
-        }
-        md.Append('\n');
-        md.Append($"| | Steady | {Cap(light.Habit.Name)} | {Cap(keen.Habit.Name)} |\n");
-        md.Append("|---|---|---|---|\n");
-        SimulationResult[] players = [steady, light, keen];
-        Row(md, "Home shop complete on day", players, r => Day(r.FurnishedAt));
-        Row(md, "Waited for rain, all levels", players, r => Hours(r.MinutesWaitedForRain));
-        Row(md, "Visits that bought something", players, r => $"{r.Shopping.Count(v => v.Bought > 0)} of {r.Shopping.Count()}");
-        Row(md, "Longest run of visits without a purchase", players, r => r.LongestDryRun.ToString(CultureInfo.InvariantCulture));
-        Row(md, "Longest wait for the next purchase", players, r => Hours(r.LongestMinutesToNextPurchase));
-        Row(md, "Home shop spending, cold / hot", players, r => $"{N(r.ColdSpent)} / {N(r.HotSpent)}");
-        Row(md, "Earned over the run, cold / hot", players, r => $"{N(r.ColdEarned)} / {N(r.HotEarned)}");
-        md.Append('\n');
-        md.Append("Prices by piece, level 0 first (cold rain / hot rain to reach the next level):\n\n");
+        md.Append("Home shop prices by piece, level 0 first (cold rain / hot rain to reach the next level):\n\n");
         md.Append("| Piece | Shop top | Cold rain | Hot rain |\n");
         md.Append("|---|---|---|---|\n");
         foreach (string piece in prices.Pieces)
@@ -61,9 +64,15 @@ public static class Report
             var levels = Enumerable.Range(0, prices.Top(piece)).Select(l => prices.Next(piece, l)!.Value).ToList();
             md.Append($"| {piece} | {prices.Top(piece)} | {string.Join(" ", levels.Select(p => p.Cold))} | {string.Join(" ", levels.Select(p => p.Hot))} |\n");
         }
+        md.Append('\n');
+        md.Append("Prices away from the home shop, as the game holds them:\n\n");
+        md.Append("| What | Price |\n|---|---|\n");
+        foreach (var (what, price) in AwayPrices.All) md.Append($"| {what} | {price} |\n");
         md.Append(End).Append('\n');
         return md.ToString();
     }
+
+    private static string Clock(int minute) => $"{minute / 60:00}:{minute % 60:00}";
 
     private static void Row(StringBuilder md, string name, SimulationResult[] players, Func<SimulationResult, string> cell) =>
         md.Append("| ").Append(name).Append(" | ").Append(string.Join(" | ", players.Select(cell))).Append(" |\n");
@@ -79,7 +88,7 @@ public static class Report
 
     private static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 
-    private static string Day(int? minute) => minute is int m ? SimulationResult.Day(m).ToString(CultureInfo.InvariantCulture) : "-";
+    private static string Day(int? minute) => minute is int m ? SimulationResult.Day(m).ToString(CultureInfo.InvariantCulture) : "never";
 
     private static string N(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 

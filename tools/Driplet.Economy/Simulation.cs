@@ -1,4 +1,5 @@
 using Driplet.Game.Shops;
+using Driplet.Platform;
 
 namespace Driplet.Economy;
 
@@ -18,13 +19,39 @@ public sealed record LevelStep(int Level, int PointsFull, int FurnitureDone, int
 }
 
 /// <summary>One visit: when it began, how many pieces it bought, and whether the shop still had anything for sale.</summary>
-public sealed record Visit(int Minute, int Bought, bool AnythingLeft);
+/// <param name="DidSomething">The visit bought something anywhere, opened a box, cooked, watered, went out or reached a milestone.</param>
+public sealed record Visit(int Minute, int Bought, bool AnythingLeft, bool DidSomething);
 
 public sealed record SimulationResult(
     PlayerHabit Habit, bool UnlimitedRain, IReadOnlyList<LevelStep> Levels, IReadOnlyList<Visit> Visits,
-    int? FurnishedAt, int ColdEarned, int HotEarned, int ColdSpent, int HotSpent)
+    int? FurnishedAt, int ColdEarned, int HotEarned, int ColdSpent, int HotSpent,
+    IReadOnlyDictionary<string, int> Milestones)
 {
+    /// <summary>Minute a milestone was reached, if it was.</summary>
+    public int? Milestone(string name) => Milestones.TryGetValue(name, out int m) ? m : null;
+
+    /// <summary>
+    /// The longest time between two visits that had something to do (a purchase anywhere, a box, a dish,
+    /// the seed, an outing, a milestone), from the first visit to the final story, or to the end of the
+    /// run if it never came.
+    /// </summary>
     public static int Day(int minute) => minute / 1440 + 1;
+
+    public int LongestIdleMinutes => LongestIdle.Minutes;
+
+    /// <summary>The longest idle wait and the minute of the busy visit it began after.</summary>
+    public (int Minutes, int From) LongestIdle
+    {
+        get
+        {
+            int until = Milestone("final story") ?? int.MaxValue;
+            var busy = Visits.Where(v => v.DidSomething && v.Minute <= until).Select(v => v.Minute).ToList();
+            (int Minutes, int From) longest = (0, 0);
+            for (int i = 1; i < busy.Count; i++)
+                if (busy[i] - busy[i - 1] > longest.Minutes) longest = (busy[i] - busy[i - 1], busy[i - 1]);
+            return longest;
+        }
+    }
 
     /// <summary>Minute the given love level was reached, if it was.</summary>
     public int? Reached(int level) => Levels.FirstOrDefault(s => s.Level == level - 1)?.Rose;
@@ -73,10 +100,11 @@ public sealed record SimulationResult(
 }
 
 /// <summary>
-/// Plays the home day by day for one kind of player, with the shop's real prices. Deterministic: the
-/// random little events are replaced by a fixed number of pickups per visit.
+/// Plays the game day by day for one kind of player, with the shops' real prices. Deterministic: the
+/// little events at home are a fixed number of pickups per visit, and what the outings draw comes from
+/// a seeded stream.
 /// </summary>
-public sealed class Simulation
+public sealed partial class Simulation
 {
     private const int MostDays = 400;
 
@@ -100,8 +128,11 @@ public sealed class Simulation
     private readonly List<LevelStep> _steps = new();
     private readonly List<Visit> _visits = new();
 
-    private Simulation(ShopPrices prices, PlayerHabit habit, bool unlimitedRain)
+    private bool _didSomething, _keepATalk;
+
+    private Simulation(ShopPrices prices, PlayerHabit habit, bool unlimitedRain, int seed)
     {
+        _random = new SeededRandom(seed);
         _prices = prices;
         _habit = habit;
         _unlimitedRain = unlimitedRain;
@@ -109,12 +140,15 @@ public sealed class Simulation
         foreach (ItemBox box in GameRules.Boxes) _keys.TryAdd(box.Key, 0);
     }
 
-    public static SimulationResult Run(ShopPrices prices, PlayerHabit habit, bool unlimitedRain = false)
+    /// <summary>The seed of the outings' draws in the notes' figures.</summary>
+    public const int Seed = 3;
+
+    public static SimulationResult Run(ShopPrices prices, PlayerHabit habit, bool unlimitedRain = false, int seed = Seed)
     {
-        var sim = new Simulation(prices, habit, unlimitedRain);
+        var sim = new Simulation(prices, habit, unlimitedRain, seed);
         sim.Play();
         return new SimulationResult(habit, unlimitedRain, sim._steps, sim._visits, sim._furnishedAt,
-            sim._coldEarned, sim._hotEarned, sim._coldSpent, sim._hotSpent);
+            sim._coldEarned, sim._hotEarned, sim._coldSpent, sim._hotSpent, sim._milestones);
     }
 
     private void Play()
@@ -122,15 +156,21 @@ public sealed class Simulation
         NoteLevelStart(0);
         for (int day = 0; day < MostDays; day++)
         {
-            foreach (int start in _habit.VisitStarts)
-                PlayVisit(day * 1440 + start);
-            if (_loveLevel >= GameRules.TopLoveLevel && (_furnishedAt != null || _unlimitedRain)) return;
+            for (int i = 0; i < _habit.VisitStarts.Count; i++)
+                PlayVisit(day * 1440 + _habit.VisitStarts[i], i == _habit.VisitStarts.Count - 1);
+            if (_loveLevel >= GameRules.TopLoveLevel && (_furnishedAt != null || _unlimitedRain)
+                && _milestones.ContainsKey("final story")) return;
         }
     }
 
-    private void PlayVisit(int now)
+    /// <summary>
+    /// One visit as the journey plays it: everything at home, then downstairs and out; the game left open
+    /// while the talks come back; the same again; and at the day's last visit the little one put to bed.
+    /// </summary>
+    private void PlayVisit(int now, bool lastOfDay)
     {
         _boughtThisVisit = 0;
+        _didSomething = false;
         bool forSale = AnythingLeft();
         CollectRain(now);
         RefillTalks(now);
@@ -146,20 +186,24 @@ public sealed class Simulation
         OpenBoxes(now);
         Shop(now);
 
-        // Talks come back while the visit goes on.
-        for (int minute = 1; minute <= _habit.VisitMinutes; minute++)
-        {
-            RefillTalks(now + minute);
-            TalkAll(now + minute);
-        }
+        // The game stays open while the talks come back; then the second half, downstairs and out,
+        // with one talk kept in stock for the talks outdoors once the door is open.
         int end = now + _habit.VisitMinutes;
+        RefillTalks(end);
+        _keepATalk = _openBoxes.Contains("door");
+        TalkAll(end);
+        OpenBoxes(end);
         Shop(end);
-        if (_asleepSince == null && !_diaryWaiting)
+        PlayDownstairs(end);
+        OpenBoxes(end);
+        Shop(end);
+        _keepATalk = false;
+        if (lastOfDay && _asleepSince == null && !_diaryWaiting)
         {
             _asleepSince = end;
             _diaryWaiting = true;
         }
-        _visits.Add(new Visit(now, _boughtThisVisit, forSale || _boughtThisVisit > 0));
+        _visits.Add(new Visit(now, _boughtThisVisit, forSale || _boughtThisVisit > 0, _didSomething || _boughtThisVisit > 0));
     }
 
     private void Earn(int cold, int hot)
@@ -196,9 +240,19 @@ public sealed class Simulation
     private void CollectMilk(int now)
     {
         if (_milkAt is int at && now - at < GameRules.MilkMinutes) return;
-        Earn(GameRules.MilkCold, GameRules.MilkHot);
-        _hearts += GameRules.MilkHearts;
+        // A video before the bottle doubles it.
+        if (_habit.WatchesBreaks)
+        {
+            Earn(Game.Rooms.DailyMilk.DoubleCold, Game.Rooms.DailyMilk.DoubleHot);
+            _hearts += Game.Rooms.DailyMilk.DoubleHearts;
+        }
+        else
+        {
+            Earn(GameRules.MilkCold, GameRules.MilkHot);
+            _hearts += GameRules.MilkHearts;
+        }
         _milkAt = now;
+        CountMilk(now);
     }
 
     private void ReadDiary(int now)
@@ -213,9 +267,12 @@ public sealed class Simulation
     private void OrderMeal(int now)
     {
         if (!_habit.OrdersMeals || (_lastMeal is int last && now - last < GameRules.MealMinutes)) return;
-        if (_hearts - HeartsToKeep() < GameRules.MealHearts) return;
-        _hearts -= GameRules.MealHearts;
-        AddLove(GameRules.MealLove, now);
+        // Hearts for the boxes and, once the door is downstairs, for two outings stay in the wallet.
+        int keep = HeartsToKeep() + (Downstairs ? 2 * Game.Rooms.GoOutWindow.OutPrice : 0);
+        if (_hearts - keep < GameRules.BiggestMeal.Price) return;
+        _hearts -= GameRules.BiggestMeal.Price;
+        _didSomething = true;
+        AddLove(GameRules.BiggestMeal.Love, now);
         Earn(GameRules.DishCold, 0);
         _lastMeal = now;
     }
@@ -228,7 +285,7 @@ public sealed class Simulation
 
     private void TalkAll(int now)
     {
-        while (_talks > 0) Talk(now);
+        while (_talks > (_keepATalk ? 1 : 0)) Talk(now);
     }
 
     private void Talk(int now)
@@ -239,10 +296,12 @@ public sealed class Simulation
             _hearts++;
         }
         Earn(0, GameRules.HotPerTalk(_loveLevel));
+        CountHomeTalk(now);
         _talks--;
         if (_lovePoints < _loveMax)
         {
-            AddLove(1, now);
+            // The gift button each room offers doubles the love of every talk there once pressed.
+            AddLove(_habit.PressesGift ? 2 : 1, now);
             return;
         }
         _pointsFull ??= now;
@@ -256,6 +315,8 @@ public sealed class Simulation
 
         _steps.Add(new LevelStep(_loveLevel, _pointsFull.Value, _furnitureDone ?? now, _boxesDone ?? now, now));
         _loveLevel++;
+        _didSomething = true;
+        if (_loveLevel == GameRules.TopLoveLevel) Reach(EndingName(Game.Outings.Endings.Love), now);
         _lovePoints = 0;
         _loveMax = GameRules.Levels[_loveLevel].Points;
         _talks = GameRules.TalkStock;
@@ -308,6 +369,7 @@ public sealed class Simulation
                 continue;
             }
             _hearts -= box.Hearts;
+            _didSomething = true;
             _openBoxes.Add(box.Name);
             _keys[box.Key] = Math.Max(_keys[box.Key], 1);
         }
@@ -375,25 +437,13 @@ public sealed class Simulation
         }
     }
 
-    /// <summary>
-    /// What the shop offers beyond the checklist: the next level of every piece, except levels a later love
-    /// level will ask for. The player follows the info panel for those and buys them when it shows them.
-    /// </summary>
+    /// <summary>What the shop offers beyond the checklist: the next level of every piece on sale.</summary>
     private IEnumerable<(string Piece, int Cold, int Hot)> Extras() =>
-        _prices.Pieces.Where(OnSale).Where(p => _keys[p + "lv"] >= AskedLater(p)).Select(p =>
+        _prices.Pieces.Where(OnSale).Select(p =>
         {
             var (c, h) = _prices.Next(p, _keys[p + "lv"])!.Value;
             return (p, c, h);
         });
-
-    /// <summary>The highest level of a piece that any love level from here on asks for.</summary>
-    private int AskedLater(string piece) => GameRules.Levels
-        .Where(l => l.Level >= _loveLevel)
-        .SelectMany(l => l.Needs)
-        .Where(n => n.Key == piece + "lv")
-        .Select(n => n.AtLeast)
-        .DefaultIfEmpty(0)
-        .Max();
 
     /// <summary>Cold and hot rain on one scale: a talk-and-rain day brings in about ten cold for each hot.</summary>
     private static int Worth(int cold, int hot) => cold + 10 * hot;

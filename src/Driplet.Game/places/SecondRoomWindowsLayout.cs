@@ -182,7 +182,7 @@ internal static class SecondRoomWindowsLayout
         Button close = CloseButton(layout, "goOutClose_btn", w, 4.0f, Top - 0.6f);
 
         QuestionCard ask = Question(layout, "outP_obj", w, "Shall we go out?", "walkOut_btn");
-        QuestionCard offerAd = Question(layout, "outAd_obj", w, "Take a quiet break? Stay to the end and the next outing waits 10 minutes and costs 10 hearts.",
+        QuestionCard offerAd = Question(layout, "outAd_obj", w, "Take a quiet break? Stay to the end and the next outing waits 10 minutes and costs " + GoOutWindow.OutPriceAfterAd + " hearts.",
             "outAdYes_btn");
         w.SetActive(false);
 

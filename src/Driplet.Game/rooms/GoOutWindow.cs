@@ -42,8 +42,9 @@ public sealed record GoOutView
 public sealed class GoOutWindow(GoOutView view, IEffects effects, ISecondRoomMenu menu, ClosingStory story, AchievementShow achievements)
     : Behaviour
 {
-    public const int OutPrice = 20;
-    public const int OutPriceAfterAd = 10;
+    /// <summary>Hearts an outing costs: a light player's day of hearts pays one (docs/economy.md).</summary>
+    public const int OutPrice = 6;
+    public const int OutPriceAfterAd = 3;
 
     /// <summary>The wait in minutes (saved under "boutime"), shown as a countdown of one minute more.</summary>
     public const int OutWait = 14;

@@ -92,7 +92,7 @@ public static class CityShopGoods
     public static readonly IReadOnlyList<InteriorOffer> Interior =
     [
         new(InteriorPiece.IceBox, ShopKeys.IceBoxLv,
-            [new(2, 3500, 300, "Small frige"), new(3, 4000, 350, "Refrigerator")], LevelAtMost(ShopKeys.IceBoxLv, 1)),
+            [new(2, 1800, 150, "Small frige"), new(3, 4000, 350, "Refrigerator")], LevelAtMost(ShopKeys.IceBoxLv, 1)),
         new(InteriorPiece.Bed, ShopKeys.BedMaxLv,
             [new(0, 6000, 450, "Old bed"), new(1, 8000, 500, "Complete bed")], LevelAtMost(ShopKeys.BedLv, 4)),
         new(InteriorPiece.Desk, ShopKeys.DeskLv,

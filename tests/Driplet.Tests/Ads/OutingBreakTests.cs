@@ -17,7 +17,7 @@ public class OutingBreakTests
     }
 
     [Fact]
-    public void A_break_watched_to_its_end_makes_the_wait_ten_minutes_and_the_price_ten_hearts_for_one_outing()
+    public void A_break_watched_to_its_end_makes_the_wait_ten_minutes_and_the_price_lower_for_one_outing()
     {
         GameWorld w = AdWorlds.ByTheDoor(JustCameHome);
         w.AskForOutingBreak();
@@ -30,7 +30,7 @@ public class OutingBreakTests
 
         Assert.Equal(AdRewards.HomeOutingAfterBreak, w.Read(RoomKeys.BOutTime, GoOutWindow.OutWait));
         Assert.False(w.Object("blackAd_obj").ActiveSelf);
-        Assert.Equal("10", w.Text("outPrice_txt"));
+        Assert.Equal(Number(GoOutWindow.OutPriceAfterAd), w.Text("outPrice_txt"));
         Assert.False(w.Touchable("outAdBtn_obj"));
         // the wait under way is now one of ten minutes, the break's seconds already gone from it
         Assert.StartsWith("09:4", w.Text("outTime_txt"));
@@ -40,7 +40,7 @@ public class OutingBreakTests
         w.Tap("outGo_obj");
         w.Tap("walkOut_btn");
 
-        Assert.Equal(40, w.Hearts());
+        Assert.Equal(50 - GoOutWindow.OutPriceAfterAd, w.Hearts());
         Assert.Equal(GoOutWindow.OutWait, w.Read(RoomKeys.BOutTime, GoOutWindow.OutWait));
     }
 
@@ -54,7 +54,7 @@ public class OutingBreakTests
 
         Assert.Equal(GoOutWindow.OutWait, w.Read(RoomKeys.BOutTime, GoOutWindow.OutWait));
         Assert.False(w.Object("blackAd_obj").ActiveSelf);
-        Assert.Equal("20", w.Text("outPrice_txt"));
+        Assert.Equal(Number(GoOutWindow.OutPrice), w.Text("outPrice_txt"));
         Assert.True(w.Touchable("outAdBtn_obj"));
         // the window is still there to be used
         w.Tap("outGo_obj");
@@ -118,4 +118,6 @@ public class OutingBreakTests
         Assert.Equal(after, prefs.ReadInt(key, before));
         Assert.False(prefs.HasUnsaved);
     }
+
+    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

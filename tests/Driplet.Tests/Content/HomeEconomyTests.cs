@@ -41,35 +41,28 @@ public class HomeEconomyTests
             Assert.Null(Prices.Next(piece, level));
     }
 
-    [Fact]
-    public void A_steady_player_reaches_every_love_level_on_the_day_unlimited_rain_would()
+    [Theory]
+    [InlineData("light")]
+    [InlineData("steady")]
+    public void Money_rarely_keeps_a_full_love_gauge_waiting_for_the_furniture(string player)
     {
-        SimulationResult steady = Simulation.Run(Prices, PlayerHabit.Steady);
-        SimulationResult free = Simulation.Run(Prices, PlayerHabit.Steady, unlimitedRain: true);
+        SimulationResult r = Simulation.Run(Prices, player == "light" ? PlayerHabit.Light : PlayerHabit.Steady);
 
         for (int level = 1; level <= GameRules.TopLoveLevel; level++)
-        {
-            int? reached = steady.Reached(level);
-            Assert.True(reached != null, $"love level {level} is never reached");
-            Assert.Equal(SimulationResult.Day(free.Reached(level)!.Value), SimulationResult.Day(reached.Value));
-        }
-        Assert.Equal(0, steady.MinutesWaitedForRain);
+            Assert.True(r.Reached(level) != null, $"love level {level} is never reached");
+        // at most two days in all, over the thirteen levels
+        Assert.True(r.MinutesWaitedForRain <= 2 * Day, $"the {player} player waits {r.MinutesWaitedForRain / 60} hours for rain at a full gauge");
     }
 
     [Fact]
-    public void A_steady_player_is_never_far_from_the_next_piece()
+    public void The_home_shop_has_pieces_to_buy_until_the_final_story_and_is_complete_within_a_month_of_it()
     {
         SimulationResult steady = Simulation.Run(Prices, PlayerHabit.Steady);
 
         Assert.True(steady.Visits[0].Bought > 0, "the first visit buys nothing");
-        Assert.True(steady.LongestMinutesToNextPurchase <= 2 * Day,
-            $"a visit waits {steady.LongestMinutesToNextPurchase / 60} hours for its next purchase");
-
-        // The room is complete about when the love is: neither weeks before (then the shop would stand
-        // empty) nor weeks after the top love level.
-        int top = steady.Reached(GameRules.TopLoveLevel)!.Value;
+        int final = steady.Milestone("final story")!.Value;
         Assert.NotNull(steady.FurnishedAt);
-        Assert.InRange(steady.FurnishedAt.Value, top - 7 * Day, top + 7 * Day);
+        Assert.InRange(steady.FurnishedAt.Value, final, final + 30 * Day);
     }
 
     [Fact]

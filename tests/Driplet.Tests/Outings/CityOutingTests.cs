@@ -220,8 +220,8 @@ public class SeaBusTests
     }
 
     [Theory]
-    [InlineData(SeaBus.Wait, 239)]
-    [InlineData(SeaBus.WaitAfterAd, 119)]
+    [InlineData(SeaBus.Wait, SeaBus.Price - 1)]
+    [InlineData(SeaBus.WaitAfterAd, SeaBus.PriceAfterAd - 1)]
     public void Short_of_hot_rain_the_bus_is_refused_and_its_window_closes(int seaTime, int hot)
     {
         GameWorld w = AtTheBusStop(hot, seaTime);
@@ -236,13 +236,13 @@ public class SeaBusTests
     }
 
     [Theory]
-    [InlineData(SeaBus.Wait, 240, "240")]
-    [InlineData(SeaBus.WaitAfterAd, 120, "120")]
-    public void The_bus_costs_its_fare_and_leaves_for_the_sea(int seaTime, int hot, string shown)
+    [InlineData(SeaBus.Wait, SeaBus.Price)]
+    [InlineData(SeaBus.WaitAfterAd, SeaBus.PriceAfterAd)]
+    public void The_bus_costs_its_fare_and_leaves_for_the_sea(int seaTime, int hot)
     {
         GameWorld w = AtTheBusStop(hot, seaTime);
         w.Host.Frames(2);
-        Assert.Equal(shown, w.Text("seaPrice_txt"));
+        Assert.Equal(hot.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Text("seaPrice_txt"));
         w.Tap("ActbusGo");
         w.Seconds(1.5f);
 

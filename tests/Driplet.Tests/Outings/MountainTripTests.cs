@@ -18,18 +18,18 @@ public class MountainTripTests
         }, now);
 
     [Fact]
-    public void By_day_with_enough_hot_rain_the_trip_pays_240_and_leaves_for_the_mountain()
+    public void By_day_with_enough_hot_rain_the_trip_pays_its_price_and_leaves_for_the_mountain()
     {
         GameWorld w = WithHotRain(300);
         w.Tap("GoMountainWindow");
         Assert.True(w.Shown("mountainWindow_obj"));
         Assert.Equal("300", w.Text("hPrice_txt"));
-        Assert.Equal("240", w.Text("mPrice_txt"));
+        Assert.Equal(TripTerms.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Text("mPrice_txt"));
         w.Host.Frames(2);
         Assert.True(w.Touchable("GoMountian"));
 
         w.Tap("GoMountian");
-        Assert.Equal(60, w.Balance(Currency.HotRain));
+        Assert.Equal(300 - TripTerms.Price, w.Balance(Currency.HotRain));
         Assert.Equal((int)Trip.Mountain, w.Prefs.Read(NavigationKeys.OutTrip));
         Assert.Equal(StoredTime.ToText(w.Host.Clock.Now), w.Prefs.Read(OutingKeys.OutLastTimePark));
         w.Host.Run(1.5f);
@@ -37,11 +37,11 @@ public class MountainTripTests
     }
 
     [Fact]
-    public void After_the_video_the_trip_costs_120_once_and_the_next_one_240_again()
+    public void After_the_video_the_trip_costs_less_once_and_the_next_one_full_price_again()
     {
-        GameWorld w = WithHotRain(130, p => p.Write(AdKeys.ForestTime, MountainTrip.CoolDownAfterAd));
+        GameWorld w = WithHotRain(TripTerms.PriceAfterAd + 10, p => p.Write(AdKeys.ForestTime, MountainTrip.CoolDownAfterAd));
         w.Tap("GoMountainWindow");
-        Assert.Equal("120", w.Text("mPrice_txt"));
+        Assert.Equal(TripTerms.PriceAfterAd.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Text("mPrice_txt"));
         w.Tap("GoMountian");
         Assert.Equal(10, w.Balance(Currency.HotRain));
         Assert.Equal(MountainTrip.CoolDown, w.Prefs.Read(AdKeys.ForestTime));
@@ -61,10 +61,10 @@ public class MountainTripTests
     [Fact]
     public void Short_of_hot_rain_nothing_is_spent_the_need_toast_shows_and_the_window_closes()
     {
-        GameWorld w = WithHotRain(239);
+        GameWorld w = WithHotRain(TripTerms.Price - 1);
         w.Tap("GoMountainWindow");
         w.Tap("GoMountian");
-        Assert.Equal(239, w.Balance(Currency.HotRain));
+        Assert.Equal(TripTerms.Price - 1, w.Balance(Currency.HotRain));
         Assert.True(w.Shown("toastNImg_obj"));
         Assert.False(w.Shown("mountainWindow_obj"));
         Assert.Equal("se/cancleSound", w.LastEffect);

@@ -153,7 +153,7 @@ public class ParkShopTests
         w.Tap("in0");
         w.Tap("BuyShopY");
         Assert.Equal(1, w.Prefs.Read(ShopKeys.Bread));
-        Assert.Equal(5000 - 2000 - 1000, w.Balance(Currency.ColdRain));
+        Assert.Equal(5000 - BasicShop.ReformArticles[BasicShop.IceBoxArticle].Cold - 1000, w.Balance(Currency.ColdRain));
         Assert.True(w.Shown("in0_sold"));
 
         // tofu needs a bigger ice box still
@@ -269,7 +269,7 @@ public class ParkShopTests
     }
 
     [Fact]
-    public void Story_paintings_come_in_order_each_four_clovers_dearer_and_any_painting_can_then_be_hung()
+    public void Story_paintings_come_in_order_each_a_step_dearer_and_any_painting_can_then_be_hung()
     {
         GameWorld w = WithStall(2, p =>
         {
@@ -283,14 +283,14 @@ public class ParkShopTests
         w.Tap("buyPaintY");
         Assert.Equal(88, w.Balance(Currency.Clovers));
         Assert.Equal(3, w.Prefs.Read(ShopKeys.Paints));
-        Assert.Equal(16, w.Prefs.Read(ShopKeys.Pra));
+        Assert.Equal(12 + PaintingStall.StoryPriceStep, w.Prefs.Read(ShopKeys.Pra));
         Assert.Equal(1, w.Prefs.Read(ShopKeys.PaintInRoom));
         // one of a kind a visit
         Assert.False(w.Touchable("buyStory"));
 
         w.Tap("buySpecial");
         w.Tap("buyPaintY");
-        Assert.Equal(73, w.Balance(Currency.Clovers));
+        Assert.Equal(88 - PaintingStall.Price, w.Balance(Currency.Clovers));
         Assert.Equal(1, Enumerable.Range(0, 4).Sum(i => w.Prefs.Read(ShopKeys.SpecialPainting(i))));
     }
 

@@ -147,6 +147,23 @@ public class WalkTests
         Assert.Equal(0, prefs.Read(OutingKeys.BufMus));
     }
 
+    [Theory]
+    [InlineData("mountain")]
+    [InlineData("sea")]
+    public void While_the_ingredient_is_not_owned_one_more_box_in_ten_gives_it_and_once_owned_that_box_pays_currency(string place)
+    {
+        WalkRules rules = place == "sea" ? WalkRules.Sea : WalkRules.Mountain;
+        var prefs = GameWorld.NewSave();
+        WalkFinds.Reset(prefs);
+        Assert.Equal(PrizeKind.Ingredient, WalkFinds.OpenBox(prefs, new ScriptedRandom(WalkFinds.IngredientBox), rules).Kind);
+        WalkFinds.Pay(prefs, rules);
+        Assert.Equal(1, prefs.Read(rules.Ingredient));
+
+        // the same draw now opens an ordinary box: 50 then 3 pay one of the place's currency
+        BoxPrize after = WalkFinds.OpenBox(prefs, new ScriptedRandom(WalkFinds.IngredientBox, 50, 3), rules);
+        Assert.Equal(new BoxPrize(PrizeKind.Currency, 1, -1), after);
+    }
+
     [Fact]
     public void The_ingredient_is_found_once_and_owned_at_the_result()
     {

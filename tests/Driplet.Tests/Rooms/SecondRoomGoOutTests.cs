@@ -116,15 +116,15 @@ public class SecondRoomGoOutTests
     }
 
     [Theory]
-    [InlineData(14, "20", true)]
-    [InlineData(9, "10", false)]
-    public void After_an_ad_the_outing_costs_10_hearts_and_the_ad_button_rests(int wait, string price, bool adTouchable)
+    [InlineData(14, GoOutWindow.OutPrice, true)]
+    [InlineData(9, GoOutWindow.OutPriceAfterAd, false)]
+    public void After_an_ad_the_outing_costs_half_and_the_ad_button_rests(int wait, int price, bool adTouchable)
     {
         GameWorld r = AtTheDoor(50, p => p.Write(RoomKeys.BOutTime, wait));
 
         r.Tap("umb_obj");
 
-        Assert.Equal(price, r.Text("outPrice_txt"));
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), r.Text("outPrice_txt"));
         Assert.Equal(adTouchable, r.Touchable("outAdBtn_obj"));
     }
 
@@ -146,14 +146,14 @@ public class SecondRoomGoOutTests
     [Fact]
     public void A_departure_short_of_hearts_changes_nothing_and_stays_home()
     {
-        GameWorld r = AtTheDoor(19);
+        GameWorld r = AtTheDoor(GoOutWindow.OutPrice - 1);
 
         r.Tap("umb_obj");
         r.Tap("outGo_obj");
         Assert.True(r.Shown("outP_obj"));
         r.Tap("walkOut_btn");
 
-        Assert.Equal(19, r.Hearts());
+        Assert.Equal(GoOutWindow.OutPrice - 1, r.Hearts());
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.OutTrip));
         Assert.Equal(0, r.Prefs.Read(NavigationKeys.OutOrHome));
         Assert.Equal(0, r.Prefs.Read(RoomKeys.AchievementGoCheck));
@@ -182,7 +182,7 @@ public class SecondRoomGoOutTests
         DateTime left = r.Host.Clock.Now;
         Assert.Equal("menu/menu_back_out", r.Picture("menuBack_obj"));
 
-        Assert.Equal(5, r.Hearts());
+        Assert.Equal(25 - GoOutWindow.OutPrice, r.Hearts());
         Assert.Equal(trip, r.Prefs.Read(NavigationKeys.OutTrip));
         Assert.Equal(trip, r.Prefs.Read(NavigationKeys.OutOrHome));
         Assert.Equal(14, r.Prefs.Read(RoomKeys.BOutTime));
@@ -196,9 +196,9 @@ public class SecondRoomGoOutTests
     }
 
     [Fact]
-    public void An_ad_priced_departure_costs_ten_and_brings_the_wait_back_to_fourteen()
+    public void An_ad_priced_departure_costs_the_lower_price_and_brings_the_wait_back_to_fourteen()
     {
-        GameWorld r = AtTheDoor(10, p => p.Write(RoomKeys.BOutTime, 9));
+        GameWorld r = AtTheDoor(GoOutWindow.OutPriceAfterAd, p => p.Write(RoomKeys.BOutTime, 9));
 
         r.Tap("umb_obj");
         r.Tap("outGo_obj");

@@ -138,7 +138,7 @@ public class CityFurnitureCounterTests
     }
 
     [Theory]
-    [InlineData("cityIcebox", "iceboxlv", 2, 3500, 300, "Small frige")]
+    [InlineData("cityIcebox", "iceboxlv", 2, 1800, 150, "Small frige")]
     [InlineData("cityIcebox", "iceboxlv", 3, 4000, 350, "Refrigerator")]
     [InlineData("cityBed", "bedmaxlv", 0, 6000, 450, "Old bed")]
     [InlineData("cityBed", "bedmaxlv", 1, 8000, 500, "Complete bed")]
@@ -167,8 +167,8 @@ public class CityFurnitureCounterTests
     }
 
     [Theory]
-    [InlineData(3499, 300)]
-    [InlineData(3500, 299)]
+    [InlineData(1799, 150)]
+    [InlineData(1800, 149)]
     public void Short_of_either_rain_an_upgrade_is_refused(int cold, int hot)
     {
         GameWorld w = AtTheCounter(p => p.Write(ShopKeys.IceBoxLv, 2), cold, hot);

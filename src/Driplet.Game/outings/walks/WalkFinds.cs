@@ -28,6 +28,12 @@ public static class WalkFinds
 
     private const int IngredientDraw = 12;
 
+    /// <summary>
+    /// A first draw of this gives the place's ingredient while it is not yet owned, so a player finds
+    /// it within a week or two of walks rather than a season.
+    /// </summary>
+    public const int IngredientBox = 9;
+
     /// <summary>Forgets everything held: a new walk starts empty.</summary>
     public static void Reset(IPreferenceStore prefs)
     {
@@ -37,19 +43,23 @@ public static class WalkFinds
         prefs.Write(OutingKeys.BufMus, 0);
     }
 
-    /// <summary>Opens a box: nine in ten give currency, one in ten a treasure slot or the ingredient not yet owned.</summary>
+    /// <summary>
+    /// Opens a box: one in ten gives a treasure slot or the ingredient not yet owned; while the ingredient
+    /// is not owned, one more in ten gives it; the rest give currency.
+    /// </summary>
     public static BoxPrize OpenBox(IPreferenceStore prefs, IRandom random, WalkRules rules)
     {
-        if (random.Range(0, 10) != 0) return CurrencyPrize(prefs, random);
-
         bool ingredientOwned = prefs.Read(rules.Ingredient) == 1;
+        int kind = random.Range(0, 10);
+        if (kind == IngredientBox && !ingredientOwned) return FindIngredient(prefs);
+        if (kind != 0) return CurrencyPrize(prefs, random);
+
         int g = random.Range(0, 13);
         if (!ingredientOwned && g != IngredientDraw) g = random.Range(2, 13);
         if (g == IngredientDraw)
         {
             if (ingredientOwned) return CurrencyPrize(prefs, random);
-            prefs.Write(OutingKeys.BufMus, 1);
-            return new BoxPrize(PrizeKind.Ingredient, 0, -1);
+            return FindIngredient(prefs);
         }
 
         g = SkipOwned(prefs, rules, g);
@@ -58,6 +68,12 @@ public static class WalkFinds
         // the first find is kept; a later one takes the second place, replacing what was there
         prefs.Write(first == NoColour ? OutingKeys.BufColor : OutingKeys.BufColor2, g);
         return new BoxPrize(PrizeKind.Colour, 0, g);
+    }
+
+    private static BoxPrize FindIngredient(IPreferenceStore prefs)
+    {
+        prefs.Write(OutingKeys.BufMus, 1);
+        return new BoxPrize(PrizeKind.Ingredient, 0, -1);
     }
 
     /// <summary>The more treasure slots of this place are owned, the further a draw moves past owned ones.</summary>
