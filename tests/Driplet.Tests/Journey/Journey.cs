@@ -104,7 +104,9 @@ internal sealed class Journey
         _downstairs = false;
         Player.KeepTalkForOutdoors = false;
         PlayPlace();
-        Player.WaitOpen(WaitInVisit);
+        // The wait is spent in the first room with the game open, an eye on it for what flies past.
+        if (Player.Place == PlaceNames.Main) Player.WaitWatching(WaitInVisit, CollectMove.LookRound);
+        else Player.WaitOpen(WaitInVisit);
         _downstairs = true;
         Player.KeepTalkForOutdoors = true;
         PlayPlace();

@@ -94,10 +94,18 @@ internal sealed class JourneyLog
 
     private long _progress;
 
+    private static readonly TieredAchievement[] TieredAchievements =
+    [
+        Achievements.Talk, Achievements.BoxSecondRoom, Achievements.Ladder, Achievements.Airplane,
+        Achievements.PetCat, Achievements.Sleep, Achievements.Cook, Achievements.GoOut,
+    ];
+
     /// <summary>
     /// A figure that changes with lasting progress: furniture levels, boxes opened, the love level,
-    /// endings, dishes seen, the seed's level, palette colours owned, ingredients held, stickers.
-    /// Talks, walks that find nothing lasting and the daily milk alone do not move it.
+    /// endings, dishes seen, the seed's level, palette colours owned, ingredients held, stickers,
+    /// and each count towards an achievement's gold sticker not yet given (the ladder climbed down,
+    /// the cat stroked, outings). Talks past their gold, walks that find nothing lasting and the
+    /// daily milk alone do not move it.
     /// </summary>
     private static long Progress(IPreferenceStore prefs)
     {
@@ -113,6 +121,7 @@ internal sealed class JourneyLog
             for (int slot = 0; slot < Palettes.SlotCount; slot++) sum += prefs.Read(ShopKeys.PaletteSlot(target, slot));
         foreach (Ingredient ingredient in Dishes.Ingredients) sum += prefs.Read(ingredient.Key) == 1 ? 1 : 0;
         foreach (Sticker sticker in Stickers.All) sum += prefs.Read(sticker.Key);
+        foreach (TieredAchievement a in TieredAchievements) sum += Math.Clamp(prefs.Read(a.CountKey), 0, a.Gold);
         return sum * 100 + prefs.Read(TalkKeys.LoveLv);
     }
 

@@ -173,6 +173,27 @@ internal sealed class JourneyPlayer
         Checked();
     }
 
+    /// <summary>
+    /// The player waits with the game open and an eye on it: game time runs in half-second frames
+    /// (every timer sees each second go by), and every two seconds <paramref name="look"/> touches
+    /// whatever has come onto the screen meanwhile (the airplane, a balloon); once a minute the look
+    /// goes further (<paramref name="look"/>'s second argument).
+    /// </summary>
+    public void WaitWatching(TimeSpan span, Action<JourneyPlayer, bool> look)
+    {
+        const float Step = 0.5f;
+        int steps = (int)(span.TotalSeconds / Step);
+        for (int i = 1; i <= steps; i++)
+        {
+            Host.Clock.Advance(TimeSpan.FromSeconds(Step));
+            Engine.Frame(Step);
+            if (i % 4 == 0) look(this, i % 120 == 0);
+        }
+        Log.Step(this, $"wait {span.TotalMinutes:0} min, watching");
+        Run(1f);
+        Checked();
+    }
+
     public int Balance(Currency currency) => Wallet.Balance(Prefs, currency);
 
     public int Read(IntKey key) => Prefs.Read(key);

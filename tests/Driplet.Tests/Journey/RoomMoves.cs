@@ -17,8 +17,7 @@ internal sealed class CollectMove : IJourneyMove
 
     public bool Act(JourneyPlayer player)
     {
-        bool acted = false;
-        foreach (string pickup in Pickups) acted |= player.TryTap(pickup);
+        bool acted = TouchPickups(player);
         if (player.TryTap("dreamBtn_obj", 1f))
         {
             player.TryTap("closeDiary");
@@ -27,6 +26,26 @@ internal sealed class CollectMove : IJourneyMove
         if (Milk(player)) acted = true;
         acted |= Paintings(player);
         return acted;
+    }
+
+    /// <summary>Touches whatever flies or crawls past on the screen.</summary>
+    public static bool TouchPickups(JourneyPlayer player)
+    {
+        bool touched = false;
+        foreach (string pickup in Pickups) touched |= player.TryTap(pickup);
+        return touched;
+    }
+
+    /// <summary>
+    /// A look round the room while the game stands open: whatever flies past is touched, and now
+    /// and then the window is opened to see whether the cat sits on the sill.
+    /// </summary>
+    public static void LookRound(JourneyPlayer player, bool atWindow)
+    {
+        TouchPickups(player);
+        if (!atWindow || !Menu.TapInEitherView(player, "miniGameBtn_obj")) return;
+        player.TryTap("minicat_obj");
+        player.TryTap("CloseMiniGame");
     }
 
     /// <summary>The paintings' frame on the wall, opened when a painting has come since it was last opened.</summary>
