@@ -22,6 +22,9 @@ internal sealed class RestlessChecks(HeadlessHost host)
     /// <summary>Longest a balance may stand over its cap: the menu's cap pass runs five times a second.</summary>
     public const double OverCapSeconds = 1;
 
+    /// <summary>Longest a window's shade may stand over an empty place: a window closing as the next opens.</summary>
+    public const double LoneShadeSeconds = 2;
+
     /// <summary>Points of a grid over the screen tried first when looking for something to press.</summary>
     private const int GridX = 6, GridY = 10;
 
@@ -44,6 +47,8 @@ internal sealed class RestlessChecks(HeadlessHost host)
     private readonly List<SceneObject> _pressable = new();
     private double? _overCapSince;
     private double? _stuckSince;
+    private SceneObject? _loneShade;
+    private double _loneSince;
 
     private Engine Engine => host.Engine;
     private IPreferenceStore Prefs => host.Prefs;
@@ -54,6 +59,7 @@ internal sealed class RestlessChecks(HeadlessHost host)
         Balances();
         WayHomeShown();
         SomethingToPress();
+        NoShadeOverNothing();
     }
 
     // ---- balances -------------------------------------------------------------------------------
@@ -168,6 +174,73 @@ internal sealed class RestlessChecks(HeadlessHost host)
         if (!o.ActiveSelf || o.IsDestroyed) return;
         if (Answers(o)) _pressable.Add(o);
         foreach (SceneObject child in o.Children) CollectAnswering(child);
+    }
+
+    // ---- no window left open over an empty place ------------------------------------------------
+
+    /// <summary>
+    /// A shade over the whole screen is the backdrop of a window: the window's card and pieces are
+    /// drawn after it under the same parent, or inside it, or on a panel drawn over it (a break over
+    /// its black cover). A shade shown with nothing of the kind shown, that takes a press at the
+    /// middle of the screen itself, is a window left open over an empty place; it may stand so for a moment (a window
+    /// closing as the next opens), not longer.
+    /// </summary>
+    private void NoShadeOverNothing()
+    {
+        SceneObject? lone = null;
+        foreach (SceneObject root in Engine.RootsInDrawOrder)
+        {
+            lone = LoneShadeIn(root);
+            if (lone != null) break;
+        }
+        if (lone == null || lone != _loneShade)
+        {
+            _loneShade = lone;
+            _loneSince = Now;
+            return;
+        }
+        if (Now - _loneSince > LoneShadeSeconds)
+            throw new RestlessBreak($"the shade '{lone.Name}' (under '{lone.Parent?.Name}') has stood over an empty place for {Now - _loneSince:0.0} s");
+    }
+
+    private SceneObject? LoneShadeIn(SceneObject o)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (IsScreenShade(o) && !HasShownChild(o) && !ShownAfter(o) && Engine.HitTest(Engine.MainCamera.Position) == o) return o;
+        foreach (SceneObject child in o.Children)
+        {
+            SceneObject? lone = LoneShadeIn(child);
+            if (lone != null) return lone;
+        }
+        return null;
+    }
+
+    private bool IsScreenShade(SceneObject o)
+    {
+        if (o.Get<Image>() is not { SolidFill: true, BlocksPointer: true }) return false;
+        Bounds b = Bounds.Of(o);
+        Camera camera = Engine.MainCamera;
+        return b.Contains(camera.ScreenToWorld(new Vector2(1, 1))) && b.Contains(camera.ScreenToWorld(camera.ScreenSize - new Vector2(1, 1)));
+    }
+
+    private static bool HasShownChild(SceneObject o)
+    {
+        foreach (SceneObject child in o.Children)
+            if (child.ActiveSelf) return true;
+        return false;
+    }
+
+    private static bool ShownAfter(SceneObject o)
+    {
+        if (o.Parent is not SceneObject parent) return false;
+        IReadOnlyList<SceneObject> siblings = parent.Children;
+        bool after = false;
+        foreach (SceneObject sibling in siblings)
+        {
+            if (sibling == o) after = true;
+            else if (after && sibling.ActiveSelf) return true;
+        }
+        return false;
     }
 
     private string Covers()

@@ -20,6 +20,9 @@ internal sealed class RestlessReport(RestlessStretch stretch)
     public Dictionary<string, int> EventsByPlace { get; } = new();
     public Dictionary<string, int> EventsByKind { get; } = new();
     public int PressesReached { get; set; }
+
+    /// <summary>The names of the objects pressed on purpose.</summary>
+    public HashSet<string> Pressed { get; } = new(StringComparer.Ordinal);
     public int StoreReopens { get; set; }
     public int Relaunches { get; set; }
     public string? Failure { get; set; }
@@ -50,6 +53,7 @@ internal sealed class RestlessPlayer : IDisposable
     ];
 
     private readonly RestlessStretch _stretch;
+    private readonly Func<PlaceRegistry> _places;
     private readonly Random _random;
     private readonly TempDir _dir = new();
     private readonly ReopeningStore _store;
@@ -61,10 +65,13 @@ internal sealed class RestlessPlayer : IDisposable
     private static readonly DateTime Morning = new(2026, 5, 12, 9, 30, 0, DateTimeKind.Local);
 
     private HeadlessHost _host;
+    private string? _lastPressed;
     private RestlessChecks _checks;
 
-    public RestlessPlayer(RestlessStretch stretch)
+    /// <param name="places">The places to play; the game's own unless a test gives a fixture of its own.</param>
+    public RestlessPlayer(RestlessStretch stretch, Func<PlaceRegistry>? places = null)
     {
+        _places = places ?? GameSetup.Places;
         _stretch = stretch;
         _random = new Random(stretch.Seed);
         _report = new RestlessReport(stretch);
@@ -89,6 +96,7 @@ internal sealed class RestlessPlayer : IDisposable
                 _report.Events++;
                 Count(_report.EventsByPlace, place);
                 Count(_report.EventsByKind, kind);
+                if (_lastPressed != null) _report.Pressed.Add(_lastPressed);
                 _checks.AfterEvent();
                 if (n % CheckpointEvery == 0)
                 {
@@ -121,6 +129,7 @@ internal sealed class RestlessPlayer : IDisposable
     /// <summary>One event and the frames after it; returns its kind.</summary>
     private string Act()
     {
+        _lastPressed = null;
         CollectFields();
         // A field on screen is a chance to type: take it more often than the other events come.
         int roll = _fields.Count > 0 && _random.Next(4) == 0 ? 650 : _random.Next(1000);
@@ -156,6 +165,7 @@ internal sealed class RestlessPlayer : IDisposable
             if (!aim.Reached) continue;
             Note($"tap '{target.Name}'");
             _host.Engine.Press(target);
+            _lastPressed = target.Name;
             _report.PressesReached++;
             return "tap";
         }
@@ -285,7 +295,7 @@ internal sealed class RestlessPlayer : IDisposable
 
     private (HeadlessHost, RestlessChecks) Launch(string place, DateTime now)
     {
-        var host = new HeadlessHost(GameSetup.Places(), _store, _random.Next(), now: now);
+        var host = new HeadlessHost(_places(), _store, _random.Next(), now: now);
         GameSettings.Use(host.Engine, GameSettings.Defaults);
         host.Engine.Open(place);
         host.Frames();

@@ -60,6 +60,7 @@ public class RestlessRunTests(ITestOutputHelper output)
         List<string> failures = [.. reports.Where(r => r.Failure != null).Select(r => r.Failure!)];
         output.WriteLine($"restless run: {reports.Sum(r => r.Events)} events in {reports.Count} stretches, {watch.Elapsed.TotalSeconds:0.0} s; " +
             $"{reports.Sum(r => r.PressesReached)} presses reached their target, {reports.Sum(r => r.StoreReopens)} store reopens, {reports.Sum(r => r.Relaunches)} relaunches; {failures.Count} failures");
+        output.WriteLine($"{reports.SelectMany(r => r.Pressed).Distinct().Count()} different objects pressed");
         output.WriteLine("by place: " + string.Join(", ", byPlace.Select(p => $"{p.Key} {p.Value}")));
         output.WriteLine("by kind: " + string.Join(", ", byKind.Select(p => $"{p.Key} {p.Value}")));
 
