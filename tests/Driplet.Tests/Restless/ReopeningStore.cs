@@ -53,7 +53,8 @@ internal sealed class ReopeningStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Closes the save (which writes what is pending), opens the file again and compares every key
-    /// written so far with what the new store reads. Returns one line per key that differs.
+    /// written so far with what the new store reads. Returns one line per key that differs, and
+    /// one per number written that is not finite (a game never means to keep one).
     /// </summary>
     public List<string> ReopenAndCompare()
     {
@@ -69,6 +70,7 @@ internal sealed class ReopeningStore : IPreferenceStore, IDisposable
                     if (_inner.ReadInt(key, ~i) != i) differences.Add($"'{key}' was written {i}, read back {Describe(key)}");
                     break;
                 case Kind.Float:
+                    if (!float.IsFinite(f)) differences.Add($"'{key}' was written {f}, which is no number a game keeps");
                     float back = _inner.ReadFloat(key, float.IsNaN(f) ? 0f : float.NaN);
                     if (BitConverter.SingleToInt32Bits(back) != BitConverter.SingleToInt32Bits(f) && !(float.IsNaN(back) && float.IsNaN(f)))
                         differences.Add($"'{key}' was written {f}, read back {Describe(key)}");

@@ -21,6 +21,9 @@ internal sealed class RestlessReport(RestlessStretch stretch)
     public Dictionary<string, int> EventsByKind { get; } = new();
     public int PressesReached { get; set; }
 
+    /// <summary>The game's log lines, with numbers taken out, and how often each came.</summary>
+    public Dictionary<string, int> LogLines { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The names of the objects pressed on purpose.</summary>
     public HashSet<string> Pressed { get; } = new(StringComparer.Ordinal);
     public int StoreReopens { get; set; }
@@ -66,6 +69,7 @@ internal sealed class RestlessPlayer : IDisposable
 
     private HeadlessHost _host;
     private string? _lastPressed;
+    private readonly Dictionary<string, int> _timesPressed = new(StringComparer.Ordinal);
     private RestlessChecks _checks;
 
     /// <param name="places">The places to play; the game's own unless a test gives a fixture of its own.</param>
@@ -110,6 +114,7 @@ internal sealed class RestlessPlayer : IDisposable
         {
             _report.Failure = Describe(e);
         }
+        KeepLog();
         _report.Took = watch.Elapsed;
         return _report;
     }
@@ -132,13 +137,13 @@ internal sealed class RestlessPlayer : IDisposable
         _lastPressed = null;
         CollectFields();
         // A field on screen is a chance to type: take it more often than the other events come.
-        int roll = _fields.Count > 0 && _random.Next(4) == 0 ? 650 : _random.Next(1000);
+        int roll = _fields.Count > 0 && _random.Next(4) == 0 ? 680 : _random.Next(1000);
         string kind = roll switch
         {
-            < 420 => TapShown(),
-            < 540 => TapAnywhere(),
-            < 610 => Drag(),
-            < 680 => Type(),
+            < 480 => TapShown(),
+            < 570 => TapAnywhere(),
+            < 640 => Drag(),
+            < 710 => Type(),
             < 780 => Escape(),
             < 850 => MoveClock(),
             < 997 => Wait(),
@@ -154,23 +159,38 @@ internal sealed class RestlessPlayer : IDisposable
         _trail.Enqueue($"[{_report.Events + 1}] {_host.Engine.CurrentPlace}: {what}");
     }
 
+    /// <summary>
+    /// A tap on something shown that a finger can reach. Mostly the player is curious: of a few
+    /// reachable things, half the time looked for from the top of the screen's stack, it taps the one it has pressed
+    /// least, so it wanders into the windows behind windows; now and then it taps the first it finds.
+    /// </summary>
     private string TapShown()
     {
         CollectPressable();
-        if (_pressable.Count == 0) return TapAnywhere();
-        for (int attempt = 0; attempt < 6; attempt++)
+        bool curious = _random.Next(10) < 7, upwards = _random.Next(2) == 0;
+        SceneObject? chosen = null;
+        for (int attempt = 0, reached = 0; attempt < 12 && reached < (curious ? 5 : 1); attempt++)
         {
-            SceneObject target = _pressable[_random.Next(_pressable.Count)];
-            PressResult aim = PressAim.Find(_host.Engine, target);
-            if (!aim.Reached) continue;
-            Note($"tap '{target.Name}'");
-            _host.Engine.Press(target);
-            _lastPressed = target.Name;
-            _report.PressesReached++;
-            return "tap";
+            if (_pressable.Count == 0) break;
+            SceneObject candidate = _pressable[upwards ? TowardsTheTop(_pressable.Count) : _random.Next(_pressable.Count)];
+            if (!PressAim.Find(_host.Engine, candidate).Reached) continue;
+            reached++;
+            if (chosen == null || _timesPressed.GetValueOrDefault(candidate.Name) < _timesPressed.GetValueOrDefault(chosen.Name)) chosen = candidate;
         }
-        return TapAnywhere();
+        if (chosen == null) return TapAnywhere();
+        Note($"tap '{chosen.Name}'");
+        _host.Engine.Press(chosen);
+        _lastPressed = chosen.Name;
+        _timesPressed[chosen.Name] = _timesPressed.GetValueOrDefault(chosen.Name) + 1;
+        _report.PressesReached++;
+        return "tap";
     }
+
+    /// <summary>
+    /// An index into a list in drawing order, more often near its end: what is drawn last lies on
+    /// top, so an open window's buttons are tried before the room's under it.
+    /// </summary>
+    private int TowardsTheTop(int count) => Math.Max(_random.Next(count), _random.Next(count));
 
     private string TapAnywhere()
     {
@@ -293,9 +313,20 @@ internal sealed class RestlessPlayer : IDisposable
         return "relaunch";
     }
 
+    private void KeepLog()
+    {
+        if (_host == null) return;
+        foreach (string line in _host.Log.Lines)
+        {
+            string shape = System.Text.RegularExpressions.Regex.Replace(line, "[0-9]+", "#");
+            _report.LogLines[shape] = _report.LogLines.GetValueOrDefault(shape) + 1;
+        }
+    }
+
     private (HeadlessHost, RestlessChecks) Launch(string place, DateTime now)
     {
-        var host = new HeadlessHost(_places(), _store, _random.Next(), now: now);
+        KeepLog();
+        var host = new HeadlessHost(_places(), _store, _random.Next() + _stretch.Seed, now: now);
         GameSettings.Use(host.Engine, GameSettings.Defaults);
         host.Engine.Open(place);
         host.Frames();

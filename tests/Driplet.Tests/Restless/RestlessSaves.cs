@@ -79,6 +79,10 @@ internal static class RestlessSaves
         prefs.Write(TalkKeys.TalkEnding, 1);
         prefs.Write(TalkKeys.CountTalkSt, 40);
         prefs.Write(TalkKeys.TalkSt, 1);
+        prefs.Write(Palettes.OpenKey(PaletteTarget.Bookcase), 1);
+        prefs.Write(ShopKeys.PaletteSlot((int)PaletteTarget.Bookcase, 0), 1);
+        prefs.Write(Stickers.All[0].Key, 1);
+        prefs.Write(Stickers.All[1].Key, 1);
     }
 
     private static void EndGame(IPreferenceStore prefs)
@@ -111,7 +115,23 @@ internal static class RestlessSaves
         prefs.Write(NavigationKeys.EndAfter, 1);
         prefs.Write(TalkKeys.CountTalkSt, 900);
         prefs.Write(TalkKeys.TalkSt, 3);
+        foreach (PaletteTarget target in Palettes.All)
+        {
+            prefs.Write(Palettes.OpenKey(target), 1);
+            for (int slot = 0; slot < ColourSlots; slot++) prefs.Write(ShopKeys.PaletteSlot((int)target, slot), 1);
+        }
+        foreach (Souvenir souvenir in SecondRoomGoods.All) prefs.Write(souvenir.CollectedKey, 1);
+        // every sticker earned and waiting for the board, so there is plenty to drag
+        foreach (Sticker sticker in Stickers.All) prefs.Write(sticker.Key, 1);
+        for (int painting = 0; painting < 3; painting++)
+        {
+            prefs.Write(ShopKeys.SpecialPainting(painting), 1);
+            prefs.Write(ShopKeys.MoviePainting(painting), 1);
+        }
     }
+
+    /// <summary>Colour slots a palette row sells.</summary>
+    private const int ColourSlots = 5;
 
     private static void Balances(IPreferenceStore prefs, int cold, int hot, int hearts, int clovers, int diamonds, int spades)
     {
