@@ -173,6 +173,46 @@ public class RestlessCheckTests
         Assert.Contains("cover", broke.Message);
     }
 
+    // ---- the same rules on the game's own places ------------------------------------------------
+
+    /// <summary>A mid-game save standing in <paramref name="place"/>, opened through the loading step as a move leaves it.</summary>
+    private static HeadlessHost GamePlace(string place)
+    {
+        var prefs = new MemoryPreferenceStore();
+        RestlessSaves.Prepare(prefs, SaveStage.MidGame, 0, seed: 5);
+        RestlessSaves.StandIn(prefs, place);
+        HeadlessHost host = GameHost.New(prefs);
+        host.Engine.Open(PlaceNames.SubLoadOut);
+        host.Run(NextPlaceLoader.WaitSeconds + 1f);
+        Assert.Equal(place, host.Engine.CurrentPlace);
+        return host;
+    }
+
+    [Fact]
+    public void The_second_rooms_shade_shown_with_no_window_is_seen()
+    {
+        HeadlessHost host = GamePlace(PlaceNames.Main2);
+        var checks = new RestlessChecks(host);
+        checks.AfterEvent();
+        // planted: the shade up without any of the room's windows
+        host.Engine.FindAny("roomClose_obj")!.SetActive(true);
+        host.Frames();
+        checks.AfterEvent();
+        host.Run((float)RestlessChecks.LoneShadeSeconds + 0.5f);
+        RestlessBreak broke = Assert.Throws<RestlessBreak>(checks.AfterEvent);
+        Assert.Contains("'roomClose_obj'", broke.Message);
+    }
+
+    [Fact]
+    public void The_parks_way_home_hidden_is_seen()
+    {
+        HeadlessHost host = GamePlace(PlaceNames.Park);
+        var checks = new RestlessChecks(host);
+        checks.AfterEvent();
+        host.Engine.Find("comeHome_obj")!.SetActive(false);
+        Assert.Throws<RestlessBreak>(checks.AfterEvent);
+    }
+
     // ---- exceptions and the save ----------------------------------------------------------------
 
     private sealed class FailsLater : Behaviour

@@ -217,7 +217,8 @@ internal sealed class RestlessChecks(HeadlessHost host)
 
     private bool IsScreenShade(SceneObject o)
     {
-        if (o.Get<Image>() is not { SolidFill: true, BlocksPointer: true }) return false;
+        // a shade that closes its windows on a press is a button, one that only stops presses blocks the pointer
+        if (o.Get<Image>() is not { SolidFill: true } || !Engine.TakesPresses(o)) return false;
         Bounds b = Bounds.Of(o);
         Camera camera = Engine.MainCamera;
         return b.Contains(camera.ScreenToWorld(new Vector2(1, 1))) && b.Contains(camera.ScreenToWorld(camera.ScreenSize - new Vector2(1, 1)));

@@ -140,7 +140,8 @@ internal sealed class RestlessPlayer : IDisposable
         int roll = _fields.Count > 0 && _random.Next(4) == 0 ? 680 : _random.Next(1000);
         string kind = roll switch
         {
-            < 480 => TapShown(),
+            < 430 => TapShown(),
+            < 480 => DoubleTap(),
             < 570 => TapAnywhere(),
             < 640 => Drag(),
             < 710 => Type(),
@@ -184,6 +185,20 @@ internal sealed class RestlessPlayer : IDisposable
         _timesPressed[chosen.Name] = _timesPressed.GetValueOrDefault(chosen.Name) + 1;
         _report.PressesReached++;
         return "tap";
+    }
+
+    /// <summary>A quick second press of the same thing, a frame or none after the first, with Escape now and then in between.</summary>
+    private string DoubleTap()
+    {
+        TapShown();
+        if (_lastPressed is not string name) return "double-tap";
+        int frames = _random.Next(2);
+        bool escape = _random.Next(4) == 0;
+        Note($"again '{name}' after {frames} frames{(escape ? ", Escape with it" : "")}");
+        _host.Frames(frames);
+        if (escape) _host.Engine.SetBackPressed();
+        _host.Engine.PressNamed(name);
+        return "double-tap";
     }
 
     /// <summary>
