@@ -83,6 +83,8 @@ internal static class RestlessSaves
         prefs.Write(ShopKeys.PaletteSlot((int)PaletteTarget.Bookcase, 0), 1);
         prefs.Write(Stickers.All[0].Key, 1);
         prefs.Write(Stickers.All[1].Key, 1);
+        prefs.Write(Dishes.Egg.Key, 1);
+        prefs.Write(Dishes.Bread.Key, 1);
     }
 
     private static void EndGame(IPreferenceStore prefs)
@@ -120,6 +122,7 @@ internal static class RestlessSaves
             prefs.Write(Palettes.OpenKey(target), 1);
             for (int slot = 0; slot < ColourSlots; slot++) prefs.Write(ShopKeys.PaletteSlot((int)target, slot), 1);
         }
+        foreach (Ingredient ingredient in Dishes.Ingredients) prefs.Write(ingredient.Key, 1);
         foreach (Souvenir souvenir in SecondRoomGoods.All) prefs.Write(souvenir.CollectedKey, 1);
         // every sticker earned and waiting for the board, so there is plenty to drag
         foreach (Sticker sticker in Stickers.All) prefs.Write(sticker.Key, 1);
