@@ -55,22 +55,22 @@ internal sealed class RestlessPlayer : IDisposable
         string.Concat(Enumerable.Repeat("🐟", 90)), "\n\n\n\n\n\n\n\n\n\n\n\n", "   ",
     ];
 
+    /// <summary>Where every stretch's clock starts: a spring morning.</summary>
+    private static readonly DateTime Morning = new(2026, 5, 12, 9, 30, 0, DateTimeKind.Local);
+
     private readonly RestlessStretch _stretch;
     private readonly Func<PlaceRegistry> _places;
     private readonly Random _random;
     private readonly TempDir _dir = new();
     private readonly ReopeningStore _store;
+    private readonly RestlessReport _report;
     private readonly Queue<string> _trail = new();
     private readonly List<SceneObject> _pressable = new();
     private readonly List<SceneObject> _fields = new();
-    private readonly RestlessReport _report;
-    /// <summary>Where every stretch's clock starts: a spring morning.</summary>
-    private static readonly DateTime Morning = new(2026, 5, 12, 9, 30, 0, DateTimeKind.Local);
-
-    private HeadlessHost _host;
-    private string? _lastPressed;
     private readonly Dictionary<string, int> _timesPressed = new(StringComparer.Ordinal);
+    private HeadlessHost _host;
     private RestlessChecks _checks;
+    private string? _lastPressed;
 
     /// <param name="places">The places to play; the game's own unless a test gives a fixture of its own.</param>
     public RestlessPlayer(RestlessStretch stretch, Func<PlaceRegistry>? places = null)
@@ -84,8 +84,6 @@ internal sealed class RestlessPlayer : IDisposable
         if (stretch.Start != PlaceNames.Title) RestlessSaves.StandIn(_store, stretch.Start);
         (_host, _checks) = Launch(stretch.Start == PlaceNames.Title ? PlaceNames.Title : PlaceNames.SubLoadOut, Morning);
     }
-
-    public HeadlessHost Host => _host;
 
     /// <summary>Plays the stretch to its end or its first failure.</summary>
     public RestlessReport Play()
@@ -162,8 +160,9 @@ internal sealed class RestlessPlayer : IDisposable
 
     /// <summary>
     /// A tap on something shown that a finger can reach. Mostly the player is curious: of a few
-    /// reachable things, half the time looked for from the top of the screen's stack, it taps the one it has pressed
-    /// least, so it wanders into the windows behind windows; now and then it taps the first it finds.
+    /// reachable things (half the time looked for from the top of the screen's stack) it taps the
+    /// one it has pressed least, so it wanders into the windows behind windows; now and then it
+    /// taps the first it finds.
     /// </summary>
     private string TapShown()
     {
