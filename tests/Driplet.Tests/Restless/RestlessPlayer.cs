@@ -45,6 +45,12 @@ internal sealed class RestlessPlayer : IDisposable
     /// <summary>Events between two closings and reopenings of the save.</summary>
     public const int CheckpointEvery = 400;
 
+    /// <summary>
+    /// Events after which a player that has wandered away from the stretch's place starts again
+    /// there (a walk is left in a few taps, and every place should get its share).
+    /// </summary>
+    public const int LegEvents = 100;
+
     private const int TrailLength = 20;
 
     private static readonly string[] Typings =
@@ -100,11 +106,8 @@ internal sealed class RestlessPlayer : IDisposable
                 Count(_report.EventsByKind, kind);
                 if (_lastPressed != null) _report.Pressed.Add(_lastPressed);
                 _checks.AfterEvent();
-                if (n % CheckpointEvery == 0)
-                {
-                    Checkpoint();
-                    if (_stretch.Start != PlaceNames.Title && _host.Engine.CurrentPlace != _stretch.Start) BackToStart();
-                }
+                if (n % CheckpointEvery == 0) Checkpoint();
+                if (n % LegEvents == 0 && _stretch.Start != PlaceNames.Title && _host.Engine.CurrentPlace != _stretch.Start) BackToStart();
             }
             Checkpoint();
         }
