@@ -5,6 +5,9 @@ public sealed class TextField : Component, IPointerHandler
 {
     private string _text = "";
 
+    /// <summary>The first half of a character typed in two pieces, until its second half comes; '\0' when none waits.</summary>
+    private char _firstHalf;
+
     /// <summary>Most characters the field takes; 0 means no limit. Longer input is cut.</summary>
     public int CharacterLimit { get; set; }
     public string Placeholder { get; set; } = "";
@@ -42,14 +45,30 @@ public sealed class TextField : Component, IPointerHandler
         OnEndEdit?.Invoke(_text);
     }
 
-    /// <summary>Typed text from the host; control characters other than backspace are ignored.</summary>
+    /// <summary>
+    /// Typed text from the host; control characters other than backspace are ignored. A character
+    /// written with two code units may come in two pieces: its first half waits for the second, and
+    /// a half that comes alone is dropped, so the text never holds half a character (a save could
+    /// not keep one). Backspace takes a whole character.
+    /// </summary>
     public void Type(string typed)
     {
         foreach (char ch in typed)
         {
-            if (ch == '\b')
+            if (char.IsHighSurrogate(ch))
             {
-                if (_text.Length > 0) _text = _text[..^1];
+                _firstHalf = ch;
+                continue;
+            }
+            char firstHalf = _firstHalf;
+            _firstHalf = '\0';
+            if (char.IsLowSurrogate(ch))
+            {
+                if (firstHalf != '\0') Text = _text + firstHalf + ch;
+            }
+            else if (ch == '\b')
+            {
+                if (_text.Length > 0) _text = _text[..^(EndsWithPair(_text) ? 2 : 1)];
             }
             else if (Multiline && ch is '\r' or '\n')
             {
@@ -61,6 +80,8 @@ public sealed class TextField : Component, IPointerHandler
             }
         }
     }
+
+    private static bool EndsWithPair(string s) => s.Length > 1 && char.IsLowSurrogate(s[^1]) && char.IsHighSurrogate(s[^2]);
 
     public void OnPointerDown() { }
     public void OnPointerUp() => Focus();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Driplet.Platform;
 
 namespace Driplet.Tests.Platform;
@@ -32,5 +33,25 @@ public class TextFieldTests
         Assert.Equal("ab", field.Text);
         field.Type("c");
         Assert.Equal("abc", field.Text);
+    }
+
+    /// <summary>
+    /// The window hands over an emoji's two halves one at a time; a half alone would reach the save as
+    /// a broken character. The pieces are written escaped ("\ud83d"), split at "|", since an attribute
+    /// cannot carry half a character itself.
+    /// </summary>
+    [Theory]
+    [InlineData(@"a|\ud83d|\udc1f|b", @"a\ud83d\udc1fb")]
+    [InlineData(@"\ud83d\udc1f", @"\ud83d\udc1f")]
+    [InlineData(@"\udc1fx", "x")]
+    [InlineData(@"\ud83dx", "x")]
+    [InlineData(@"\ud83d|\ud83d|\udc1f", @"\ud83d\udc1f")]
+    [InlineData(@"x\ud83d\udc1f|\b", "x")]
+    [InlineData(@"\ud83d\udc1f\ud83d\udc1f|\b\b", "")]
+    public void The_text_never_holds_half_a_character(string pieces, string text)
+    {
+        TextField field = Field(multiline: true);
+        foreach (string piece in pieces.Split('|')) field.Type(Regex.Unescape(piece));
+        Assert.Equal(Regex.Unescape(text), field.Text);
     }
 }

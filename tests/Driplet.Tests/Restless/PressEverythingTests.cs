@@ -3,7 +3,7 @@ using Driplet.Game.Navigation;
 using Driplet.Game.State;
 using Driplet.Platform;
 
-namespace Driplet.Tests.Places;
+namespace Driplet.Tests.Restless;
 
 /// <summary>
 /// A restless player: in every place, every button that is on screen is pressed in turn, with
