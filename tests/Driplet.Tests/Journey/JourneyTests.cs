@@ -7,21 +7,11 @@ using Xunit.Abstractions;
 
 namespace Driplet.Tests.Journey;
 
-/// <summary>The whole journey runs only when asked for: DRIPLET_JOURNEY=full.</summary>
-public sealed class FullJourneyTheoryAttribute : TheoryAttribute
-{
-    public FullJourneyTheoryAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("DRIPLET_JOURNEY") != "full")
-            Skip = "the whole journey is long: run it with DRIPLET_JOURNEY=full (docs/journey.md)";
-    }
-}
-
 /// <summary>
-/// A new save played by taps and clock moves only. In CI the steady player plays the stretch to its
-/// first outings (the park and the city, and their stories); with DRIPLET_JOURNEY=full both players
-/// play to the last story and every check of the end is made. Each run writes its log of milestone
-/// days to the test output.
+/// A new save played by taps and clock moves only: both players play to the last story and on to a
+/// full sticker board, and every check of the end is made (about a minute each on the fake clock);
+/// a short stretch to the first outings comes first, to say quickly where an early step broke. Each
+/// run writes its log of milestone days to the test output.
 /// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
@@ -45,7 +35,7 @@ public class JourneyTests(ITestOutputHelper output)
 
     public static TheoryData<string> Players() => new() { VisitSchedule.Light.Name, VisitSchedule.Steady.Name };
 
-    [FullJourneyTheory]
+    [Theory]
     [MemberData(nameof(Players))]
     public void A_player_reaches_the_last_story_with_everything_the_game_gives(string player)
     {
