@@ -48,16 +48,16 @@ public sealed partial class Simulation
 
     private void Reach(string milestone, int now)
     {
-        if (_milestones.TryAdd(milestone, now))
-        {
-            _didSomething = true;
-        }
-        if (milestone.EndsWith("ending", StringComparison.Ordinal) && _milestones.ContainsKey("final story") == false
-            && Endings.Collected.All(e => _milestones.ContainsKey(EndingName(e))))
-        {
-            // With the ninth ending the collection gives its sticker; placed on the board it opens the last frame.
-            _milestones.TryAdd("final story", now);
-        }
+        if (_milestones.TryAdd(milestone, now)) _didSomething = true;
+    }
+
+    /// <summary>
+    /// The stickers are placed once a day, at the day's first visit: with the ninth ending's sticker on
+    /// the board the last frame opens and the final story is told.
+    /// </summary>
+    private void PlaceStickers(int now)
+    {
+        if (Endings.Collected.All(e => _milestones.ContainsKey(EndingName(e)))) Reach("final story", now);
     }
 
     private bool Downstairs => _keys["ladderlv"] >= 1;
@@ -95,16 +95,21 @@ public sealed partial class Simulation
         GoOut(now);
     }
 
-    /// <summary>Hearts for the boxes the love level waits on now: an outing never spends those.</summary>
-    private int HeartsForThisLevel() => GameRules.Boxes
-        .Where(b => !_openBoxes.Contains(b.Name) && NeededAt(b) <= _loveLevel && BoxReady(b))
-        .Sum(b => b.Hearts);
+    private bool DoorOpen => _openBoxes.Contains(SecondRoomBoxes.Door.Name);
 
+    /// <summary>Hearts the kitchen leaves alone: until the door is open, the door box's and the first outing's.</summary>
+    private int KitchenReserve() => DoorOpen ? 0 : SecondRoomBoxes.Door.Price + GoOutWindow.OutPrice;
+
+    /// <summary>
+    /// A dish not cooked before whose ingredients the ice box holds and the hearts pay; once the cooking
+    /// story has been told, any dish it holds, keeping an outing's hearts. The range rests an hour after each.
+    /// </summary>
     private void Cook(int now)
     {
         if (!_openBoxes.Contains("gasrange") || (_lastCook is int last && now - last < SecondRoomClock.RestMinutes)) return;
-        Dish? dish = Dishes.All.FirstOrDefault(d => d.Basic && !_cooked.Contains(d.Index)
-            && d.Needs.All(i => _ingredients.Contains(i.Name)) && _hearts - HeartsToKeep() >= d.Hearts);
+        bool told = _milestones.ContainsKey(EndingName(Endings.Cook));
+        Dish? dish = Dishes.All.FirstOrDefault(d => !_cooked.Contains(d.Index) && CanCook(d) && _hearts >= d.Hearts + KitchenReserve())
+            ?? (told ? Dishes.All.FirstOrDefault(d => CanCook(d) && _hearts >= d.Hearts + GoOutWindow.OutPrice) : null);
         if (dish == null) return;
         _hearts -= dish.Hearts;
         AddLove(dish.LovePoints, now);
@@ -115,12 +120,15 @@ public sealed partial class Simulation
         if (_cooked.Count(i => i < Dishes.BasicCount) == Dishes.BasicCount) Reach(EndingName(Endings.Cook), now);
     }
 
+    private bool CanCook(Dish dish) => dish.Needs.All(i => _ingredients.Contains(i.Name));
+
+    /// <summary>The seed, watered when its wait is over and both the cold rain and the hearts (beyond the kitchen's reserve) pay.</summary>
     private void WaterSeed(int now)
     {
         if (!_openBoxes.Contains("seed") || _seedLevel >= SeedPot.TopLevel - 1) return;
         if (_lastWatering is int last && now - last < SeedPot.WaitHours * 60) return;
         int cold = SeedPot.ColdPrices[_seedLevel], hearts = SeedPot.HeartPrices[_seedLevel];
-        if (_cold - cold < Reserve().Cold || _hearts - HeartsToKeep() < hearts) return;
+        if (_cold < cold || _hearts < hearts + KitchenReserve()) return;
         _cold -= cold;
         _coldSpent += cold;
         _hearts -= hearts;
@@ -131,12 +139,13 @@ public sealed partial class Simulation
 
     // ---- outings ----
 
+    /// <summary>Through the door, by day, when the wait since the last outing is over and the hearts pay.</summary>
     private void GoOut(int now)
     {
         int price = _habit.WatchesBreaks ? GoOutWindow.OutPriceAfterAd : GoOutWindow.OutPrice;
         int wait = _habit.WatchesBreaks ? GoOutWindow.OutWaitAfterAd : GoOutWindow.OutWait;
         // The player goes out by day, when the trips and the park's stalls are there.
-        if (Night(now) || _hearts - HeartsForThisLevel() < price || (_lastOutside is int last && now - last <= wait)) return;
+        if (!DoorOpen || Night(now) || _hearts < price || (_lastOutside is int last && now - last <= wait)) return;
         _hearts -= price;
         _didSomething = true;
         _milestones.TryAdd("first outing", now);
@@ -147,40 +156,57 @@ public sealed partial class Simulation
         _lastOutside = at;
     }
 
+    /// <summary>
+    /// The park, round after round: the leaves, the talks and the counters on arrival and again each
+    /// time the character comes back from the mountain, with up to three trips between.
+    /// </summary>
     private void VisitPark(ref int at)
     {
         Reach(EndingName(Endings.Park), at);
+        // A fresh arrival from home puts the stalls away; one stands only on the way back from the mountain.
+        ParkEventKind stall = ParkEventKind.None;
+        for (int trip = 0; ; trip++)
+        {
+            ParkRound(stall, ref at);
+            if (!Trip(trip, ref _lastMountain, ref at)) return;
+            Walk(WalkRules.Mountain, ref _clovers, ref _mushroom, at);
+            at += 3;
+            _lastMountain = at;
+            stall = ParkEvent.Of(_random.Stream("park event").Range(0, ParkEvent.Draws));
+        }
+    }
+
+    /// <summary>One round in the park: the leaves for a minute, ten talks, the basic shop, the painting stall when it stands.</summary>
+    private void ParkRound(ParkEventKind stall, ref int at)
+    {
         // The leaves: the first lies waiting; then one comes down on a draw of 1 in 15 each second.
-        int leaves = 1;
+        int leaves = 0;
         IRandom draws = _random.Stream("leaves");
         for (int second = 0; second < _habit.LeafSeconds; second++)
             if (draws.Range(0, FallingLeaf.Chance) == 1) leaves++;
         for (int i = 0; i < leaves; i++) TouchLeaf(at);
         OutdoorTalks(ref _parkTalkStep, ref _clovers, at);
-        // The basket: a rain a minute spent in the park.
-        int minutes = _habit.LeafSeconds / 60 + 1;
-        Earn(Math.Min(RainBasket.Holds, minutes), 0);
-        at += minutes;
-        BuyKitchenGoods(at, city: false);
-
-        for (int trip = 0; trip < _habit.TripsPerOuting; trip++)
-        {
-            if (trip > 0) at += TripTerms.Wait + 1;
-            if (Night(at) || !TripReady(_lastMountain, at) || _hot - WalkReserve(WalkRules.Mountain).Hot < TripPrice) return;
-            _hot -= TripPrice;
-            _hotSpent += TripPrice;
-            Walk(WalkRules.Mountain, ref _clovers, ref _mushroom, at);
-            at += 3;
-            _lastMountain = at;
-            // Back in the park from the mountain, a stall may stand by the path.
-            ParkEventKind stall = ParkEvent.Of(_random.Stream("park event").Range(0, ParkEvent.Draws));
-            if (stall == ParkEventKind.PaintingStall) BuyPaintings(at);
-        }
+        at += _habit.LeafSeconds / 60 + 1;
+        BuyBasicShop(at);
+        if (stall == ParkEventKind.PaintingStall) BuyPaintings(at);
     }
 
+    /// <summary>The city, round after round as the park: the flyers and coins, the talks, the counters, then the sea bus.</summary>
     private void VisitCity(ref int at)
     {
         Reach(EndingName(Endings.City), at);
+        for (int trip = 0; ; trip++)
+        {
+            CityRound(ref at);
+            if (!Trip(trip, ref _lastSea, ref at)) return;
+            Walk(WalkRules.Sea, ref _diamonds, ref _seaweed, at);
+            at += 3;
+            _lastSea = at;
+        }
+    }
+
+    private void CityRound(ref int at)
+    {
         IRandom draws = _random.Stream("flyers");
         int flyers = 1;
         for (int second = 0; second < _habit.FlyerSeconds; second++)
@@ -191,35 +217,25 @@ public sealed partial class Simulation
         Earn(flyers * CityClock.FlyerCold, flyers * CityClock.FlyerHot);
         OutdoorTalks(ref _cityTalkStep, ref _diamonds, at);
         at += _habit.FlyerSeconds / 60 + 1;
-        BuyKitchenGoods(at, city: true);
-        BuyCityFurniture(at);
-
-        for (int trip = 0; trip < _habit.TripsPerOuting; trip++)
-        {
-            if (trip > 0) at += TripTerms.Wait + 1;
-            if (Night(at) || !TripReady(_lastSea, at) || _hot - WalkReserve(WalkRules.Sea).Hot < TripPrice) return;
-            _hot -= TripPrice;
-            _hotSpent += TripPrice;
-            Walk(WalkRules.Sea, ref _diamonds, ref _seaweed, at);
-            at += 3;
-            _lastSea = at;
-        }
+        BuyCityCounters(at);
     }
 
     /// <summary>
-    /// What a walk leaves in the wallet: the checklist's rain; and once the place has given all the
-    /// endings and the ingredient it holds, the next home-shop piece's too, so walks for their own sake
-    /// come out of what the furniture leaves over.
+    /// The trip window, as the player works it: up to three trips an outing, by day, while the hot
+    /// rain holds the full price; after a trip the player waits with the game open for the window.
     /// </summary>
-    private (int Cold, int Hot) WalkReserve(WalkRules rules)
+    private bool Trip(int trip, ref int? last, ref int at)
     {
-        var (cold, hot) = Reserve();
-        bool wanted = rules.SeaEnding
-            ? !_seaweed || !_milestones.ContainsKey(EndingName(Endings.Sea))
-            : !_mushroom || !_milestones.ContainsKey(EndingName(Endings.Picture));
-        if (wanted) return (cold, hot);
-        var next = Extras().OrderBy(e => Worth(e.Cold, e.Hot)).FirstOrDefault();
-        return (cold + next.Cold, hot + next.Hot);
+        if (trip >= _habit.TripsPerOuting || Night(at) || _hot < TripTerms.Price) return false;
+        if (!TripReady(last, at))
+        {
+            if (trip == 0) return false;
+            at += TripTerms.Wait + 1;
+            if (Night(at) || !TripReady(last, at)) return false;
+        }
+        _hot -= TripPrice;
+        _hotSpent += TripPrice;
+        return true;
     }
 
     private int TripPrice => _habit.WatchesBreaks ? TripTerms.PriceAfterAd : TripTerms.Price;
@@ -249,17 +265,22 @@ public sealed partial class Simulation
         }
     }
 
-    /// <summary>Five steps through the game's own draws: boxes opened, the animal fed, the finds paid at the end.</summary>
+    /// <summary>
+    /// Five steps through the game's own draws: boxes opened, the animal fed as often as it lets while
+    /// the cold rain pays, the rare creature touched when it shows, the finds paid at the end.
+    /// </summary>
     private void Walk(WalkRules rules, ref int currency, ref bool ingredient, int now)
     {
         IRandom draws = _random.Stream(rules.Place);
         WalkFinds.Reset(_walkPrefs);
         foreach (StepContent step in WalkSteps.Draw(draws))
         {
+            if (_walkPrefs.Read(rules.RareMet) == 0 && draws.Range(0, Game.Outings.Walks.Walk.RareChance) == 1)
+                _walkPrefs.Write(rules.RareMet, 1);
             if (step == StepContent.Box) WalkFinds.OpenBox(_walkPrefs, draws, rules);
             if (step != StepContent.Animal) continue;
             // the feeding question opens again after each feeding, so an animal can be fed more than once
-            for (int feed = 0; feed < _habit.FeedsPerAnimal && _cold - WalkReserve(rules).Cold >= WalkAnimal.FeedPrice; feed++)
+            for (int feed = 0; feed < _habit.FeedsPerAnimal && _cold >= WalkAnimal.FeedPrice; feed++)
             {
                 _cold -= WalkAnimal.FeedPrice;
                 _coldSpent += WalkAnimal.FeedPrice;
@@ -272,9 +293,11 @@ public sealed partial class Simulation
         if (found.Ingredient) ingredient = true;
         if (_mushroom) _ingredients.Add(Dishes.Mushroom.Name);
         if (_seaweed) _ingredients.Add(Dishes.Seaweed.Name);
+        if (_walkPrefs.Read(WalkRules.Mountain.RareMet) == 1) _ingredients.Add(Dishes.Watermelon.Name);
+        if (_walkPrefs.Read(WalkRules.Sea.RareMet) == 1) _ingredients.Add(Dishes.ShavedIce.Name);
     }
 
-    /// <summary>The painting stall: the cheapest first, one painting of each kind at a visit.</summary>
+    /// <summary>The painting stall: the story painting, then the special, then the film one, each that the clovers pay.</summary>
     private void BuyPaintings(int now)
     {
         var offers = new List<(int Price, Action Take)>();
@@ -282,7 +305,7 @@ public sealed partial class Simulation
             offers.Add((_storyPrice, () => _storyPrice += PaintingStall.StoryPriceStep));
         if (_specials < PaintingStall.Paintings) offers.Add((PaintingStall.Price, () => _specials++));
         if (_movies < PaintingStall.Paintings) offers.Add((PaintingStall.Price, () => _movies++));
-        foreach (var (price, take) in offers.OrderBy(o => o.Price))
+        foreach (var (price, take) in offers)
         {
             if (_clovers < price) continue;
             _clovers -= price;
@@ -294,87 +317,83 @@ public sealed partial class Simulation
         if (_paintings > Paintings.EndingAfter) Reach(EndingName(Endings.Picture), now);
     }
 
-    // ---- the city's furniture counter ----
+    // ---- the counters away from home ----
 
-    // The counter looks at the home's levels in the save; they are copied into one before each visit.
-    private readonly MemoryPreferenceStore _homePrefs = new();
+    /// <summary>Pays a counter's article when the wallet holds both prices; the shops away keep nothing back for home.</summary>
+    private bool Pay(int cold, int hot)
+    {
+        if (_cold < cold || _hot < hot) return false;
+        _cold -= cold;
+        _hot -= hot;
+        _coldSpent += cold;
+        _hotSpent += hot;
+        _didSomething = true;
+        return true;
+    }
+
+    private readonly HashSet<int> _palettes = [];
 
     /// <summary>
-    /// The city's upgrades beyond the home shop (gas range, desk, lights, bed), cheapest first, as the
-    /// rain allows, once the home shop is complete: bought earlier, their 49,000 cold rain would keep
-    /// the love levels waiting.
+    /// The park's basic shop, as the player works it: the ingredients tab (bread, ham, the tofu once the
+    /// ice box is big enough), then the looks tab (the three palettes once their pieces are complete,
+    /// the bigger ice box), each article the wallet pays.
     /// </summary>
-    private void BuyCityFurniture(int now)
+    private void BuyBasicShop(int now)
     {
-        while (_furnishedAt != null)
-        {
-            foreach (var (key, level) in _keys) _homePrefs.WriteInt(key, level);
-            _homePrefs.WriteInt(Game.Shops.ShopKeys.IceBoxLv.Name, _iceBoxLevel);
-            var (keepCold, keepHot) = Reserve();
-            var next = CityShopGoods.Interior
-                .Where(o => o.Piece != InteriorPiece.IceBox && !o.Covered(_homePrefs) && !o.Sold(_homePrefs))
-                .Select(o => (Offer: o, Level: o.At(_homePrefs.Read(o.LevelKey))))
-                .Where(x => x.Level != null && _cold - x.Level.Cold >= keepCold && _hot - x.Level.Hot >= keepHot)
-                .OrderBy(x => Worth(x.Level!.Cold, x.Level.Hot))
-                .FirstOrDefault();
-            if (next.Offer == null) return;
-            _cold -= next.Level!.Cold;
-            _hot -= next.Level.Hot;
-            _coldSpent += next.Level.Cold;
-            _hotSpent += next.Level.Hot;
-            _keys[next.Offer.LevelKey.Name] = next.Level.Level + 1;
-            _didSomething = true;
-            NoteNeeds(now);
-        }
-    }
-
-    // ---- the shops away from home that the kitchen needs ----
-
-    /// <summary>Cold and hot rain the home checklist still needs: the other shops leave it alone.</summary>
-    private (int Cold, int Hot) Reserve()
-    {
-        var checklist = Checklist();
-        return (checklist.Sum(c => c.Cold), checklist.Sum(c => c.Hot));
-    }
-
-    /// <summary>The ice box's upgrades and the ingredients of the park's basic shop and the city's food truck, in the order they open.</summary>
-    private IEnumerable<(string Name, int Cold, int Hot, Action Take)> KitchenGoods(bool city)
-    {
-        if (_iceBoxLevel == 0) yield break;
-        if (!city && _iceBoxLevel == 1)
-        {
-            RainArticle box = BasicShop.ReformArticles[BasicShop.IceBoxArticle];
-            yield return (box.Name, box.Cold, box.Hot, () => _iceBoxLevel = BasicShop.UpgradedIceBox);
-        }
-        if (city && CityShopGoods.Interior.Single(o => o.Piece == InteriorPiece.IceBox) is var ice
-            && _iceBoxLevel > 1 && _iceBoxLevel < FoodTruckGoods.IceBoxNeeded && ice.At(_iceBoxLevel) is InteriorLevel next)
-            yield return (next.Name, next.Cold, next.Hot, () => _iceBoxLevel = next.Level + 1);
-        if (!city && _iceBoxLevel >= BasicShop.UpgradedIceBox)
+        if (_iceBoxLevel >= BasicShop.UpgradedIceBox)
         {
             for (int i = 0; i < BasicShop.IngredientArticles.Count; i++)
             {
                 RainArticle a = BasicShop.IngredientArticles[i];
                 if (i == BasicShop.Tofu && _iceBoxLevel <= BasicShop.UpgradedIceBox) continue;
-                if (!_ingredients.Contains(a.Name)) yield return (a.Name, a.Cold, a.Hot, () => _ingredients.Add(a.Name));
+                if (!_ingredients.Contains(a.Name) && Pay(a.Cold, a.Hot)) _ingredients.Add(a.Name);
             }
         }
-        if (city && _iceBoxLevel >= FoodTruckGoods.IceBoxNeeded)
-            foreach (Vegetable v in FoodTruckGoods.Vegetables)
-                if (!_ingredients.Contains(v.Name)) yield return (v.Name, v.Cold, v.Hot, () => _ingredients.Add(v.Name));
+        bool[] complete = [_keys["mat1lv"] > 3, _keys["mat2lv"] > 3, _keys["shelflv"] > 2];
+        for (int i = 0; i < BasicShop.ReformArticles.Count; i++)
+        {
+            RainArticle a = BasicShop.ReformArticles[i];
+            if (i == BasicShop.IceBoxArticle)
+            {
+                if (_iceBoxLevel == 1 && Pay(a.Cold, a.Hot)) _iceBoxLevel = BasicShop.UpgradedIceBox;
+            }
+            else if (complete[i] && !_palettes.Contains(i) && Pay(a.Cold, a.Hot)) _palettes.Add(i);
+        }
+        NoteNeeds(now);
     }
 
-    private void BuyKitchenGoods(int now, bool city)
+    // The furniture counter looks at the home's levels in the save; they are copied into one before each look.
+    private readonly MemoryPreferenceStore _homePrefs = new();
+
+    /// <summary>The furniture counter's articles in the order the player tries them.</summary>
+    private static readonly InteriorPiece[] CounterOrder =
+        [InteriorPiece.IceBox, InteriorPiece.GasRange, InteriorPiece.Desk, InteriorPiece.Light, InteriorPiece.Bed];
+
+    /// <summary>
+    /// The city's counters, as the player works them: the food truck's vegetables once the ice box is
+    /// big enough, then the furniture counter (ice box, gas range, desk, lights, bed), each article the
+    /// wallet pays, again and again while it pays.
+    /// </summary>
+    private void BuyCityCounters(int now)
     {
-        foreach (var good in KitchenGoods(city).OrderBy(g => Worth(g.Cold, g.Hot)).ToList())
+        if (_iceBoxLevel >= FoodTruckGoods.IceBoxNeeded)
+            foreach (Vegetable v in FoodTruckGoods.Vegetables)
+                if (!_ingredients.Contains(v.Name) && Pay(v.Cold, v.Hot)) _ingredients.Add(v.Name);
+
+        for (bool bought = true; bought;)
         {
-            var (keepCold, keepHot) = Reserve();
-            if (_cold - good.Cold < keepCold || _hot - good.Hot < keepHot) continue;
-            _cold -= good.Cold;
-            _hot -= good.Hot;
-            _coldSpent += good.Cold;
-            _hotSpent += good.Hot;
-            good.Take();
-            _didSomething = true;
+            bought = false;
+            foreach (InteriorPiece piece in CounterOrder)
+            {
+                foreach (var (key, level) in _keys) _homePrefs.WriteInt(key, level);
+                _homePrefs.WriteInt(Game.Shops.ShopKeys.IceBoxLv.Name, _iceBoxLevel);
+                InteriorOffer offer = CityShopGoods.Interior.Single(o => o.Piece == piece);
+                if (offer.Covered(_homePrefs) || offer.Sold(_homePrefs)) continue;
+                if (offer.At(_homePrefs.Read(offer.LevelKey)) is not InteriorLevel next || !Pay(next.Cold, next.Hot)) continue;
+                if (piece == InteriorPiece.IceBox) _iceBoxLevel = next.Level + 1;
+                else _keys[offer.LevelKey.Name] = next.Level + 1;
+                bought = true;
+            }
         }
         NoteNeeds(now);
     }

@@ -100,9 +100,9 @@ public sealed record SimulationResult(
 }
 
 /// <summary>
-/// Plays the game day by day for one kind of player, with the shops' real prices. Deterministic: the
-/// little events at home are a fixed number of pickups per visit, and what the outings draw comes from
-/// a seeded stream.
+/// Plays the game day by day for one kind of player, with the shops' real prices and the journey's
+/// strategy. Deterministic: the dust and the spider are a fixed number of pickups per visit, and what the
+/// watched room and the outings draw comes from seeded streams.
 /// </summary>
 public sealed partial class Simulation
 {
@@ -157,7 +157,7 @@ public sealed partial class Simulation
         for (int day = 0; day < MostDays; day++)
         {
             for (int i = 0; i < _habit.VisitStarts.Count; i++)
-                PlayVisit(day * 1440 + _habit.VisitStarts[i], i == _habit.VisitStarts.Count - 1);
+                PlayVisit(day * 1440 + _habit.VisitStarts[i], i == 0, i == _habit.VisitStarts.Count - 1);
             if (_loveLevel >= GameRules.TopLoveLevel && (_furnishedAt != null || _unlimitedRain)
                 && _milestones.ContainsKey("final story")) return;
         }
@@ -167,7 +167,7 @@ public sealed partial class Simulation
     /// One visit as the journey plays it: everything at home, then downstairs and out; the game left open
     /// while the talks come back; the same again; and at the day's last visit the little one put to bed.
     /// </summary>
-    private void PlayVisit(int now, bool lastOfDay)
+    private void PlayVisit(int now, bool firstOfDay, bool lastOfDay)
     {
         _boughtThisVisit = 0;
         _didSomething = false;
@@ -176,6 +176,7 @@ public sealed partial class Simulation
         RefillTalks(now);
         CollectMilk(now);
         ReadDiary(now);
+        if (firstOfDay) PlaceStickers(now);
         OpenBoxes(now);
         Shop(now);
         TalkAll(now);
@@ -189,6 +190,7 @@ public sealed partial class Simulation
         // The game stays open while the talks come back; then the second half, downstairs and out,
         // with one talk kept in stock for the talks outdoors once the door is open.
         int end = now + _habit.VisitMinutes;
+        WatchRoom(_habit.VisitMinutes * 60);
         RefillTalks(end);
         _keepATalk = _openBoxes.Contains("door");
         TalkAll(end);
@@ -357,17 +359,15 @@ public sealed partial class Simulation
     private static int NeededAt(ItemBox box) =>
         GameRules.Levels.FirstOrDefault(l => l.Needs.Any(n => n.Key == box.Key))?.Level ?? int.MaxValue;
 
-    /// <summary>Opens boxes as hearts allow, in the order the love levels ask for them.</summary>
+    /// <summary>
+    /// Opens every box whose love level is reached and whose hearts are there, in the order the rooms
+    /// show them (the first room's, then the second's): the player saves up for none.
+    /// </summary>
     private void OpenBoxes(int now)
     {
-        foreach (ItemBox box in GameRules.Boxes.OrderBy(NeededAt))
+        foreach (ItemBox box in GameRules.Boxes)
         {
-            if (!BoxReady(box)) continue;
-            if (_hearts < box.Hearts)
-            {
-                if (NeededAt(box) <= _loveLevel) break; // save up for the one the level is waiting on
-                continue;
-            }
+            if (!BoxReady(box) || _hearts < box.Hearts) continue;
             _hearts -= box.Hearts;
             _didSomething = true;
             _openBoxes.Add(box.Name);
@@ -411,29 +411,54 @@ public sealed partial class Simulation
         _unlimitedRain || ShopPurchase.Check(new LevelPrice(cold, hot), _cold, _hot) == PurchaseAnswer.Affordable;
 
     /// <summary>
-    /// The checklist first, as far as the wallet reaches; then anything else, cheapest first, as long as
-    /// what is left still covers the rest of the checklist.
+    /// The player's pick: the cheapest (cold rain, then hot) piece the love level still waits for; when it
+    /// waits for none, the cheapest piece on sale. Bought when the wallet pays, else nothing from the
+    /// shop this time but the function list.
     /// </summary>
     private void Shop(int now)
     {
         while (true)
         {
-            var checklist = Checklist();
-            var next = checklist.FirstOrDefault(c => OnSale(c.Piece));
-            if (next.Piece != null && CanPay(next.Cold, next.Hot))
+            var wanted = Checklist().Where(c => OnSale(c.Piece)).GroupBy(c => c.Piece).Select(g => g.First()).ToList();
+            var from = wanted.Count > 0 ? wanted : _unlimitedRain ? [] : Extras().ToList();
+            var pick = from.OrderBy(c => c.Cold).ThenBy(c => c.Hot).FirstOrDefault();
+            if (pick.Piece == null || !CanPay(pick.Cold, pick.Hot))
             {
-                Buy(next.Piece, next.Cold, next.Hot, now);
-                continue;
+                BuyFunctions();
+                return;
             }
-            if (_unlimitedRain) return;
+            Buy(pick.Piece, pick.Cold, pick.Hot, now);
+        }
+    }
 
-            int keepCold = checklist.Sum(c => c.Cold), keepHot = checklist.Sum(c => c.Hot);
-            var extra = Extras()
-                .Where(e => _cold - e.Cold >= keepCold && _hot - e.Hot >= keepHot)
-                .OrderBy(e => Worth(e.Cold, e.Hot))
-                .FirstOrDefault();
-            if (extra.Piece == null) return;
-            Buy(extra.Piece, extra.Cold, extra.Hot, now);
+    /// <summary>Below this much cold rain the player does not look at the function list.</summary>
+    private const int FunctionFloor = 500;
+
+    private readonly HashSet<FunctionItem> _functions = [];
+
+    /// <summary>
+    /// The function list, once the second room has been reached and no piece is to be bought: each
+    /// offer on sale that the rain pays (the light switch once the light is complete, the watering can
+    /// once the seed box is open, the purifier from the first climb down).
+    /// </summary>
+    private void BuyFunctions()
+    {
+        if (_unlimitedRain || !_milestones.ContainsKey("second room") || _cold < FunctionFloor) return;
+        foreach (FunctionOffer offer in FunctionItems.OnSale)
+        {
+            bool forSale = offer.Item switch
+            {
+                FunctionItem.Switch => _prices.Next("light", _keys["lightlv"]) == null,
+                FunctionItem.WateringCan => _openBoxes.Contains("seed"),
+                _ => true,
+            };
+            if (!forSale || _functions.Contains(offer.Item) || !CanPay(offer.Cold, offer.Hot)) continue;
+            _cold -= offer.Cold;
+            _hot -= offer.Hot;
+            _coldSpent += offer.Cold;
+            _hotSpent += offer.Hot;
+            _functions.Add(offer.Item);
+            _boughtThisVisit++;
         }
     }
 
@@ -444,9 +469,6 @@ public sealed partial class Simulation
             var (c, h) = _prices.Next(p, _keys[p + "lv"])!.Value;
             return (p, c, h);
         });
-
-    /// <summary>Cold and hot rain on one scale: a talk-and-rain day brings in about ten cold for each hot.</summary>
-    private static int Worth(int cold, int hot) => cold + 10 * hot;
 
     private void Buy(string piece, int cold, int hot, int now)
     {

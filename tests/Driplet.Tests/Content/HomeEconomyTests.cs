@@ -50,8 +50,12 @@ public class HomeEconomyTests
 
         for (int level = 1; level <= GameRules.TopLoveLevel; level++)
             Assert.True(r.Reached(level) != null, $"love level {level} is never reached");
-        // at most two days in all, over the thirteen levels
-        Assert.True(r.MinutesWaitedForRain <= 2 * Day, $"the {player} player waits {r.MinutesWaitedForRain / 60} hours for rain at a full gauge");
+        // At most eight days in all over the thirteen levels, and six at one level: the walks' feedings and
+        // the outings' counters take the cold rain first (the journey waits as long), mostly in the first
+        // week of outings.
+        Assert.True(r.MinutesWaitedForRain <= 8 * Day, $"the {player} player waits {r.MinutesWaitedForRain / 60} hours for rain at a full gauge");
+        LevelStep longest = r.Levels.MaxBy(s => s.WaitedForRain)!;
+        Assert.True(longest.WaitedForRain <= 6 * Day, $"the {player} player waits {longest.WaitedForRain / 60} hours for rain at level {longest.Level}");
     }
 
     [Fact]
