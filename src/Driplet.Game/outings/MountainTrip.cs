@@ -32,18 +32,6 @@ public sealed record MountainTripView
 public sealed class MountainTrip(MountainTripView view, IEffects effects)
     : TripWindow(new TripWindowPieces(view.Window, view.HotRain, view.Price, view.Countdown, view.Go), TripTerms.Mountain, effects)
 {
-    public const int Price = TripTerms.Price;
-    public const int PriceAfterAd = TripTerms.PriceAfterAd;
-
-    /// <summary>The cool-down's minutes, saved under "foresttime": shown as a countdown of one minute more.</summary>
-    public const int CoolDown = TripTerms.Wait;
-    public const int CoolDownAfterAd = TripTerms.WaitAfterAd;
-
-    public int TripPrice => TermsPrice;
-
-    /// <summary>The go button: pays and leaves for the mountain, or refuses and closes the window.</summary>
-    public void Buy() => Depart();
-
     protected override void SayNightOnly() => view.NightToast.Show(alongside: true);
 
     protected override void SayNeedRain() => view.NeedToast.Show();

@@ -33,23 +33,11 @@ public sealed record SeaBusView
 public sealed class SeaBus(SeaBusView view, IEffects effects)
     : TripWindow(new TripWindowPieces(view.Window, view.HotRain, view.Price, view.Countdown, view.Go), TripTerms.Sea, effects)
 {
-    public const int Price = TripTerms.Price;
-    public const int PriceAfterAd = TripTerms.PriceAfterAd;
-
-    /// <summary>Minutes of the wait ("seatime"), shown as a countdown of one minute more.</summary>
-    public const int Wait = TripTerms.Wait;
-    public const int WaitAfterAd = TripTerms.WaitAfterAd;
-
-    public int PriceNow => TermsPrice;
-
     public override void Close()
     {
         base.Close();
         view.AdOffer.SetActive(false);
     }
-
-    /// <summary>The go button: pays and leaves for the sea, or refuses (short of hot rain, or the bus not running) and closes the window.</summary>
-    public void Go() => Depart();
 
     protected override void SayNightOnly() => view.NightOnly.Show(Prefs);
 

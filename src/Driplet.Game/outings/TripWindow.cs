@@ -25,7 +25,8 @@ public abstract class TripWindow(TripWindowPieces pieces, TripTerms terms, IEffe
     private Coroutine? _countdown;
     private PlaceLoad? _load;
 
-    protected int TermsPrice => terms.PriceNow(Prefs);
+    /// <summary>What the trip costs now (less after the place's video).</summary>
+    public int PriceNow => terms.PriceNow(Prefs);
 
     /// <summary>Says the trip does not run at night.</summary>
     protected abstract void SayNightOnly();
@@ -50,7 +51,7 @@ public abstract class TripWindow(TripWindowPieces pieces, TripTerms terms, IEffe
             SayNightOnly();
             return;
         }
-        pieces.Price.SetNumber(TermsPrice);
+        pieces.Price.SetNumber(PriceNow);
         StopCoroutine(_countdown);
         _countdown = StartCoroutine(CountDown());
         pieces.Window.SetActive(true);
@@ -58,8 +59,8 @@ public abstract class TripWindow(TripWindowPieces pieces, TripTerms terms, IEffe
 
     public virtual void Close() => pieces.Window.SetActive(false);
 
-    /// <summary>The go button.</summary>
-    protected void Depart()
+    /// <summary>The go button: pays and leaves, or refuses (the trip not running, the wait not over, short of hot rain) and closes the window.</summary>
+    public void Go()
     {
         if (_load is { IsDone: false }) return;
         // The window may have stood open since before dusk, or through the wait.
@@ -87,7 +88,7 @@ public abstract class TripWindow(TripWindowPieces pieces, TripTerms terms, IEffe
         {
             bool over = terms.WaitOver(Prefs, Clock, out string countdown);
             pieces.Countdown.Text = countdown;
-            pieces.Price.SetNumber(TermsPrice);
+            pieces.Price.SetNumber(PriceNow);
             pieces.Go.Interactable = over;
             _goPicture.Alpha = over ? 1f : DimmedGo;
             yield return Wait.Seconds(CountdownStep);

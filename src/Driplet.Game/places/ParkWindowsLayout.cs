@@ -47,7 +47,7 @@ internal static class ParkWindowsLayout
         {
             Window = window, HotRain = hot, Price = price, Countdown = time, Go = go, NightToast = night, NeedToast = need,
         }, effects));
-        go.OnClick = trip.Buy;
+        go.OnClick = trip.Go;
         close.OnClick = trip.Close;
         return (trip, window);
     }

@@ -98,7 +98,6 @@ public static class TalkLayout
     public const string StoryClosePicture = "menu/btn_close";
     public const int StoryPages = 3;
 
-    private static readonly Color4 Dim = Color4.Hex("#3B334633");
     private static readonly Color4 StoryDim = Color4.Hex("#3B334699");
 
     /// <summary>
@@ -129,40 +128,13 @@ public static class TalkLayout
         Button talkButton = layout.Button("talkbtn", TalkButtonPicture, canvas, TalkButtonAt.X, TalkButtonAt.Y, null);
         Button giftButton = layout.Button("itembtn", ItemButtonPicture, canvas, ItemButtonAt.X, ItemButtonAt.Y, null);
 
-        // While a question waits for its answer the room dims and nothing else under it can be pressed.
-        Image dim = layout.Fill("quesBack", Dim, Camera.CanvasWidth / Camera.PixelsPerUnit, Camera.CanvasHeight / Camera.PixelsPerUnit, canvas);
-        dim.BlocksPointer = true;
-        dim.Object.SetActive(false);
-
-        Image balloon = layout.Picture("talkballoon", BalloonPicture, canvas, BalloonAt.X, BalloonAt.Y);
-        Label words = layout.Text("Text_obj", balloon.Object, BalloonTextAt.X, BalloonTextAt.Y,
-            BalloonTextSize.X, BalloonTextSize.Y, TalkFontSize, "", TextAlign.Left);
-        Vector2 balloonSize = balloon.Picture?.WorldSize ?? new Vector2(9.32f, 4.02f);
-        Button closeBalloon = layout.Button("closeTB", ClosePicture, balloon.Object,
-            balloonSize.X / 2f - 0.55f, balloonSize.Y / 2f - 0.45f, null);
-        balloon.Object.SetActive(false);
-
-        SceneObject answers = layout.Object("quesBtmArea", canvas);
-        (Button firstAnswer, Label firstLabel) = Answer(layout, answers, "choiceBtn1", Answer1Picture, Answer1At, "btnTxt1");
-        (Button secondAnswer, Label secondLabel) = Answer(layout, answers, "choiceBtn2", Answer2Picture, Answer2At, "btnTxt2");
-        answers.SetActive(false);
+        TalkBalloonPieces balloon = TalkBalloonLayout.Balloon(layout, canvas);
 
         LevelUpToast toast = LevelUp(layout, canvas, prefs);
-        FarewellView farewellView = FarewellBalloon(layout, canvas, balloon.Object);
+        FarewellView farewellView = TalkBalloonLayout.Farewell(layout, canvas, balloon.Balloon.Object, FarewellAsleepPicture);
 
         // The components, each with the pieces it uses.
-        LineTyper typer = controller.Add(new LineTyper(new BalloonView
-        {
-            Balloon = balloon.Object,
-            Words = words,
-            Close = closeBalloon,
-            TalkButton = talkButton.Object,
-            Answers = answers,
-            FirstAnswer = firstLabel,
-            SecondAnswer = secondLabel,
-            AnswerDim = dim.Object,
-        }, character));
-        var question = new TalkQuestion(typer);
+        (LineTyper typer, TalkQuestion question) = TalkBalloonLayout.Typer(controller, balloon, talkButton, character);
         // The talk draws its line order from a stream of its own: the room's events draw as they please.
         var rows = new LineOrder(engine.Services.Random.Stream("talk"), linesPerLevel ?? LoveLevels.LinesPerLevel);
         var endings = new TalkEndings(mainController, prefs, engine.Services.Log);
@@ -195,9 +167,6 @@ public static class TalkLayout
         }
         talkButton.OnClick = mainTalk.Talk;
         giftButton.OnClick = mainTalk.UseGift;
-        closeBalloon.OnClick = typer.CloseBalloon;
-        firstAnswer.OnClick = () => question.Answer(1);
-        secondAnswer.OnClick = () => question.Answer(2);
         farewellView.Close.OnClick = farewell.Close;
         Bind(firstPages, firstStory);
         Bind(secondPages, secondStory);
@@ -215,13 +184,6 @@ public static class TalkLayout
         };
     }
 
-    private static (Button Button, Label Label) Answer(Layout layout, SceneObject area, string name, string picture, Vector2 at, string labelName)
-    {
-        Button button = layout.Button(name, picture, area, at.X, at.Y, null);
-        button.Object.SetScaleXY(AnswerScale, AnswerScale);
-        return (button, layout.Text(labelName, button.Object, AnswerTextAt.X, AnswerTextAt.Y, AnswerTextSize.X, AnswerTextSize.Y, TalkFontSize, ""));
-    }
-
     /// <summary>The level-up toast, with its words; the Japanese variant's words stay empty, as no Japanese lines ship yet.</summary>
     private static LevelUpToast LevelUp(Layout layout, SceneObject canvas, IPreferenceStore prefs)
     {
@@ -229,29 +191,6 @@ public static class TalkLayout
         Label words = layout.Text("leveUpToast_txt", panel.Object, ToastTextAt.X, ToastTextAt.Y, ToastTextSize.X, ToastTextSize.Y, 48f, "");
         layout.Text("leveUpTxt_jpn", panel.Object, ToastTextAt.X, ToastTextAt.Y, ToastTextSize.X, ToastTextSize.Y, 48f, "");
         return new LevelUpToast(Toast.Attach(panel.Object, words), prefs);
-    }
-
-    private static FarewellView FarewellBalloon(Layout layout, SceneObject canvas, SceneObject talkBalloon)
-    {
-        Image balloon = layout.Picture("exitTalkBalln", FarewellAwakePicture, canvas, FarewellAt.X, FarewellAt.Y);
-        Label words = layout.Text("exitText", balloon.Object, FarewellTextAt.X, FarewellTextAt.Y,
-            FarewellTextSize.X, FarewellTextSize.Y, TalkFontSize, "");
-        SceneObject cursor = layout.Picture("talkCursor", CursorPicture, balloon.Object, CursorAt.X, CursorAt.Y).Object;
-        Vector2 size = balloon.Picture?.WorldSize ?? new Vector2(8.12f, 3.12f);
-        Button close = layout.Button("closeTB_exit", ClosePicture, canvas,
-            FarewellAt.X + size.X / 2f - 0.55f, FarewellAt.Y + size.Y / 2f - 0.4f, null);
-        balloon.Object.SetActive(false);
-        close.Object.SetActive(false);
-        return new FarewellView
-        {
-            Balloon = balloon,
-            Close = close,
-            Words = words,
-            Cursor = cursor,
-            AwakePicture = layout.Resources.Picture(FarewellAwakePicture),
-            AsleepPicture = layout.Resources.Picture(FarewellAsleepPicture),
-            TalkBalloon = talkBalloon,
-        };
     }
 
     /// <summary>A story window: a dimmed screen, a card with three pages, and its page and close buttons; hidden.</summary>

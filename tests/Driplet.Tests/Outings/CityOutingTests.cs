@@ -207,7 +207,7 @@ public class CityOpeningTests
 
 public class SeaBusTests
 {
-    private static GameWorld AtTheBusStop(int hot, int seaTime = SeaBus.Wait, Action<IPreferenceStore>? given = null)
+    private static GameWorld AtTheBusStop(int hot, int seaTime = TripTerms.Wait, Action<IPreferenceStore>? given = null)
     {
         GameWorld w = CityWorld.Open(p =>
         {
@@ -220,8 +220,8 @@ public class SeaBusTests
     }
 
     [Theory]
-    [InlineData(SeaBus.Wait, SeaBus.Price - 1)]
-    [InlineData(SeaBus.WaitAfterAd, SeaBus.PriceAfterAd - 1)]
+    [InlineData(TripTerms.Wait, TripTerms.Price - 1)]
+    [InlineData(TripTerms.WaitAfterAd, TripTerms.PriceAfterAd - 1)]
     public void Short_of_hot_rain_the_bus_is_refused_and_its_window_closes(int seaTime, int hot)
     {
         GameWorld w = AtTheBusStop(hot, seaTime);
@@ -236,8 +236,8 @@ public class SeaBusTests
     }
 
     [Theory]
-    [InlineData(SeaBus.Wait, SeaBus.Price)]
-    [InlineData(SeaBus.WaitAfterAd, SeaBus.PriceAfterAd)]
+    [InlineData(TripTerms.Wait, TripTerms.Price)]
+    [InlineData(TripTerms.WaitAfterAd, TripTerms.PriceAfterAd)]
     public void The_bus_costs_its_fare_and_leaves_for_the_sea(int seaTime, int hot)
     {
         GameWorld w = AtTheBusStop(hot, seaTime);
@@ -247,7 +247,7 @@ public class SeaBusTests
         w.Seconds(1.5f);
 
         Assert.Equal(0, w.Balance(Currency.HotRain));
-        Assert.Equal(SeaBus.Wait, w.Prefs.Read(AdKeys.SeaTime));
+        Assert.Equal(TripTerms.Wait, w.Prefs.Read(AdKeys.SeaTime));
         Assert.Equal(PlaceNames.CitySea, w.Engine.CurrentPlace);
         Assert.Equal(w.Host.Clock.Now.Date, StoredTime.Read(w.Prefs, w.Host.Clock, OutingKeys.OutLastTimeCity, StampDefault.Epoch).Date);
     }

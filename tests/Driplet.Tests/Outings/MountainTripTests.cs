@@ -39,13 +39,13 @@ public class MountainTripTests
     [Fact]
     public void After_the_video_the_trip_costs_less_once_and_the_next_one_full_price_again()
     {
-        GameWorld w = WithHotRain(TripTerms.PriceAfterAd + 10, p => p.Write(AdKeys.ForestTime, MountainTrip.CoolDownAfterAd));
+        GameWorld w = WithHotRain(TripTerms.PriceAfterAd + 10, p => p.Write(AdKeys.ForestTime, TripTerms.WaitAfterAd));
         w.Tap("GoMountainWindow");
         Assert.Equal(TripTerms.PriceAfterAd.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Text("mPrice_txt"));
         w.Tap("GoMountian");
         Assert.Equal(10, w.Balance(Currency.HotRain));
-        Assert.Equal(MountainTrip.CoolDown, w.Prefs.Read(AdKeys.ForestTime));
-        Assert.Equal(MountainTrip.Price, w.InPark<MountainTrip>().TripPrice);
+        Assert.Equal(TripTerms.Wait, w.Prefs.Read(AdKeys.ForestTime));
+        Assert.Equal(TripTerms.Price, w.InPark<MountainTrip>().PriceNow);
     }
 
     [Fact]
@@ -93,8 +93,8 @@ public class MountainTripTests
         Assert.Equal(touchable, w.Touchable("GoMountian"));
 
         // straight to the go button's action, as no finger can press a resting button
-        int price = w.InPark<MountainTrip>().TripPrice;
-        w.InPark<MountainTrip>().Buy();
+        int price = w.InPark<MountainTrip>().PriceNow;
+        w.InPark<MountainTrip>().Go();
         Assert.Equal(touchable ? 500 - price : 500, w.Balance(Currency.HotRain));
     }
 
