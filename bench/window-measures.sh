@@ -61,7 +61,7 @@ done
   for f in "$out"/startup-*.txt; do echo "$(basename "$f" .txt): $(tail -n 1 "$f")"; done
   for f in "$out"/journey-*.txt; do
     echo "$(basename "$f" .txt):"
-    grep -o "place '[^']*' first presented.*\|working set [0-9]* MB" "$f" | sed 's/^/  /'
+    python3 bench/journey-summary.py "$f"
   done
   for f in "$out"/fps-*.txt; do
     echo "$(basename "$f" .txt): $(grep -o '[0-9.]* frames/s drawn' "$f" | tail -n 4 | paste -sd' ') $(grep processor "$f")"

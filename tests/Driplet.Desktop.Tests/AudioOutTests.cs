@@ -122,13 +122,56 @@ public class AudioOutPlaybackTests : IDisposable
             w.Write("data"u8); w.Write(16);
             for (short i = 0; i < 8; i++) w.Write(i);
         }
-        WavPcm pcm = WavPcm.Read(file)!;
-        static short[] frames(byte[] b) => Enumerable.Range(0, b.Length / 2).Select(i => BitConverter.ToInt16(b, i * 2)).ToArray();
+        short[] frames(double seconds, bool loop)
+        {
+            byte[] b = WavPcm.Read(file, seconds, loop)!.Data;
+            return Enumerable.Range(0, b.Length / 2).Select(i => BitConverter.ToInt16(b, i * 2)).ToArray();
+        }
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames(pcm.From(0, loop: false)));
-        Assert.Equal([5, 6, 7], frames(pcm.From(1.25, loop: false)));
-        Assert.Equal([5, 6, 7, 0, 1, 2, 3, 4], frames(pcm.From(1.25, loop: true)));
-        Assert.Equal([7], frames(pcm.From(99, loop: false)));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames(0, loop: false));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames(0, loop: true));
+        Assert.Equal([5, 6, 7], frames(1.25, loop: false));
+        Assert.Equal([5, 6, 7, 0, 1, 2, 3, 4], frames(1.25, loop: true));
+        Assert.Equal([7], frames(99, loop: false));
+    }
+
+    [Fact]
+    public void Music_is_let_go_when_it_stops_playing_and_effects_stay_ready()
+    {
+        Wav("tune", MonoGameAudioOut.KeptSeconds + 1f);
+        Wav("click", 0.5f);
+        var log = new MemoryLog();
+        using var audio = new MonoGameAudioOut(c => Path.Combine(_dir, c.Path + ".wav"), log);
+        if (audio.Silent) return;   // no device: nothing is read at all
+        var host = new HeadlessHost(new PlaceRegistry());
+        AudioSource music = host.Engine.Create("music").Add<AudioSource>();
+        AudioSource effect = host.Engine.Create("effect").Add<AudioSource>();
+        music.Clip = new AudioClip("tune", MonoGameAudioOut.KeptSeconds + 1f);
+        effect.Clip = new AudioClip("click", 0.5f);
+        IReadOnlyList<AudioSource> sources = [music, effect];
+
+        music.Play();
+        effect.Play();
+        audio.Update(sources, 1f / 60f);
+        Assert.Equal(Microsoft.Xna.Framework.Audio.SoundState.Playing, audio.VoiceState(music));
+        Assert.Equal(Microsoft.Xna.Framework.Audio.SoundState.Playing, audio.VoiceState(effect));
+        // The music's sound belongs to its voice alone; the effect's is kept with its clip.
+        Assert.True(audio.HoldsOwnSound(music));
+        Assert.Null(music.Clip.HostSound);
+        Assert.False(audio.HoldsOwnSound(effect));
+        Assert.NotNull(effect.Clip.HostSound);
+
+        audio.Release(music);
+        Assert.Null(audio.VoiceState(music));
+        Assert.Null(music.Clip.HostSound);
+
+        // Played again later (back in the same place), the music is read again and plays.
+        AudioSource again = host.Engine.Create("music again").Add<AudioSource>();
+        again.Clip = music.Clip;
+        again.Play();
+        audio.Update([again], 1f / 60f);
+        Assert.Equal(Microsoft.Xna.Framework.Audio.SoundState.Playing, audio.VoiceState(again));
+        Assert.Empty(log.Lines);
     }
 
     [Theory]

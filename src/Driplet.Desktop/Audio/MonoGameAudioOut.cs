@@ -15,22 +15,23 @@ internal sealed class MonoGameAudioOut : IAudioOut, IDisposable
     /// <summary>A time moved by more than this between frames is a jump the voice follows.</summary>
     private const float JumpSeconds = 0.05f;
 
+    /// <summary>
+    /// Clips at most this long (the effects) stay in memory once read; longer ones (the music, the
+    /// rain) are read from their file each time they start and let go when they stop, so a place's
+    /// music does not stay in memory for the rest of the run.
+    /// </summary>
+    internal const float KeptSeconds = 10f;
+
     private sealed class Voice
     {
         public SoundEffectInstance? Instance;
-        /// <summary>A sound made for a start part-way into the clip; let go with the voice.</summary>
-        public SoundEffect? Partial;
+        /// <summary>A sound of the voice's own (a long clip, or a start part-way in); let go with the voice.</summary>
+        public SoundEffect? Own;
+        public bool PartWay;
         public int PlayCount;
         public float Volume = -1f;
         public bool Loop;
         public float ExpectedTime;
-    }
-
-    /// <summary>A clip read from its file: the whole sound, and its samples for starts part-way in.</summary>
-    private sealed class Clip
-    {
-        public required SoundEffect Whole;
-        public WavPcm? Pcm;
     }
 
     /// <summary>Marks a clip whose file could not be read, so it is not tried every frame.</summary>
@@ -62,7 +63,10 @@ internal sealed class MonoGameAudioOut : IAudioOut, IDisposable
         _voices.TryGetValue(source, out Voice? v) && v.Instance != null ? v.Instance.State : null;
 
     /// <summary>True when the source's voice began part-way into its clip (for checks).</summary>
-    internal bool StartedPartWay(AudioSource source) => _voices.TryGetValue(source, out Voice? v) && v.Partial != null;
+    internal bool StartedPartWay(AudioSource source) => _voices.TryGetValue(source, out Voice? v) && v.PartWay;
+
+    /// <summary>True when the source's voice plays a sound of its own, let go when it stops (for checks).</summary>
+    internal bool HoldsOwnSound(AudioSource source) => _voices.TryGetValue(source, out Voice? v) && v.Own != null;
 
     public void Update(IReadOnlyList<AudioSource> sources, float deltaSeconds)
     {
@@ -127,19 +131,23 @@ internal sealed class MonoGameAudioOut : IAudioOut, IDisposable
     private void Start(AudioSource source, Voice voice)
     {
         Let(voice);
-        AudioClip? audioClip = source.Clip;
-        Clip? clip = audioClip == null ? null : Read(audioClip);
-        if (clip == null) return;
-
-        SoundEffect sound = clip.Whole;
+        AudioClip? clip = source.Clip;
+        if (clip == null || ReferenceEquals(clip.HostSound, Unreadable)) return;
         float at = source.Time;
-        if (at > 0.01f && clip.Pcm != null && at < audioClip!.Length)
+        bool partWay = at > 0.01f && at < clip.Length;
+        SoundEffect? sound;
+        if (partWay || clip.Length > KeptSeconds)
         {
-            // Starting part-way in: a sound of the rest (and, for a loop, the start after it).
-            voice.Partial = new SoundEffect(clip.Pcm.From(at, source.Loop), clip.Pcm.SampleRate,
-                clip.Pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
-            sound = voice.Partial;
+            // Part-way in: a sound of the rest (and, for a loop, the start after it).
+            sound = voice.Own = Read(clip, partWay ? at : 0f, source.Loop, out bool fromThere);
+            voice.PartWay = partWay && fromThere;
         }
+        else
+        {
+            sound = clip.HostSound as SoundEffect;
+            if (sound == null && (sound = Read(clip, 0f, loop: false, out _)) != null) clip.HostSound = sound;
+        }
+        if (sound == null) return;
         voice.Instance = sound.CreateInstance();
         voice.Loop = source.Loop;
         voice.Instance.IsLooped = source.Loop;
@@ -155,35 +163,36 @@ internal sealed class MonoGameAudioOut : IAudioOut, IDisposable
         {
             voice.Instance?.Stop();
             voice.Instance?.Dispose();
-            voice.Partial?.Dispose();
+            voice.Own?.Dispose();
         }
         catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException)
         {
             // Gone already.
         }
         voice.Instance = null;
-        voice.Partial = null;
+        voice.Own = null;
+        voice.PartWay = false;
     }
 
-    private Clip? Read(AudioClip audioClip)
+    /// <summary>
+    /// The clip's sound from <paramref name="seconds"/> on (<paramref name="fromThere"/>), or from
+    /// its start when its file is a kind only the sound library reads; null (said once) when its
+    /// file cannot be played.
+    /// </summary>
+    private SoundEffect? Read(AudioClip clip, float seconds, bool loop, out bool fromThere)
     {
-        if (audioClip.HostSound is Clip known) return known;
-        if (ReferenceEquals(audioClip.HostSound, Unreadable)) return null;
-        string file = _fileOf(audioClip);
+        fromThere = false;
+        string file = _fileOf(clip);
         try
         {
-            WavPcm? pcm = WavPcm.Read(file);
-            SoundEffect whole = pcm != null
-                ? new SoundEffect(pcm.Data, pcm.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono)
-                : SoundEffect.FromFile(file);
-            var clip = new Clip { Whole = whole, Pcm = pcm };
-            audioClip.HostSound = clip;
-            return clip;
+            if (WavPcm.Read(file, seconds, loop) is not { } pcm) return SoundEffect.FromFile(file);
+            fromThere = true;
+            return new SoundEffect(pcm.Data, pcm.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
         }
         catch (Exception e) when (e is not NoAudioHardwareException)
         {
-            audioClip.HostSound = Unreadable;
-            _log.Info($"sound '{audioClip.Path}' cannot be played ({file}): {e.Message}");
+            clip.HostSound = Unreadable;
+            _log.Info($"sound '{clip.Path}' cannot be played ({file}): {e.Message}");
             return null;
         }
     }

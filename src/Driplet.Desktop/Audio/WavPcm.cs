@@ -1,72 +1,83 @@
 namespace Driplet.Desktop.Audio;
 
-/// <summary>The samples of a PCM WAV file: 8 or 16 bits, mono or stereo.</summary>
+/// <summary>
+/// The samples of a PCM WAV file (16 bits, mono or stereo), read from the start or from a point
+/// part-way in. Only what the speakers are handed is read: a start part-way into a loop reads the
+/// file in two pieces into one array, so no second copy of a long sound is ever made.
+/// </summary>
 internal sealed class WavPcm
 {
-    private WavPcm(byte[] data, int sampleRate, int channels, int blockAlign)
+    private WavPcm(byte[] data, int sampleRate, int channels)
     {
         Data = data;
         SampleRate = sampleRate;
         Channels = channels;
-        BlockAlign = blockAlign;
     }
 
     public byte[] Data { get; }
     public int SampleRate { get; }
     public int Channels { get; }
 
-    /// <summary>Bytes per sample frame (all channels).</summary>
-    public int BlockAlign { get; }
-
-    public int Frames => Data.Length / BlockAlign;
-
-    /// <summary>Reads the file; null when it is not a PCM WAV of a kind the speakers take.</summary>
-    public static WavPcm? Read(string file)
-    {
-        using var s = File.OpenRead(file);
-        using var r = new BinaryReader(s);
-        if (s.Length < 12 || new string(r.ReadChars(4)) != "RIFF") return null;
-        r.ReadInt32();
-        if (new string(r.ReadChars(4)) != "WAVE") return null;
-        int format = 0, channels = 0, rate = 0, blockAlign = 0, bits = 0;
-        while (s.Position + 8 <= s.Length)
-        {
-            string id = new(r.ReadChars(4));
-            int size = r.ReadInt32();
-            if (size < 0 || s.Position + size > s.Length) size = (int)(s.Length - s.Position);
-            if (id == "fmt " && size >= 16)
-            {
-                format = r.ReadInt16();
-                channels = r.ReadInt16();
-                rate = r.ReadInt32();
-                r.ReadInt32();
-                blockAlign = r.ReadInt16();
-                bits = r.ReadInt16();
-                s.Position += size - 16;
-            }
-            else if (id == "data")
-            {
-                bool usable = format == 1 && channels is 1 or 2 && bits == 16 && rate > 0 && blockAlign == channels * bits / 8;
-                if (!usable) return null;
-                byte[] data = r.ReadBytes(size - size % blockAlign);
-                return new WavPcm(data, rate, channels, blockAlign);
-            }
-            else s.Position += size + (size & 1);
-        }
-        return null;
-    }
+    /// <summary>Reads the whole file; null when it is not a PCM WAV of a kind the speakers take.</summary>
+    public static WavPcm? Read(string file) => Read(file, 0, loop: false);
 
     /// <summary>
     /// The samples from <paramref name="seconds"/> on; for a loop, followed by the part before it,
-    /// so looping the result sounds the same as the clip looping from that point.
+    /// so looping the result sounds the same as the clip looping from that point. A time past the
+    /// end keeps the last sample frame. Null when the file is not a PCM WAV the speakers take.
     /// </summary>
-    public byte[] From(double seconds, bool loop)
+    public static WavPcm? Read(string file, double seconds, bool loop)
     {
-        int startFrame = (int)Math.Clamp(seconds * SampleRate, 0, Math.Max(0, Frames - 1));
-        int cut = startFrame * BlockAlign;
-        byte[] result = new byte[loop ? Data.Length : Data.Length - cut];
-        Buffer.BlockCopy(Data, cut, result, 0, Data.Length - cut);
-        if (loop) Buffer.BlockCopy(Data, 0, result, Data.Length - cut, cut);
-        return result;
+        using var s = File.OpenRead(file);
+        if (Layout.Of(s) is not { } layout) return null;
+        int frames = layout.DataBytes / layout.BlockAlign;
+        int startFrame = (int)Math.Clamp(seconds * layout.SampleRate, 0, Math.Max(0, frames - 1));
+        int cut = startFrame * layout.BlockAlign;
+        int total = frames * layout.BlockAlign;
+        byte[] data = GC.AllocateUninitializedArray<byte>(loop ? total : total - cut);
+        s.Position = layout.DataAt + cut;
+        s.ReadExactly(data, 0, total - cut);
+        if (loop && cut > 0)
+        {
+            s.Position = layout.DataAt;
+            s.ReadExactly(data, total - cut, cut);
+        }
+        return new WavPcm(data, layout.SampleRate, layout.Channels);
+    }
+
+    /// <summary>Where a WAV file's samples are and what they are.</summary>
+    private readonly record struct Layout(long DataAt, int DataBytes, int SampleRate, int Channels, int BlockAlign)
+    {
+        public static Layout? Of(Stream s)
+        {
+            using var r = new BinaryReader(s, System.Text.Encoding.ASCII, leaveOpen: true);
+            if (s.Length < 12 || new string(r.ReadChars(4)) != "RIFF") return null;
+            r.ReadInt32();
+            if (new string(r.ReadChars(4)) != "WAVE") return null;
+            int format = 0, channels = 0, rate = 0, blockAlign = 0, bits = 0;
+            while (s.Position + 8 <= s.Length)
+            {
+                string id = new(r.ReadChars(4));
+                int size = r.ReadInt32();
+                if (size < 0 || s.Position + size > s.Length) size = (int)(s.Length - s.Position);
+                if (id == "fmt " && size >= 16)
+                {
+                    format = r.ReadInt16();
+                    channels = r.ReadInt16();
+                    rate = r.ReadInt32();
+                    r.ReadInt32();
+                    blockAlign = r.ReadInt16();
+                    bits = r.ReadInt16();
+                    s.Position += size - 16;
+                }
+                else if (id == "data")
+                {
+                    bool usable = format == 1 && channels is 1 or 2 && bits == 16 && rate > 0 && blockAlign == channels * bits / 8;
+                    return usable ? new Layout(s.Position, size - size % blockAlign, rate, channels, blockAlign) : null;
+                }
+                else s.Position += size + (size & 1);
+            }
+            return null;
+        }
     }
 }

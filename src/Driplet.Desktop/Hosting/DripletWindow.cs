@@ -65,7 +65,6 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         Window.AllowUserResizing = true;
 
         _hold = new FrameHold(setup.Log);
-        _quiet = new QuietMoments(setup.Options.Stats ? setup.Log : null);
         _resources = setup.Resources;
         // Made on another thread while the window library started (a broken font stops here).
         GameStart game = setup.Game.GetAwaiter().GetResult();
@@ -73,6 +72,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         _app = game.App;
         _clock = game.Clock;
         _pictures = game.Pictures;
+        _quiet = new QuietMoments(_pictures.Workers, setup.Options.Stats ? setup.Log : null);
         _places = game.Places;
         _firstPlace = game.FirstPlace;
         Engine = game.Engine;

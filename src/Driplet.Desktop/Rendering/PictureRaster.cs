@@ -23,6 +23,9 @@ internal static class PictureRaster
     /// Loads the SVG library and its native drawing library and runs a first picture through them,
     /// so the first real picture does not pay for that.
     /// </summary>
+    /// <summary>Set once the drawing library is loaded, so letting go of its caches never loads it.</summary>
+    private static volatile bool _used;
+
     public static void WarmUp()
     {
         var pixels = new byte[8 * 8 * 4];
@@ -39,6 +42,7 @@ internal static class PictureRaster
     {
         error = null;
         if (into.Length < width * height * 4) throw new ArgumentException("the buffer is too small for the picture", nameof(into));
+        _used = true;
         try
         {
             using var document = new SKSvg();
@@ -75,6 +79,15 @@ internal static class PictureRaster
             error = e.Message;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Lets go of what the drawing library keeps from the pictures it drew (its masks and glyphs,
+    /// many megabytes after a place's worth), for when no pictures are being drawn for a while.
+    /// </summary>
+    public static void LetGoCaches()
+    {
+        if (_used) SKGraphics.PurgeAllCaches();
     }
 
     /// <summary>True when every pixel is fully opaque, so whatever the picture covers need not be drawn.</summary>

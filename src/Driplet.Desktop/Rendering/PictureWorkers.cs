@@ -44,6 +44,16 @@ internal sealed class PictureWorkers : IDisposable
 
     public PixelBuffers Buffers { get; }
 
+    /// <summary>
+    /// Lets go of the kept pixel buffers and the drawing library's caches, for a place that has
+    /// settled with all its pictures made: the next place's are made during its loading wait.
+    /// </summary>
+    public void LetGoIdle()
+    {
+        Buffers.LetGoIdle();
+        PictureRaster.LetGoCaches();
+    }
+
     /// <summary>Jobs waiting or being worked on.</summary>
     public int Outstanding
     {

@@ -52,6 +52,16 @@ internal sealed class PixelBuffers
         return GC.AllocateUninitializedArray<byte>((int)Math.Min(rounded, Array.MaxLength));
     }
 
+    /// <summary>Lets go of the idle buffers, for when no pictures are being made for a while.</summary>
+    public void LetGoIdle()
+    {
+        lock (_lock)
+        {
+            _idle.Clear();
+            _idleBytes = 0;
+        }
+    }
+
     public void Return(byte[] buffer)
     {
         lock (_lock)
