@@ -112,4 +112,31 @@ public sealed class PictureWorkersTests : IDisposable
         Assert.Null(fine.Failure);
         Assert.NotNull(fine.Pixels);
     }
+
+    [Fact]
+    public void A_picture_filled_in_ahead_is_drawn_to_disk_once_and_never_handed_to_the_main_thread()
+    {
+        var disk = new PictureDiskCache(_dir);
+        using (var workers = new PictureWorkers(1, disk, new PixelBuffers(1 << 20)))
+        {
+            for (int round = 0; round < 2; round++)
+            {
+                var fill = new PictureJob(new Sprite("check/drop", new Vector2(400, 300)), _svg, W, H, urgent: false, workers.Buffers) { DiskOnly = true };
+                workers.Fill(fill);
+                Assert.True(workers.WaitIdle(TimeSpan.FromSeconds(30)));
+                Assert.False(workers.TryTakeFinished(out _));
+                Assert.Null(fill.Failure);
+                string file = Assert.Single(Directory.GetFiles(disk.Folder, "*.px"));
+                // Already there the second time: left as it is, not drawn again.
+                if (round == 0) File.SetLastWriteTimeUtc(file, new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+                else Assert.Equal(2000, File.GetLastWriteTimeUtc(file).Year);
+            }
+            Assert.Throws<ArgumentException>(() => workers.Fill(new PictureJob(new Sprite("check/drop", new Vector2(400, 300)), _svg, W, H, urgent: false, workers.Buffers)));
+        }
+
+        // The next run reads it from disk: the same pixels as drawn straight from the SVG.
+        (byte[] pixels, bool drawn, _) = Make();
+        Assert.False(drawn);
+        Assert.Equal(Direct(_svg, W, H), pixels);
+    }
 }

@@ -22,6 +22,8 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
 {
     private readonly WindowSetup _setup;
     private readonly PlaceRegistry _places;
+    /// <summary>The other places' rehearsal, begun after the first frame.</summary>
+    private Task? _rehearsal;
     private readonly string _firstPlace;
     private readonly GraphicsDeviceManager _graphics;
     private readonly OffsetClock _clock;
@@ -72,10 +74,11 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         _app = game.App;
         _clock = game.Clock;
         _pictures = game.Pictures;
-        _quiet = new QuietMoments(_pictures.Workers, setup.Options.Stats ? setup.Log : null);
         _places = game.Places;
         _firstPlace = game.FirstPlace;
         Engine = game.Engine;
+        _quiet = new QuietMoments(_pictures.Workers, setup.Options.Stats ? setup.Log : null,
+            () => _pictures.FillDiskAhead(_places.Names, Engine.MainCamera.Scale, _rehearsal));
         if (setup.Script != null)
         {
             _script = new ScriptRunner(setup.Script, this);
@@ -218,7 +221,7 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         if (!_presentedOnce)
         {
             _presentedOnce = true;
-            Rehearsal.Rest(_places, _firstPlace, _setup.Resources.Root, _pictures.Rehearsed);
+            _rehearsal = Rehearsal.Rest(_places, _firstPlace, _setup.Resources.Root, _pictures.Rehearsed);
         }
     }
 

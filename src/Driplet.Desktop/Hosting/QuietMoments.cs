@@ -29,6 +29,7 @@ internal sealed class QuietMoments
 
     private readonly ILog? _log;
     private readonly PictureWorkers? _workers;
+    private readonly Func<bool>? _beforeSettling;
     private int _frames;
     private bool _waitTidied;
     private bool _settled;
@@ -36,10 +37,15 @@ internal sealed class QuietMoments
 
     /// <param name="workers">The picture workers: their kept buffers are let go once a place has settled.</param>
     /// <param name="log">When given, says how long each tidy-up took (with <c>--stats</c>).</param>
-    public QuietMoments(PictureWorkers? workers, ILog? log)
+    /// <param name="beforeSettling">
+    /// Asked when a place is about to settle: true when it gave the workers more to do first, which
+    /// the tidy-up then waits for.
+    /// </param>
+    public QuietMoments(PictureWorkers? workers, ILog? log, Func<bool>? beforeSettling = null)
     {
         _workers = workers;
         _log = log;
+        _beforeSettling = beforeSettling;
     }
 
     public void PlaceOpened()
@@ -63,6 +69,7 @@ internal sealed class QuietMoments
         }
         else if (_frames >= SettledFrames && _workers is not { Outstanding: > 0 })
         {
+            if (_beforeSettling?.Invoke() == true) return;
             _settled = true;
             _workers?.LetGoIdle();
             Tidy(engine.CurrentPlace, "once settled in");

@@ -14,19 +14,24 @@ internal sealed class WindowPictures : IDisposable
     private const long DiskBytes = 512L * 1024 * 1024;
 
     private readonly IResources _resources;
+    private readonly Func<Sprite, string> _fileOf;
+    private readonly bool _onDisk;
     private readonly Action<Action> _later;
     private string? _prepared;
+    private bool _filled;
     private readonly System.Collections.Concurrent.ConcurrentQueue<(string Place, List<PlacePictures.Shown> Pictures)> _rehearsed = new();
 
     private WindowPictures(string? cacheFolder, FileResources resources, ILog log, int width, int height, string firstPlace)
     {
         _resources = resources;
+        _fileOf = s => resources.PicturePath(s.Path);
         PictureDiskCache? disk = cacheFolder == null ? null : new PictureDiskCache(cacheFolder);
+        _onDisk = disk != null;
         Places = new PlacePictures(cacheFolder);
         // A first place never seen before will have its pictures drawn from their SVGs right away.
         bool drawingSoon = Places.Of(firstPlace).Count == 0;
         Workers = new PictureWorkers(PictureWorkers.ForThisMachine, disk, new PixelBuffers(KeptBuffers(width, height)), warmAtStart: drawingSoon);
-        Cache = new PictureCache(Workers, s => resources.PicturePath(s.Path), log, TextureBudget(width, height));
+        Cache = new PictureCache(Workers, _fileOf, log, TextureBudget(width, height));
         _later = Workers.Later;
         if (disk != null) Workers.Later(() => disk.Prune(DiskBytes));
     }
@@ -105,6 +110,32 @@ internal sealed class WindowPictures : IDisposable
         if (engine.ExpectedPlace is not string next || next == _prepared) return;
         _prepared = next;
         Prepare(next, engine.MainCamera.Scale);
+    }
+
+    /// <summary>
+    /// Once a run, when every place has been rehearsed (<paramref name="rehearsal"/> done): the
+    /// pictures of every place, at this window's scale, are drawn into the disk cache where they
+    /// are not there yet, after everything else the workers have to do, so the first visit to a
+    /// place reads them from disk within its loading wait like any later one. True when that was
+    /// started now (the caller lets the workers finish before tidying up).
+    /// </summary>
+    public bool FillDiskAhead(IEnumerable<string> places, float cameraScale, Task? rehearsal)
+    {
+        if (_filled || !_onDisk || rehearsal is not { IsCompleted: true }) return false;
+        _filled = true;
+        while (_rehearsed.TryDequeue(out (string Place, List<PlacePictures.Shown> Pictures) r)) Places.Rehearsed(r.Place, r.Pictures);
+        var started = new HashSet<(string, int, int)>();
+        foreach (string place in places)
+        {
+            foreach (PlacePictures.Shown s in Places.Of(place))
+            {
+                if (_resources.Picture(s.Path) is not Sprite sprite) continue;
+                (int w, int h) = PictureSize.Pixels(s.Size, s.Step, cameraScale);
+                if (!started.Add((s.Path, w, h))) continue;
+                Workers.Fill(new PictureJob(sprite, _fileOf(sprite), w, h, urgent: false, Workers.Buffers) { DiskOnly = true });
+            }
+        }
+        return started.Count > 0;
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ namespace Driplet.Desktop.Rendering;
 /// Threads that make pictures off the main thread: each job is read from the disk cache when it is
 /// there and sound, otherwise drawn from its SVG and then written to the disk cache. Pictures
 /// wanted for the frame on screen go before those made ahead. Finished jobs wait in a queue for
-/// the main thread, which alone touches textures. The SVG library is readied
+/// the main thread, which alone touches textures. Last of all, when nothing else is waiting, the
+/// disk cache is filled with pictures of places not visited yet. The SVG library is readied
 /// before the first picture is drawn: at once when pictures are about to be drawn, else at a quiet moment.
 /// </summary>
 internal sealed class PictureWorkers : IDisposable
@@ -15,6 +16,7 @@ internal sealed class PictureWorkers : IDisposable
     private readonly Queue<PictureJob> _urgent = new();
     private readonly Queue<PictureJob> _ahead = new();
     private readonly Queue<Action> _chores = new();
+    private readonly Queue<PictureJob> _fill = new();
     private readonly ConcurrentQueue<PictureJob> _finished = new();
     private readonly ManualResetEventSlim _delivered = new();
     private readonly PictureDiskCache? _disk;
@@ -57,7 +59,21 @@ internal sealed class PictureWorkers : IDisposable
     /// <summary>Jobs waiting or being worked on.</summary>
     public int Outstanding
     {
-        get { lock (_lock) return _urgent.Count + _ahead.Count + _busy; }
+        get { lock (_lock) return _urgent.Count + _ahead.Count + _fill.Count + _busy; }
+    }
+
+    /// <summary>
+    /// Draws the picture into the disk cache, unless it is there already, once nothing else is
+    /// waiting: nobody waits for its pixels (<see cref="PictureJob.DiskOnly"/>).
+    /// </summary>
+    public void Fill(PictureJob job)
+    {
+        if (!job.DiskOnly) throw new ArgumentException("only a job for the disk cache alone is filled in", nameof(job));
+        lock (_lock)
+        {
+            _fill.Enqueue(job);
+            Monitor.Pulse(_lock);
+        }
     }
 
     public void Add(PictureJob job)
@@ -159,11 +175,12 @@ internal sealed class PictureWorkers : IDisposable
             Action? chore = null;
             lock (_lock)
             {
-                while (!_stopping && _urgent.Count == 0 && _ahead.Count == 0 && _chores.Count == 0) Monitor.Wait(_lock);
+                while (!_stopping && _urgent.Count == 0 && _ahead.Count == 0 && _chores.Count == 0 && _fill.Count == 0) Monitor.Wait(_lock);
                 if (_stopping) return;
                 if (_urgent.Count > 0) job = _urgent.Dequeue();
                 else if (_ahead.Count > 0) job = _ahead.Dequeue();
-                else chore = _chores.Dequeue();
+                else if (_chores.Count > 0) chore = _chores.Dequeue();
+                else job = _fill.Dequeue();
                 _busy++;
             }
             try
@@ -191,6 +208,7 @@ internal sealed class PictureWorkers : IDisposable
         {
             byte[] svg = File.ReadAllBytes(job.File);
             hash = PictureDiskCache.ContentHash(svg);
+            if (job.DiskOnly && (_disk == null || File.Exists(_disk.FileOf(hash, job.Width, job.Height)))) return;
             buffer = Buffers.Rent(job.Bytes);
             if (_disk != null && _disk.TryRead(hash, job.Width, job.Height, buffer, out bool known))
             {
