@@ -217,6 +217,9 @@ internal sealed class DripletWindow : XnaGame, IScriptHost
         }
         base.EndDraw();
         _stats?.Presented();
+        // Pictures made ahead become textures a few milliseconds a frame while this place is up,
+        // rather than all in the next place's first frame (at 1080 x 1920 a room's are 30 MB).
+        _renderer?.UploadAhead();
         _quiet.FrameShown(Engine);
         if (!_presentedOnce)
         {
