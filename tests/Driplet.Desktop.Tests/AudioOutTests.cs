@@ -181,6 +181,6 @@ public class AudioOutPlaybackTests : IDisposable
     {
         string file = Path.Combine(_dir, "bad.wav");
         File.WriteAllText(file, content);
-        Assert.True(WavPcm.Read(file) == null, what);
+        Assert.True(WavPcm.Read(file, 0, loop: false) == null, what);
     }
 }

@@ -18,9 +18,6 @@ internal sealed class WavPcm
     public int SampleRate { get; }
     public int Channels { get; }
 
-    /// <summary>Reads the whole file; null when it is not a PCM WAV of a kind the speakers take.</summary>
-    public static WavPcm? Read(string file) => Read(file, 0, loop: false);
-
     /// <summary>
     /// The samples from <paramref name="seconds"/> on; for a loop, followed by the part before it,
     /// so looping the result sounds the same as the clip looping from that point. A time past the

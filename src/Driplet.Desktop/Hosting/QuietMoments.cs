@@ -13,8 +13,9 @@ namespace Driplet.Desktop.Hosting;
 /// one flush to disk a save would otherwise make in a frame;</item>
 /// <item>two seconds into any place, once its pictures (and those made ahead for the next) are
 /// all made: what opening it left behind (the pixel buffers kept for making pictures, the SVG
-/// drawing library's caches, the music's samples read from their files) is let go, so the place's steady frames, which allocate nothing
-/// and so never collect, do not hold it for as long as the player stays.</item>
+/// drawing library's caches, the music's samples read from their files) is let go, so the
+/// place's steady frames, which allocate nothing and so never collect, do not hold it for as long
+/// as the player stays.</item>
 /// </list>
 /// Each is a full collection that hands free memory back, and on Linux the C heap's free pages too
 /// (the graphics library's and the picture workers').

@@ -63,7 +63,7 @@ internal sealed class WindowPictures : IDisposable
     /// </summary>
     public int Prepare(string place, float cameraScale)
     {
-        while (_rehearsed.TryDequeue(out (string Place, List<PlacePictures.Shown> Pictures) r)) Places.Rehearsed(r.Place, r.Pictures);
+        TakeRehearsed();
         IReadOnlyList<PlacePictures.Shown> shown = Places.Of(place);
         if (shown.Count == 0) Workers.WarmUpSoon();
         foreach (PlacePictures.Shown s in shown)
@@ -123,7 +123,7 @@ internal sealed class WindowPictures : IDisposable
     {
         if (_filled || !_onDisk || rehearsal is not { IsCompleted: true }) return false;
         _filled = true;
-        while (_rehearsed.TryDequeue(out (string Place, List<PlacePictures.Shown> Pictures) r)) Places.Rehearsed(r.Place, r.Pictures);
+        TakeRehearsed();
         var started = new HashSet<(string, int, int)>();
         foreach (string place in places)
         {
@@ -136,6 +136,12 @@ internal sealed class WindowPictures : IDisposable
             }
         }
         return started.Count > 0;
+    }
+
+    /// <summary>The lists the rehearsal has sent over since last time join the places' own.</summary>
+    private void TakeRehearsed()
+    {
+        while (_rehearsed.TryDequeue(out (string Place, List<PlacePictures.Shown> Pictures) r)) Places.Rehearsed(r.Place, r.Pictures);
     }
 
     /// <summary>
